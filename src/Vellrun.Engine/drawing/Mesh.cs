@@ -1,0 +1,20 @@
+namespace Vellrun.Engine;
+
+/// <summary>
+/// Flat-shaded triangles with painted corners: three entries a triangle, whose front is the side to which
+/// (b - a) x (c - a) points. A mesh never changes, so any number of views can share it.
+/// </summary>
+public sealed class Mesh(Vector3[] corners, Color[] colors, Vector2[]? textureCoordinates = null)
+{
+    public ReadOnlySpan<Vector3> Corners => corners;
+    public ReadOnlySpan<Color> Colors => colors;
+    public ReadOnlySpan<Vector2> TextureCoordinates => textureCoordinates;
+    public int TriangleCount => corners.Length / 3;
+    public Bounds Bounds { get; } = Bounds.Of(corners);
+
+    public Vector3 Normal(int triangle)
+    {
+        Vector3 first = corners[triangle * 3];
+        return Vector3.Cross(corners[triangle * 3 + 1] - first, corners[triangle * 3 + 2] - first).Normalized;
+    }
+}

@@ -1,0 +1,15 @@
+namespace Vellrun.Content;
+
+/// <summary>The whole game, ready for a host to add its device, store and clock.</summary>
+public static class GameContent
+{
+    public static Launch CreateLaunch() => new() { Scenes = BuildScene, Resources = CreateResources(), Layers = LayerRules.Table };
+
+    private static Scene BuildScene(int buildIndex) => new($"Scene {buildIndex}");
+
+    private static Resources CreateResources()
+    {
+        var resources = new Resources();
+        return resources;
+    }
+}

@@ -29,6 +29,8 @@ public static class Runtime
         Lifecycle.StartNewScripts();
         Time.BeginFrame(realSeconds);
         InputFeed.BeginFrame();
+        Pointer.Dispatch();
+        ScrollView.GlideAll();
         RunDueSteps();
         Lifecycle.CallRunning(static script => script.Frame());
         Routines.Resume(atEndOfFrame: false);

@@ -1,0 +1,27 @@
+namespace Vellrun.Engine.Tests;
+
+public class InputTests
+{
+    [Fact]
+    public void APressAndReleaseBetweenTwoFramesStillCount()
+    {
+        Stage.Open(_ => { });
+        InputFeed.SetKey(Key.Z, true);
+        InputFeed.SetKey(Key.Z, false);
+        InputFeed.MovePointer(new(10, 20));
+        InputFeed.SetPointer(true);
+        InputFeed.SetPointer(false);
+        InputFeed.MovePointer(new(500, 500));
+
+        Runtime.Frame(0.01f);
+        Assert.True(Input.WentDown(Key.Z) && Input.IsHeld(Key.Z) && Input.WentUp(Key.Z) && Input.PointerWentDown);
+        Assert.Equal(new(10, 20), Input.PointerPosition);
+
+        Runtime.Frame(0.01f);
+        Assert.True(Input.PointerWentUp && !Input.IsHeld(Key.Z));
+        Assert.Equal(new(10, 20), Input.PointerPosition);
+
+        Runtime.Frame(0.01f);
+        Assert.True(Input.Touches.IsEmpty);
+    }
+}

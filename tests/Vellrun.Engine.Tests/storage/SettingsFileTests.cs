@@ -1,0 +1,84 @@
+namespace Vellrun.Engine.Tests;
+
+public sealed class SettingsFileTests : IDisposable
+{
+    private readonly string folder = Directory.CreateTempSubdirectory("vellrun").FullName;
+
+    private string File => Path.Combine(folder, "settings.json");
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [Theory]
+    [InlineData(FlushStep.Write)]
+    [InlineData(FlushStep.Sync)]
+    [InlineData(FlushStep.KeepLastGood)]
+    [InlineData(FlushStep.Rename)]
+    public void AFlushThatFailsLosesNothingAndIsTriedAgain(FlushStep failing)
+    {
+        bool diskIsFull = false;
+        Open(step =>
+        {
+            if (diskIsFull && step == failing)
+                throw new IOException("No space left on device");
+        });
+        Save("old 旧");
+
+        diskIsFull = true;
+        Save("new");
+        Assert.True(StoredSettings.CannotSave);
+        Assert.Equal("old 旧", new SettingsFile(File).Read()["profile"]);
+
+        diskIsFull = false;
+        StoredSettings.Flush();
+        Assert.False(StoredSettings.CannotSave);
+        Assert.Equal("new", new SettingsFile(File).Read()["profile"]);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("\0\0\0\0")]
+    [InlineData("{\"profile\": \"cut sh")]
+    [InlineData("[1]")]
+    [InlineData("{\"launches\": 1.5}")]
+    public void ADamagedFileIsSetAsideAndTheLastGoodOneUsed(string damage)
+    {
+        Open();
+        StoredSettings.SetInt("launches", 3);
+        Save("good");
+        Save("newest");
+        System.IO.File.WriteAllText(File, damage);
+
+        Open();
+        Assert.Equal(("good", 3), (StoredSettings.GetText("profile"), StoredSettings.GetInt("launches")));
+
+        Save("later");
+        Assert.Equal(damage, System.IO.File.ReadAllText(File + ".damaged-1"));
+    }
+
+    [Fact]
+    public void OnlyOneCopyHoldsTheFolder()
+    {
+        using (DataFolder.Claim(folder))
+            Assert.Null(DataFolder.Claim(folder));
+        using DataFolder? next = DataFolder.Claim(folder);
+        Assert.NotNull(next);
+    }
+
+    [Fact]
+    public void TheLogStaysBounded()
+    {
+        var log = new LogFile(Path.Combine(folder, "log.txt"), byteLimit: 1000);
+        for (int i = 0; i < 500; i++)
+            log.Write("A line of the log.");
+        Assert.InRange(new DirectoryInfo(folder).GetFiles().Sum(file => file.Length), 1000, 2200);
+    }
+
+    private static void Save(string profile)
+    {
+        StoredSettings.SetText("profile", profile);
+        StoredSettings.Flush();
+    }
+
+    private void Open(Action<FlushStep>? beforeStep = null) =>
+        Runtime.Start(new Launch { Scenes = _ => new Scene("Empty"), Settings = new SettingsFile(File) { BeforeStep = beforeStep } });
+}

@@ -6,12 +6,20 @@ public sealed class AudioClip(string name, float seconds, int channels, Func<flo
     public const int SampleRate = 44100;
 
     private readonly Lazy<float[]> samples = new(synthesise);
+    private Task? preparation;
 
     public string Name => name;
     public float Seconds => seconds;
     public int Channels => channels;
-    public bool IsReady => samples.IsValueCreated;
 
     /// <summary>May be asked for from any thread.</summary>
     public float[] Samples => samples.Value;
+
+    /// <summary>Has the samples made on another thread, and tells whether they are there.</summary>
+    public bool PrepareInBackground()
+    {
+        if (!samples.IsValueCreated)
+            preparation ??= Task.Run(() => Samples);
+        return samples.IsValueCreated;
+    }
 }

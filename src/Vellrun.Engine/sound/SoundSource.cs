@@ -5,7 +5,6 @@ public sealed class Voice
 {
     private static readonly List<Voice> voices = [];
     private readonly float endsAt;
-    private bool isStopped;
 
     static Voice() => ClassState.AtLaunch(voices.Clear);
 
@@ -27,9 +26,12 @@ public sealed class Voice
     /// <summary>Multiplies the source's volume.</summary>
     public float Volume { get; set; } = 1f;
 
-    public bool IsPlaying => !isStopped && Time.RealNow < endsAt;
+    public bool IsPlaying => !IsStopped && Time.RealNow < endsAt;
 
-    public void Stop() => isStopped = true;
+    internal bool IsStopped { get; private set; }
+    internal bool IsMixed { get; set; }
+
+    public void Stop() => IsStopped = true;
 }
 
 /// <summary>Plays any number of overlapping voices at one volume. They all stop when it is disabled.</summary>

@@ -10,6 +10,7 @@ public static class GameContent
     private static Resources CreateResources()
     {
         var resources = new Resources();
+        SoundLibrary.AddTo(resources);
         return resources;
     }
 }

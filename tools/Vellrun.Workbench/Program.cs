@@ -5,6 +5,7 @@ internal static class Program
 {
     private static readonly Dictionary<string, Func<string[], int>> Verbs = new()
     {
+        ["sounds"] = SoundsVerb.Run,
     };
 
     private static int Main(string[] arguments)

@@ -13,11 +13,11 @@ internal static class Machines
             (Oscillator thump, Hiss slap) = (new(), new(beat, 1.2f));
             tape.Add((float)beat / beatsPerSecond, 0.14f, time =>
                 thump.Sine(Glide(time, thumpHertz * 2f, thumpHertz, 0.015f)) * Decay(time, 0.03f)
-                + slap.Band(Glide(time, 700f, 260f, 0.02f)) * 4.5f * Held(time, 0.004f, 0f, 0.06f), beat % 2 == 0 ? 1f : 0.82f);
+                + slap.Low(Glide(time, 900f, 320f, 0.02f)) * 3.2f * Held(time, 0.004f, 0f, 0.06f), beat % 2 == 0 ? 1f : 0.82f);
         }
         (Hiss wash, Hiss rumble, Hiss jet) = (new(1), new(2), new(3, 3f));
         tape.Bed(time => wash.Band(1100f) * (0.34f + 0.24f * Wobble(time, beatsPerSecond)) + rumble.Low(140f) * 1.8f + jet.Band(4200f) * 0.06f);
-        tape.Bed(time => Whine(time, turbineHertz) * 0.012f + Wobble(time, beatsPerSecond * 9) * 0.04f);
+        tape.Bed(time => Whine(time, turbineHertz) * 0.025f + Wobble(time, beatsPerSecond * 9) * 0.04f);
     }
 
     public static void Fan(Tape tape, int humHertz, int pulsesPerSecond)

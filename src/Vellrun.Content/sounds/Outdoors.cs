@@ -11,7 +11,7 @@ internal static class Outdoors
         tape.Bed(time =>
         {
             float gust = 0.55f + 0.28f * Wobble(time, 3f / tape.Seconds) + 0.17f * Wobble(time, 8f / tape.Seconds);
-            return wind.Band(220f + 420f * gust) * gust * 1.3f;
+            return wind.Low(200f + 420f * gust) * gust * 0.5f;
         });
 
         var chance = new Random(4);

@@ -8,7 +8,7 @@ public static class SoundLibrary
     private const float Soft = 0.13f;
     private const float Medium = 0.19f;
     private const float Loud = 0.27f;
-    private const float MusicLevel = 0.03f;
+    private const float MusicLevel = 0.042f;
 
     public static IReadOnlyList<AudioClip> Loops { get; } =
     [

@@ -10,6 +10,7 @@ public static class GameContent
     private static Resources CreateResources()
     {
         var resources = new Resources();
+        Shaders.AddTo(resources);
         SoundLibrary.AddTo(resources);
         return resources;
     }

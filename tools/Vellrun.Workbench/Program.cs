@@ -6,6 +6,7 @@ internal static class Program
     private static readonly Dictionary<string, Func<string[], int>> Verbs = new()
     {
         ["sounds"] = SoundsVerb.Run,
+        ["shots"] = ShotsVerb.Run,
     };
 
     private static int Main(string[] arguments)

@@ -25,10 +25,20 @@ public sealed record Sky(Color Top, Color Horizon)
 
 public enum ShadowKind { None, Hard, Soft }
 
-/// <summary>The sun: parallel light along its node's forward axis.</summary>
+/// <summary>The sun: parallel light along its node's forward axis. The light enabled last is the one that shines.</summary>
 public sealed class Light : Component
 {
+    private static readonly List<Light> running = [];
+
+    static Light() => ClassState.AtLaunch(running.Clear);
+
+    public static Light? Main => running.Count > 0 ? running[^1] : null;
+
     public Color Color { get; set; } = Color.White;
     public float Intensity { get; set; } = 1f;
     public ShadowKind Shadows { get; set; } = ShadowKind.Soft;
+
+    protected override void Enabled() => running.Add(this);
+
+    protected override void Disabled() => running.Remove(this);
 }

@@ -4,7 +4,11 @@ public enum Blend { Opaque, Alpha, Additive }
 
 /// <summary>A drawing program, known by name. Content supplies one as a resource whose path is its name.</summary>
 /// <param name="Name">The name under which the game finds it.</param>
-/// <param name="FragmentSource">GLSL for a full-screen pass or a special surface; null for the standard surface.</param>
+/// <param name="FragmentSource">
+/// Null for the standard surface; otherwise one GLSL function, with the uniforms that its material fills by name. A full-screen
+/// pass defines <c>vec3 Pass(vec2 uv)</c> and reads <c>_MainTex</c>. A special surface defines
+/// <c>vec4 Surface(vec4 lit, vec3 normal, vec3 toEye)</c> and may read <c>towardsLight</c>, <c>sunLight</c> and <c>skyLight</c>.
+/// </param>
 public sealed record Shader(string Name, string? FragmentSource = null)
 {
     private static readonly Dictionary<string, float> globals = [];
@@ -24,6 +28,12 @@ public sealed record Shader(string Name, string? FragmentSource = null)
 public sealed class Material
 {
     public const string MainTexture = "_MainTex";
+
+    /// <summary>A texture of glints, added over the surface on the higher quality levels.</summary>
+    public const string GlintTexture = "_BumpMap";
+
+    /// <summary>A number from 0 to 1 that fades the surface into the haze.</summary>
+    public const string Haze = "_Blend";
 
     /// <summary>Lit, fogged and opaque: what almost everything is made of.</summary>
     public static Material Painted { get; } = new();

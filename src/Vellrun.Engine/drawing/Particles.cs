@@ -12,6 +12,19 @@ public sealed record ParticleStyle
 {
     public ParticleShape Shape { get; init; } = ParticleShape.Puff;
     public Blend Blend { get; init; } = Blend.Alpha;
+
+    /// <summary>Whether the particles take the scene's light. Additive ones never do.</summary>
+    public bool IsLit { get; init; } = true;
+
+    /// <summary>A streak is as long as the way that it covers in this many seconds.</summary>
+    public float StreakSeconds { get; init; } = 0.04f;
+
+    /// <summary>The share of its life over which a particle appears.</summary>
+    public float FadeIn { get; init; }
+
+    /// <summary>Particles of a higher order are drawn over those of a lower one, as flames are over their smoke.</summary>
+    public int Order { get; init; }
+
     public int Capacity { get; init; } = 64;
 
     /// <summary>Particles emitted at once by <see cref="ParticleEmitter.Play"/>.</summary>

@@ -52,6 +52,11 @@ public abstract class View : Component
 /// <summary>Draws a mesh at its node's pose.</summary>
 public sealed class MeshView(Mesh mesh) : View
 {
+    private Mesh? measuredMesh;
+    private int measuredVersion;
+    private Bounds worldBounds;
+    private bool isMovable;
+
     public Mesh Mesh { get; set; } = mesh;
 
     /// <summary>Multiplies the material's colour for this view alone.</summary>
@@ -65,7 +70,32 @@ public sealed class MeshView(Mesh mesh) : View
     /// <summary>Nearer than this the view is left out, because a finer one stands in for it.</summary>
     public float MinDistance { get; init; }
 
-    public override Bounds WorldBounds => Mesh.Bounds.Transformed(Node.ToWorld);
+    public override Bounds WorldBounds
+    {
+        get
+        {
+            Measure();
+            return worldBounds;
+        }
+    }
+
+    /// <summary>False for scenery: a view that no body or animator carries, and that has never been seen to change.</summary>
+    public bool IsMovable
+    {
+        get
+        {
+            Measure();
+            return isMovable;
+        }
+    }
+
+    private void Measure()
+    {
+        if (measuredVersion == Node.PoseVersion && measuredMesh == Mesh)
+            return;
+        isMovable = measuredMesh is not null || Node.GetInParents<Body>() is not null || Node.GetInParents<Animator>() is not null;
+        (measuredMesh, measuredVersion, worldBounds) = (Mesh, Node.PoseVersion, Mesh.Bounds.Transformed(Node.ToWorld));
+    }
 }
 
 /// <summary>Draws a ribbon through points of the world, turned to the camera.</summary>

@@ -26,6 +26,7 @@ internal sealed class SkyPainter(TriangleStream stream) : IDisposable
             vec3 direction = normalize(ray);
             float low = 1.0 - clamp(direction.y * 1.9, 0.0, 1.0);
             vec3 color = mix(top, horizon, low * low);
+            color += vec3(0.0, 0.1, 0.3) * max(top.b - top.r, 0.0) * low * low * (1.0 - low * low) * 2.0;
             vec3 fromSun = direction - towardsSun;
             float apart = dot(fromSun, fromSun);
             color = mix(color, sunColor, 0.5 / (1.0 + apart * 30.0) + 0.45 / (1.0 + apart * 500.0));

@@ -21,7 +21,7 @@ internal readonly record struct Stage(
     public Vector3 SkyLight => Rgb(Atmosphere.AmbientColor) * Atmosphere.AmbientIntensity * Brightness;
 
     /// <summary>The light that comes back from the ground: dimmer than the sky's, and warmed by the sun.</summary>
-    public Vector3 GroundLight => SkyLight * new Vector3(0.66f, 0.6f, 0.54f) + SunLight * 0.1f;
+    public Vector3 GroundLight => SkyLight * new Vector3(0.74f, 0.7f, 0.68f) + SunLight * 0.14f;
 
     public Vector3 FogColor => Distant(Atmosphere.FogColor);
 

@@ -140,7 +140,7 @@ internal sealed class WorldPainter(TriangleStream stream, TextureStore textures)
         program.SetTexture("shadowMap", 2, shadows.Texture);
         program.Set("toMap", shadows.ToMap);
         program.Set("shadowTexel", shadows.Texel);
-        program.Set("shadowClearance", shadows.Grain);
+        program.Set("shadowClearance", shadows.Grain * 0.5f);
     }
 
     private void SetSurroundings(GpuProgram program)

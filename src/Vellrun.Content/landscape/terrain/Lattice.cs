@@ -1,0 +1,95 @@
+namespace Vellrun.Content;
+
+/// <summary>The terrain's corners, in rows along x that grow coarser and longer with distance.</summary>
+internal sealed class Lattice
+{
+    private const float ColumnSpacing = 1.7f;
+    private const float Horizon = 560f;
+    private const float NearMargin = 90f;
+
+    /// <summary>These rows share their columns, so that cliffs and cave walls run straight through them.</summary>
+    private static readonly float[] NearRows = [-15f, -12f, -9.6f, -7.6f, -5.8f, -4f, -1.6f, 1.2f, 3.6f, 6f, 7.7f, 9.6f, 11.6f, 13.8f, 16f];
+
+    private static readonly float[] RowsBehindCamera = [-60f, -36f, -26f, -19f];
+
+    private readonly Relief relief;
+    private readonly Noise noise;
+
+    public Lattice(Relief relief, Noise noise, float from, float to)
+    {
+        (this.relief, this.noise) = (relief, noise);
+        Columns = SpaceColumns(from - NearMargin, to + NearMargin, relief.Corners);
+        List<float> depths = [.. RowsBehindCamera, .. NearRows];
+        while (depths[^1] < Horizon)
+            depths.Add(depths[^1] + SpacingAt(depths[^1]));
+        Rows = new Vector3[depths.Count][];
+        Parallel.For(0, Rows.Length, i => Rows[i] = NearRows.Contains(depths[i]) ? NearRow(depths[i]) : LooseRow(depths[i], from, to));
+    }
+
+    /// <summary>The depths of the rows that a cave's roof spans.</summary>
+    public static IEnumerable<float> RoofRows => NearRows.Where(z => z is >= Landscape.LaneFront and < 10f);
+
+    public float[] Columns { get; }
+    public Vector3[][] Rows { get; }
+
+    /// <summary>Where a near row crosses a column, shaken a little so that no grid shows. The lane keeps its exact heights.</summary>
+    public Vector3 Corner(float x, float row, bool onSurface = false)
+    {
+        float shake = noise.Speckle(x, row);
+        float z = row switch
+        {
+            Landscape.LaneFront => row - shake * 0.6f,
+            Landscape.LaneBack => row + shake * 0.5f,
+            _ => row + (shake - 0.5f) * 1.1f,
+        };
+        float measuredAt = row is >= Landscape.LaneFront and <= Landscape.LaneBack ? 0f : z;
+        float height = onSurface ? relief.SurfaceAt(x, measuredAt) : relief.FloorAt(x, measuredAt);
+        return measuredAt == 0f ? new Vector3(x, height, z) : new Vector3(x, height - noise.Speckle(row, x) * 0.14f, z);
+    }
+
+    /// <summary>Joins a row to the next with triangles that face up.</summary>
+    public void Stitch(int row, Action<Vector3, Vector3, Vector3> add)
+    {
+        Vector3[] near = Rows[row], far = Rows[row + 1];
+        for (int i = 0, j = 0; i < near.Length - 1 || j < far.Length - 1;)
+        {
+            bool alongNear = j == far.Length - 1
+                || (i < near.Length - 1 && (near[i + 1].X == far[j + 1].X ? noise.Hash(i, row) < 0.5f : near[i + 1].X < far[j + 1].X));
+            if (alongNear)
+                add(near[i], far[j], near[++i]);
+            else
+                add(near[i], far[j], far[++j]);
+        }
+    }
+
+    private static float SpacingAt(float z) => z < 0f ? -z * 0.17f : 1.4f + z * 0.06f;
+
+    private static float[] SpaceColumns(float from, float to, IEnumerable<float> corners)
+    {
+        List<float> columns = [from];
+        foreach (float corner in corners.Where(x => x > from && x < to).Append(to).Order())
+        {
+            float start = columns[^1], gap = corner - start;
+            int steps = gap < 0.005f ? 0 : Math.Max(1, (int)MathF.Round(gap / ColumnSpacing));
+            for (int i = 1; i <= steps; i++)
+                columns.Add(start + gap * i / steps);
+        }
+        return [.. columns];
+    }
+
+    private Vector3[] NearRow(float row) => Array.ConvertAll(Columns, x => Corner(x, row));
+
+    private Vector3[] LooseRow(float depth, float from, float to)
+    {
+        float spacing = SpacingAt(depth), step = spacing * 1.1f;
+        float margin = NearMargin + Math.Clamp(depth - NearRows[^1], 0f, 330f) * 1.7f;
+        var row = new Vector3[(int)((to - from + 2f * margin) / step) + 1];
+        for (int i = 0; i < row.Length; i++)
+        {
+            float x = from - margin + (i + (noise.Speckle(i, depth) - 0.5f) * 0.6f) * step;
+            float z = depth + (noise.Speckle(depth, i) - 0.5f) * spacing * 0.55f;
+            row[i] = new Vector3(x, relief.FloorAt(x, z), z);
+        }
+        return row;
+    }
+}

@@ -11,6 +11,9 @@ public enum Blend { Opaque, Alpha, Additive }
 /// </param>
 public sealed record Shader(string Name, string? FragmentSource = null)
 {
+    /// <summary>The global number that scales all light; 1 while it is not set.</summary>
+    public const string LightIntensity = "_LightmapInt";
+
     private static readonly Dictionary<string, float> globals = [];
 
     static Shader() => ClassState.AtLaunch(globals.Clear);

@@ -76,7 +76,7 @@ public sealed class ParticleEmitter(ParticleStyle style) : Script
     public static IReadOnlyList<ParticleEmitter> Running => running;
 
     public ParticleStyle Style => style;
-    public bool PlaysWhenEnabled { get; init; } = true;
+    public bool PlaysWhenEnabled { get; set; } = true;
     public bool IsPlaying { get; private set; }
     public bool EmissionEnabled { get; set; } = true;
 

@@ -10,8 +10,6 @@ namespace Vellrun.Desktop;
 internal readonly record struct Stage(
     Camera Camera, Light? Sun, Atmosphere Atmosphere, IReadOnlyList<View> Views, IReadOnlyList<ParticleEmitter> Emitters, bool IsLive)
 {
-    private const string LightIntensity = "_LightmapInt";
-
     /// <summary>The running scene, if it has a camera.</summary>
     public static Stage? Live =>
         Camera.Main is { } camera ? new Stage(camera, Light.Main, Atmosphere.Current, View.Listed, ParticleEmitter.Running, true) : null;
@@ -25,7 +23,7 @@ internal readonly record struct Stage(
 
     public Vector3 FogColor => Distant(Atmosphere.FogColor);
 
-    private float Brightness => IsLive ? Shader.GetGlobal(LightIntensity, 1f) : 1f;
+    private float Brightness => IsLive ? Shader.GetGlobal(Shader.LightIntensity, 1f) : 1f;
 
     public static Stage Dormant(Scene scene)
     {

@@ -6,12 +6,12 @@ public static partial class Effects
 
     private static readonly Mesh FlashStar = MeshBuilder.Make(model =>
     {
-        Color tip = Flame with { A = 0.75f }, heart = Color.Hex(0xFFFBE0);
+        Color tip = Color.Hex(0xFF7A1E, 0.9f), heart = Color.Hex(0xFFFBE0);
         for (int blade = 0; blade < 5; blade++)
         {
             using (model.At(Vector3.Zero, new Vector3(0f, 0f, blade * 72f)))
             {
-                model.Triangle(Vector3.Zero, new Vector3(0f, 0.17f, 0.3f), new Vector3(0f, 0f, 1.15f), heart, FlameCore, tip);
+                model.Triangle(Vector3.Zero, new Vector3(0f, 0.17f, 0.3f), new Vector3(0f, 0f, 1.15f), heart, heart, tip);
                 model.Triangle(new Vector3(-0.07f, 0f, 0f), new Vector3(0f, 0.42f, 0.26f), new Vector3(0.07f, 0f, 0.24f), heart, tip, heart);
             }
         }
@@ -19,12 +19,13 @@ public static partial class Effects
 
     private static readonly Mesh TracerStreak = MeshBuilder.Make(model =>
     {
-        Vector3[] waist = MeshBuilder.Circle(Vector3.Zero, Quaternion.Identity, 0.085f, 3);
+        var hot = new Color(1.2f, 1.2f, 1.6f);
+        Vector3[] waist = MeshBuilder.Circle(Vector3.Zero, Quaternion.Identity, 0.11f, 3);
         for (int i = 0; i < waist.Length; i++)
         {
             Vector3 from = waist[i], to = waist[(i + 1) % waist.Length];
-            model.Triangle(from, to, Vector3.Forward * 0.25f, Color.White, Color.White, new Color(3f, 3f, 3f));
-            model.Triangle(to, from, Vector3.Back * 2f, Color.White, Color.White, new Color(1f, 0.7f, 0.5f, 0f));
+            model.Triangle(from, to, Vector3.Forward * 0.35f, hot, hot, hot * 3f);
+            model.Triangle(to, from, Vector3.Back * 2.2f, hot, hot, new Color(1f, 0.4f, 0.2f, 0.25f));
         }
     });
 

@@ -12,10 +12,14 @@ internal static class SpriteWriter
     private static readonly Vector2[] PuffRim =
         [new(1f, 0.05f), new(0.6f, 0.82f), new(-0.25f, 0.95f), new(-0.94f, 0.42f), new(-0.84f, -0.5f), new(-0.15f, -1f), new(0.68f, -0.7f)];
 
+    /// <summary>Multiplies the colour of a flame where it is less hot.</summary>
+    private static readonly Vector4 Cooled = new(0.96f, 0.72f, 0.55f, 1f);
+
     public static void AddParticles(this TriangleStream stream, ParticleEmitter emitter, in Viewpoint eye)
     {
         ParticleStyle style = emitter.Style;
-        uint finish = Vertex.PackFinish(style.IsLit && style.Blend != Blend.Additive, isFogged: true, style.Blend);
+        bool isLit = style.IsLit && style.Blend != Blend.Additive;
+        uint finish = Vertex.PackFinish(isLit, isFogged: true, style.Blend);
         foreach (ref readonly Particle particle in emitter.Particles)
         {
             float age = particle.Age / particle.Life, left = 1f - age;
@@ -34,14 +38,17 @@ internal static class SpriteWriter
             switch (style.Shape)
             {
                 case ParticleShape.Glow:
-                    stream.AddOval(centre, eye.Right * radius, eye.Up * radius);
+                    stream.AddGlow(centre, radius, depth, eye);
+                    break;
+                case ParticleShape.Tongue:
+                    stream.AddTongue(centre, color, radius, Maths.Sin(particle.Angle + 500f * particle.Age), eye);
                     break;
                 case ParticleShape.Streak:
                     Vector3 across = Vector3.Cross(particle.Velocity, offset).Normalized * radius;
                     stream.AddOval(centre, across, particle.Velocity * (style.StreakSeconds * 0.5f) + particle.Velocity.Normalized * radius);
                     break;
                 case ParticleShape.Puff:
-                    stream.AddPuff(centre, radius, particle.Angle * (1f + 0.3f * particle.Age), eye);
+                    stream.AddPuff(centre, isLit ? null : color, radius, particle.Angle * (1f + 0.3f * particle.Age), eye);
                     break;
                 default:
                     stream.AddChip(centre, radius, particle.Angle + (360f + 2f * MathF.Abs(particle.Angle)) * particle.Age, eye);
@@ -78,7 +85,26 @@ internal static class SpriteWriter
         centre with { Position = centre.Position + x + y, Place = new Vector2(1f, 1f) },
         centre with { Position = centre.Position + x - y, Place = new Vector2(1f, -1f) });
 
-    private static void AddPuff(this TriangleStream stream, Vertex centre, float radius, float angle, in Viewpoint eye)
+    /// <summary>Drawn nearer to the eye and smaller, which looks the same except that the ground does not cut it off.</summary>
+    private static void AddGlow(this TriangleStream stream, Vertex centre, float radius, float depth, in Viewpoint eye)
+    {
+        float share = MathF.Max(1f - 2f * radius / depth, 0.5f);
+        centre.Position = Vector3.Lerp(eye.Position, centre.Position, share);
+        stream.AddOval(centre, eye.Right * (radius * share), eye.Up * (radius * share));
+    }
+
+    private static void AddTongue(this TriangleStream stream, Vertex centre, Vector4 color, float radius, float sway, in Viewpoint eye)
+    {
+        Vector3 x = eye.Right * radius, y = Vector3.Up * radius;
+        Vertex cooler = centre with { Color = Vertex.Pack(color * Cooled) };
+        Vertex tip = cooler with { Position = centre.Position + y * 2.3f + x * (sway * 0.5f) };
+        Vertex foot = centre with { Position = centre.Position - y };
+        stream.Add(foot, centre with { Position = centre.Position - x * 0.8f - y * (0.2f * sway) }, tip);
+        stream.Add(foot, cooler with { Position = centre.Position + x * 0.8f + y * (0.2f * sway) }, tip);
+    }
+
+    /// <summary>The facets of a burning puff take no light, so they are told apart by their heat.</summary>
+    private static void AddPuff(this TriangleStream stream, Vertex centre, Vector4? burning, float radius, float angle, in Viewpoint eye)
     {
         (float sin, float cos) = MathF.SinCos(angle * Maths.DegreesToRadians);
         Vector3 x = eye.Right * cos + eye.Up * sin, y = eye.Up * cos - eye.Right * sin, middle = centre.Position;
@@ -88,7 +114,10 @@ internal static class SpriteWriter
         {
             Vector3 to = x * rim.X + y * rim.Y;
             centre.Normal = Vertex.PackNormal(Vector3.Normalize((from + to) * 0.5f + bulge));
-            stream.Add(centre, centre with { Position = middle + from * radius }, centre with { Position = middle + to * radius });
+            Vertex edge = burning is { } color
+                ? centre with { Color = Vertex.Pack(color * Vector4.Lerp(Cooled, Vector4.One, 0.3f + 0.45f * (from.Y + to.Y))) }
+                : centre;
+            stream.Add(centre, edge with { Position = middle + from * radius }, edge with { Position = middle + to * radius });
             from = to;
         }
     }

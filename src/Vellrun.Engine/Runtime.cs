@@ -17,6 +17,8 @@ public static class Runtime
         Lifecycle.Clear();
         Routines.Clear();
         DelayedCalls.Clear();
+        NativeBridge.Begin(launch.NativePlugins);
+        Web.TimeLimit = launch.WebTimeLimit;
         Physics.Begin(launch.Layers);
         Scenes.Begin(launch.Scenes, launch.FirstScene);
         ClassState.Reset();
@@ -31,6 +33,7 @@ public static class Runtime
         InputFeed.BeginFrame();
         Pointer.Dispatch();
         ScrollView.GlideAll();
+        NativeBridge.DeliverMessages();
         RunDueSteps();
         Lifecycle.CallRunning(static script => script.Frame());
         Routines.Resume(atEndOfFrame: false);

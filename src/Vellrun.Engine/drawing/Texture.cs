@@ -13,6 +13,14 @@ public abstract class Texture(string name, int width, int height)
 /// <summary>A texture drawn with vector paths, in units of its nominal size with the origin at the top left.</summary>
 public sealed class PaintedTexture(string name, int width, int height, Action<SKCanvas> paint) : Texture(name, width, height)
 {
+    private const int LargestDecodedSide = 4096;
+
+    /// <summary>The picture in the bytes of an image file; null when they hold none, or an unreasonably large one.</summary>
+    public static PaintedTexture? Decode(string name, byte[] file) =>
+        file.Length > 0 && SKImage.FromEncodedData(file) is { Width: <= LargestDecodedSide, Height: <= LargestDecodedSide } image
+            ? new PaintedTexture(name, image.Width, image.Height, canvas => canvas.DrawImage(image, 0f, 0f, SKSamplingOptions.Default))
+            : null;
+
     /// <summary>The pixels, with premultiplied opacity, at a multiple of the nominal size.</summary>
     public SKBitmap Rasterise(float scale = 1f)
     {

@@ -9,6 +9,7 @@ public enum Key
     A = 97,
     D = 100,
     P = 112,
+    X = 120,
 
     /// <summary>The device's back key.</summary>
     Z = 122,

@@ -14,6 +14,18 @@ public sealed class Device
     /// <summary>The game is written for a touch device, and the desktop presents itself as one.</summary>
     public DevicePlatform Platform { get; set; } = DevicePlatform.Android;
 
+    public string Model { get; set; } = "Unknown";
+    public string OperatingSystem { get; set; } = "Unknown";
+
+    /// <summary>The identifier under which the game is installed.</summary>
+    public string PackageId { get; set; } = "com.morvaine.vellrun2";
+
+    /// <summary>The folder in which the game is installed.</summary>
+    public string DataPath { get; set; } = "";
+
+    /// <summary>Shows a web address to the player and tells whether it could. The game calls <see cref="Web.OpenLink"/>.</summary>
+    public Func<Uri, bool> Browser { internal get; set; } = _ => false;
+
     public string GraphicsName { get; set; } = "No display";
     public GraphicsKind Graphics { get; set; } = GraphicsKind.Desktop;
 

@@ -12,6 +12,11 @@ public sealed record Launch
     public Device Device { get; init; } = new();
     public ISettingsStore Settings { get; init; } = new MemoryStore();
     public TimeProvider Clock { get; init; } = new SimulatedClock();
+
+    /// <summary>Makes the native plugin with a class name, or gives null for one that the device lacks.</summary>
+    public Func<string, INativePlugin?> NativePlugins { get; init; } = _ => null;
+
+    public TimeSpan WebTimeLimit { get; init; } = TimeSpan.FromSeconds(10);
     public int Seed { get; init; }
     public Action<string> Log { get; init; } = _ => { };
 

@@ -1,0 +1,13 @@
+namespace Vellrun;
+
+/// <summary>The outcome of one finished mission, for the result screens. Times are seconds.</summary>
+public sealed class Result
+{
+    public required Mission mission { get; set; }
+    public float ElapsedTime { get; set; }
+    public float BestTime { get; set; }
+    public GameManager.eDeathType deathType { get; set; }
+    public int rewardStars { get; set; }
+    public float coins { get; set; }
+    public bool completedBefore { get; set; }
+}

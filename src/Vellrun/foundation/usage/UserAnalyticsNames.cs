@@ -1,0 +1,38 @@
+namespace Vellrun;
+
+/// <summary>The counter slots, in their stored order.</summary>
+public enum UserAnalyticsNames
+{
+    firststartedDate,
+    deviceModel,
+    operatingSystem,
+    systemLanguage,
+    SessionStarted,
+    InActiveTime,
+    SessionsOneDay,
+    TotalSessionNumber,
+    MissionPlayTime,
+    TotalMissionsPlayed,
+    FinishedGame,
+    TimesVellrun1Pressed,
+    AfterHowManySession,
+    AfterHowManyMission,
+    ShopVisitedTimes,
+    SessionsSinceLastVisit,
+    MissionsSinceLastVisit,
+    TotalPurchase,
+    BoughtCoinPack1,
+    BoughtCoinPack2,
+    BoughtCoinPack3,
+    BoughtCoinPack4,
+    SessionsSinceLastPurchase,
+    MissionsSinceLastPurchase,
+    TotalFuelPurchase,
+    SessionsSinceFuelBought,
+    MissionsSinceFuelBought,
+    VideoAdAmmo,
+    VideoAdHealth,
+    VideoAdCheckpoint,
+    VideoAdFuel,
+    MAX,
+}

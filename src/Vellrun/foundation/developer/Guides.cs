@@ -31,5 +31,5 @@ public sealed class DebugFrame : Script
 /// <summary>A guide: the bounds of the node's collider.</summary>
 public sealed class GizmoDrawer : Script
 {
-    public void DrawGuides(IGuidePen pen) => pen.WireBox(Node.Require<Collider>().Bounds, Color.Blue);
+    public void DrawGuides(IGuidePen pen) => pen.WireBox(Node.Require<Collider>().WorldBounds, Color.Blue);
 }

@@ -3,6 +3,8 @@ namespace Vellrun;
 /// <summary>One language with its words.</summary>
 public sealed class Language
 {
+    private static readonly string[] tags = ["en", "fr", "it", "de", "es", "pt", "ru", "ko", "zh-Hans", "zh-Hant", "ja"];
+
     private readonly Dictionary<string, Word> dict_fast = [];
     private readonly Dictionary<string, Texture?> textures = [];
 
@@ -22,6 +24,8 @@ public sealed class Language
         MAX,
     }
 
+    public static IEnumerable<eLanguage> All => Enum.GetValues<eLanguage>().Where(language => language != eLanguage.MAX);
+
     public required eLanguage language { get; init; }
 
     /// <summary>The words. They are first enumerated when the language is chosen.</summary>
@@ -29,6 +33,9 @@ public sealed class Language
 
     public bool Enabled { get; init; } = true;
     public bool PreloadTextures { get; init; }
+
+    /// <summary>The standard tag of a language, such as "de" or "zh-Hant".</summary>
+    public static string Tag(eLanguage language) => tags[(int)language];
 
     public void Init()
     {

@@ -30,17 +30,9 @@ public sealed class Localization : Script
     /// <summary>The language that the device is set to; English for one that the game lacks.</summary>
     public static eLanguage SystemLanguage => Device.Current.Language.ToLowerInvariant().Split('-', '_') switch
     {
-        ["fr", ..] => eLanguage.French,
-        ["it", ..] => eLanguage.Italian,
-        ["de", ..] => eLanguage.German,
-        ["es", ..] => eLanguage.Spanish,
-        ["pt", ..] => eLanguage.Portugal,
-        ["ru", ..] => eLanguage.Russian,
-        ["ko", ..] => eLanguage.Korean,
-        ["ja", ..] => eLanguage.Japanese,
         ["zh", "hant" or "tw" or "hk" or "mo", ..] => eLanguage.TraditionalChinese,
         ["zh", ..] => eLanguage.SimplifiedChinese,
-        _ => eLanguage.English,
+        var parts => Language.All.FirstOrDefault(language => Language.Tag(language) == parts[0]),
     };
 
     public static string Localize(string? key)
@@ -96,6 +88,7 @@ public sealed class Localization : Script
     {
         (currentLanguageId, currentLanguage) = (language, GetLanguage(language));
         currentLanguage?.Init();
+        Font.Language = Language.Tag(language);
         StoredSettings.SetInt(ChoiceKey, (int)language);
     }
 

@@ -1,0 +1,89 @@
+using System.Text;
+
+namespace Vellrun;
+
+// The buttons that need an online service. Each does nothing while its service is absent.
+public sealed partial class OptionsGUI
+{
+    private const string CloudFile = "Vellrun2SaveFile";
+    private const string ProfileSetting = "saveData";
+
+    public Picture? CloudSaveButton { get; private set; }
+    public Picture? Cloudled { get; private set; }
+
+    public void OnRestorePurchase()
+    {
+        Sounds.PlayGUITap();
+        PluginManager.iap?.RestorePurchase();
+    }
+
+    public void OnLogInOut()
+    {
+        Sounds.PlayGUITap();
+        if (PluginManager.social is { } social)
+        {
+            bool leaving = social.IsLoggedIn();
+            if (leaving)
+                social.Logout();
+            else
+                social.Login();
+            User.UsesSocial = !leaving;
+            Logger.Log(leaving ? "Logging out" : "Logging in");
+        }
+        User.Save();
+    }
+
+    public void OnSaveGames() => Sounds.PlayGUITap();
+
+    public void OnSaveToCloud()
+    {
+        if (PluginManager.cloudSave is not { } cloud)
+            return;
+        Popups.ShowWaitGUI("cloudsave");
+        User.Save();
+        var record = new CloudSaveData
+        {
+            id = CloudFile,
+            name = CloudFile,
+            description = "Save Data",
+            lastModifiedTimestamp = Clock.Now.Ticks,
+            data = Encoding.UTF8.GetBytes(StoredSettings.GetText(ProfileSetting)),
+        };
+        cloud.Save(CloudFile, record, result => ReportCloudAnswer("saveresult", result.success, result.error));
+    }
+
+    public void OnLoadFromCloud()
+    {
+        if (PluginManager.cloudSave is not { } cloud)
+            return;
+        Popups.ShowWaitGUI("cloudload");
+        cloud.Load(CloudFile, result =>
+        {
+            ReportCloudAnswer("loadresult", result.Success, result.error);
+            if (result.data is { } record)
+                AdoptProfile(record);
+        });
+    }
+
+    public void CheckCloudSave()
+    {
+        CloudSaveButton = Node.Find("btn_cloudsave/button2")?.Get<Picture>();
+        Cloudled = Node.Find("btn_cloudsave/led")?.Get<Picture>();
+    }
+
+    private static void ReportCloudAnswer(string kind, bool success, string? error)
+    {
+        Popups.CloseWaitGUI();
+        Log.Info($"CloudSave {kind}: {success} {error}");
+        if (!success)
+            Dialogs.Notice(Localization.Localize("error"), error ?? "");
+    }
+
+    private static void AdoptProfile(CloudSaveData record)
+    {
+        StoredSettings.SetText(ProfileSetting, record.data is { Length: > 0 } bytes ? Encoding.UTF8.GetString(bytes) : "nodata");
+        User.Load(false);
+        Tutorial.WasPlayed = true;
+        User.Save();
+    }
+}

@@ -40,6 +40,13 @@ public sealed class Animator(params AnimationClip[] clips) : Script
 
     public void Play(string name) => CrossFade(name, 0f);
 
+    /// <summary>Plays a clip from a share of its length on.</summary>
+    public void PlayFrom(string name, float share)
+    {
+        Play(name);
+        time = share * current!.Length;
+    }
+
     /// <summary>Changes to a clip over some seconds. The clip that is already playing just goes on.</summary>
     public void CrossFade(string name, float seconds)
     {

@@ -1,12 +1,7 @@
 namespace Vellrun;
 
-/// <summary>Keeps keys and controllers from moving the focus between the controls under its node.</summary>
+/// <summary>Marks a screen whose controls keys must not move between. The engine has no such navigation, so it removes itself.</summary>
 public sealed class Buttonfixer : Script
 {
-    protected override void Started()
-    {
-        foreach (Selectable control in Node.GetAllInChildren<Selectable>(includeInactive: true))
-            control.IsNavigable = false;
-        Remove();
-    }
+    protected override void Started() => Remove();
 }

@@ -65,10 +65,8 @@ public abstract class GUILayer : Script
     /// <summary>Gives every label the current language's font, and writes the captions.</summary>
     protected void ApplyLanguage(params LocalizedData[] captions)
     {
-        foreach (Label label in Node.GetAllInChildren<Label>(includeInactive: true))
-            label.Font = Localization.GetFont();
-        foreach (LocalizedData caption in captions)
-            caption.textObject?.Text = Localization.Localize(caption.ID);
+        Localization.ApplyFont(Node);
+        Localization.Fill(captions);
     }
 
     private void OnButtonPressed(ControlManager.eControlButton controlButton)

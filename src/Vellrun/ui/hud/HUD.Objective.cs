@@ -34,14 +34,8 @@ public sealed partial class HUD
 
     private Readout MissionClock => field ??= Readout.OfSeconds(lbl_objective_time);
 
-    private (Node? Panel, Label? Counter) Objective => Game.mission.Mode switch
-    {
-        Mission.eMissionMode.Soldier or Deploy or DeployFastRope => (objective_soldier, lbl_objective_soldier),
-        Mission.eMissionMode.Cargo or Build => (objective_crate, lbl_objective_crate),
-        Mission.eMissionMode.Convoj or CloseAirSupport or Escort => (objective_convoy, lbl_objective_convoy),
-        SearchAndDestroy or PrecisionStrike or AttackSupply => (objective_target, lbl_objective_target),
-        _ => (null, null),
-    };
+    private Label? ObjectiveCounter =>
+        Objectives.KindOf(Game.mission.Mode).Choose(lbl_objective_soldier, lbl_objective_crate, lbl_objective_target, lbl_objective_convoy);
 
     public void SetSavedMax(int value) => saved_max = value;
 
@@ -53,7 +47,7 @@ public sealed partial class HUD
             return;
         shownObjective = (mode, value, saved_max);
         int percent = saved_max > 0 ? (int)((float)value / saved_max * 100f) : 0;
-        Objective.Counter?.Text = mode == CloseAirSupport ? $"{Wording.Number(percent)} %" : Wording.Fraction(value, saved_max);
+        ObjectiveCounter?.Text = mode == CloseAirSupport ? $"{Wording.Number(percent)} %" : Wording.Fraction(value, saved_max);
     }
 
     public void SetHeliMax(int value) => heli_max = value;
@@ -77,9 +71,8 @@ public sealed partial class HUD
 
     private void SetUpObjective()
     {
-        foreach (Node panel in new[] { objective_soldier, objective_crate, objective_target, objective_convoy })
-            panel.IsActive = panel == Objective.Panel;
-        Objective.Counter?.Text = Wording.Number(Game.mission.targetCount);
+        Objectives.KindOf(Game.mission.Mode).ShowOnly(objective_soldier, objective_crate, objective_target, objective_convoy);
+        ObjectiveCounter?.Text = Wording.Number(Game.mission.targetCount);
         ShowCargoPanel();
     }
 

@@ -72,7 +72,7 @@ public sealed class CreditsGUI : GUIPopup
         for (float normalizedPosition = 1f; normalizedPosition > 0f;)
         {
             normalizedPosition = Maths.Clamp01(normalizedPosition - scrollSpeed * Time.Delta);
-            scrollable.VerticalPosition = normalizedPosition;
+            scrollable.Share = normalizedPosition;
             yield return Wait.NextFrame;
         }
         PluginManager.social?.ReportAchievement(eAchievement.WatchCredits, 100f);

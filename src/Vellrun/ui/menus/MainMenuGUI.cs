@@ -5,7 +5,6 @@ public sealed class MainMenuGUI : GUIMenu
 {
     private const int SloganCount = 15;
     private const float MenuTimeScale = 0.1f;
-    private const string OtherGameURL = "market://details?id=com.morvaine.vellrun";
 
     private Supplies supplies = null!;
 
@@ -63,7 +62,7 @@ public sealed class MainMenuGUI : GUIMenu
     public void OnMoreGames()
     {
         UserAnalytics.Vellrun1PressedEvent();
-        Device.Current.OpenAddress(OtherGameURL);
+        StorePages.OpenOtherGame();
     }
 
     public void OnQuit()

@@ -6,7 +6,6 @@ namespace Vellrun;
 public sealed partial class OptionsGUI
 {
     private const string CloudFile = "Vellrun2SaveFile";
-    private const string ProfileSetting = "saveData";
 
     public Picture? CloudSaveButton { get; private set; }
     public Picture? Cloudled { get; private set; }
@@ -47,7 +46,7 @@ public sealed partial class OptionsGUI
             name = CloudFile,
             description = "Save Data",
             lastModifiedTimestamp = Clock.Now.Ticks,
-            data = Encoding.UTF8.GetBytes(StoredSettings.GetText(ProfileSetting)),
+            data = Encoding.UTF8.GetBytes(StoredSettings.GetText(StoredKeys.SaveData)),
         };
         cloud.Save(CloudFile, record, result => ReportCloudAnswer("saveresult", result.success, result.error));
     }
@@ -81,7 +80,7 @@ public sealed partial class OptionsGUI
 
     private static void AdoptProfile(CloudSaveData record)
     {
-        StoredSettings.SetText(ProfileSetting, record.data is { Length: > 0 } bytes ? Encoding.UTF8.GetString(bytes) : "nodata");
+        StoredSettings.SetText(StoredKeys.SaveData, record.data is { Length: > 0 } bytes ? Encoding.UTF8.GetString(bytes) : StoredKeys.NoData);
         User.Load(false);
         Tutorial.WasPlayed = true;
         User.Save();

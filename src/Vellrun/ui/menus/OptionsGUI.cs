@@ -64,7 +64,7 @@ public sealed partial class OptionsGUI : SwitchboardGUI
     public void OnLocalization()
     {
         Sounds.PlayGUITap();
-        Localization.Instance.ChangeNextLanguage();
+        Localization.Instance!.ChangeNextLanguage();
         Localizer?.Work();
         DrawLanguage();
         User.Save();
@@ -94,7 +94,7 @@ public sealed partial class OptionsGUI : SwitchboardGUI
 
     private void DrawLanguage()
     {
-        Turn(LanguageDial, LanguageAngles.ElementAtOrDefault((int)Localization.Instance.currentLanguageId));
+        Turn(LanguageDial, LanguageAngles.ElementAtOrDefault((int)Localization.Instance!.currentLanguageId));
         lbl_gameServices.Text = Localization.Localize(Device.Current.Platform == DevicePlatform.Android ? "gpgs" : "gamecenter");
     }
 }

@@ -27,9 +27,6 @@ public sealed class DialogGUI : GUIPopup
     public required Node rateImage { get; init; }
     public required Node notificationImage { get; init; }
 
-    /// <summary>This game's store page.</summary>
-    public string gameURL { get; init; } = "market://details?id=com.morvaine.vellrun2";
-
     /// <summary>The icons, beginning with those of <see cref="eDialogType"/> in its order.</summary>
     private Node[] Icons =>
     [
@@ -62,7 +59,7 @@ public sealed class DialogGUI : GUIPopup
             (User.askForRate, User.nextRateAsk) = (askAgain, -1);
             User.Save();
             if (openStore)
-                Device.Current.OpenAddress(gameURL);
+                StorePages.OpenThisGame();
             GoOn();
         }
 

@@ -60,7 +60,7 @@ public sealed partial class Tutorial
         ];
         if (++leftHUD_step < tour.Length)
         {
-            Explain(tour[leftHUD_step].Key, tour[leftHUD_step].Frame, TextAlignment.MiddleLeft);
+            Explain(tour[leftHUD_step].Key, tour[leftHUD_step].Frame, Alignment.MiddleLeft);
             return;
         }
         SetState(eTutorialState.CheckpointMenu);
@@ -90,7 +90,7 @@ public sealed partial class Tutorial
         isInputEnabled = false;
         if (step == 0)
         {
-            Explain("TUTORIAL_desc_14", Overlay.border_weapons, TextAlignment.MiddleRight);
+            Explain("TUTORIAL_desc_14", Overlay.border_weapons, Alignment.MiddleRight);
         }
         else if (step == 1)
         {
@@ -138,7 +138,7 @@ public sealed partial class Tutorial
         {
             case 0:
                 Describe("");
-                (Overlay.Title.Text, Overlay.Title.Alignment) = (TextOf("TUTORIAL_desc_22"), TextAlignment.MiddleCentre);
+                (Overlay.Title.Text, Overlay.Title.Alignment) = (TextOf("TUTORIAL_desc_22"), Alignment.MiddleCenter);
                 Highlight(Overlay.border_radar);
                 break;
             case 1:
@@ -155,7 +155,7 @@ public sealed partial class Tutorial
                 Overlay.TapToContinue.IsActive = false;
                 SetState(eTutorialState.PickUp);
                 Show("TUTORIAL_title_8", "TUTORIAL_desc_8");
-                Overlay.Title.Alignment = TextAlignment.LowerCentre;
+                Overlay.Title.Alignment = Alignment.LowerCenter;
                 break;
         }
     }

@@ -4,7 +4,7 @@ namespace Vellrun;
 public sealed partial class Tutorial
 {
     private Node? highLight;
-    private Vector3? defaultDescPos;
+    private Vector2? defaultDescPos;
 
     /// <summary>The overlay exists from the first lesson's text on.</summary>
     private static TutorialGUI Overlay
@@ -42,22 +42,23 @@ public sealed partial class Tutorial
     private static void PlaceFrameOn(Node? mark)
     {
         if (mark.Exists())
-            Overlay.border.Position = mark.Position;
+            Overlay.border.Box.MoveToScreenPoint(mark.Box.OnScreen.Centre);
     }
 
     /// <summary>Frames a part of the HUD and describes it from beside the frame.</summary>
-    private void Explain(string key, Node frame, TextAlignment align)
+    private void Explain(string key, Node frame, Alignment align)
     {
         Describe(key);
         Highlight(frame);
         FitDescription(frame, align);
     }
 
-    private void FitDescription(Node? o, TextAlignment align = TextAlignment.UpperCentre)
+    private void FitDescription(Node? o, Alignment align = Alignment.UpperCenter)
     {
         Label description = Overlay.Description;
-        defaultDescPos ??= description.Node.Position;
-        description.Node.Position = o?.Find("TextHolder")?.Position ?? defaultDescPos.Value;
+        description.Box.Position = defaultDescPos ??= description.Box.Position;
+        if (o?.Find("TextHolder") is { } holder)
+            description.Box.MoveToScreenPoint(holder.Box.OnScreen.Centre);
         description.Alignment = align;
     }
 }

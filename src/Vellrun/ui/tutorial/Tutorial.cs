@@ -6,7 +6,6 @@ namespace Vellrun;
 /// </summary>
 public sealed partial class Tutorial : Script
 {
-    private const string PlayedSetting = "TUTORIAL_PLAYED";
     private const int SoldiersToSave = 4;
     private const int EnemiesToDestroy = 3;
     private const float RestingSpeed = 0.1f;
@@ -36,8 +35,8 @@ public sealed partial class Tutorial : Script
 
     public static bool WasPlayed
     {
-        get => StoredSettings.GetInt(PlayedSetting) != 0;
-        set => StoredSettings.SetInt(PlayedSetting, value ? 1 : 0);
+        get => StoredSettings.GetInt(StoredKeys.TutorialPlayed) != 0;
+        set => StoredSettings.SetInt(StoredKeys.TutorialPlayed, value ? 1 : 0);
     }
 
     /// <summary>Where the checkpoint lesson takes place.</summary>

@@ -1,0 +1,71 @@
+namespace Vellrun;
+
+/// <summary>Names the cause of a lost mission, and offers the last checkpoint, a continue in place, a restart and the menu.</summary>
+public sealed class MissionFailedGUI : GUIPopup
+{
+    public LocalizedData[] LocalizableTexts { get; init; } = [];
+    public required Button btn_restart { get; init; }
+    public required Button btn_menu { get; init; }
+    public required Button btn_checkpoint { get; init; }
+    public required Button btn_continue { get; init; }
+    public required Label lbl_deathType { get; init; }
+    public required Node dogtags { get; init; }
+
+    public void Init(Result result)
+    {
+        bool isMission = Game.mission.AppLevel != CGame.eApplicationLevel.tutorial;
+        btn_checkpoint.Node.IsActive = isMission && SaveableObject.Saved;
+        btn_continue.Node.IsActive = isMission && !ObjectiveWasLost(result.deathType);
+        ApplyLanguage([.. LocalizableTexts, new($"MISSION_FAILED_{result.deathType}", lbl_deathType)]);
+        if (Popups.IsTutorialOpen())
+            Popups.CloseTutorialGUI();
+        InitOkButtons([btn_restart, btn_menu], OnMenu);
+        Sounds.PlayGUIMissionFailed();
+        Game.ShowInterstitial(false);
+        DogtagMarks.ShowFound(dogtags);
+    }
+
+    public void OnLastCheckPoint()
+    {
+        Sounds.PlayGUITap();
+        Game.LoadCheckpoint();
+        SaveableObject.ResetObjects();
+        Popups.CloseMissionFailedGUI();
+        Game.helicopter.CheckSoldierCollector();
+    }
+
+    public void ContinueGame()
+    {
+        Sounds.PlayGUITap();
+        Game.ContinueGame();
+        Popups.CloseMissionFailedGUI();
+    }
+
+    public void OnRestart()
+    {
+        Sounds.PlayGUITap();
+        if (Game.HasSavedOnCheckpoint)
+            Dialogs.ConfirmRestart("RESTART_DESC_CP", restart);
+        else
+            restart();
+    }
+
+    public void OnMenu()
+    {
+        Popups.CloseMissionFailedGUI();
+        AbandonMission();
+    }
+
+    private static bool ObjectiveWasLost(GameManager.eDeathType cause) => cause
+        is GameManager.eDeathType.hostages or GameManager.eDeathType.convoyleft
+        or GameManager.eDeathType.FriendlyConvoyDestroyed or GameManager.eDeathType.FriendlyBuildingsDestroyed;
+
+    private static void restart()
+    {
+        SaveableObject.Init();
+        Popups.CloseMissionFailedGUI();
+        User.isRestart = true;
+        User.Save();
+        ReloadLevel();
+    }
+}

@@ -25,7 +25,7 @@ public sealed class PostEffect : Script, IImageEffect
     public float sampleDistance { get; set; }
 
     /// <summary>Switches the effect on or off as the device and the quality level allow.</summary>
-    public void ApplyQuality() => IsEnabled = !CGame.IsSlowDevice() && Device.Current.QualityLevel > 1;
+    public void Restart() => IsEnabled = !CGame.IsSlowDevice() && Device.Current.QualityLevel > 1;
 
     public void Render(IScreenPasses passes, Texture source, RenderTexture? destination)
     {
@@ -47,7 +47,7 @@ public sealed class PostEffect : Script, IImageEffect
         passes.Draw(source, destination, modifier);
     }
 
-    protected override void Started() => ApplyQuality();
+    protected override void Started() => Restart();
 
     protected override void Enabled() => resources = new Passes(
         MaterialOf("Brevan/PostEffect/ColorModifier"), MaterialOf("Brevan/PostEffect/ColorSplitter"), MaterialOf("Brevan/PostEffect/Blur"),

@@ -3,29 +3,21 @@ namespace Vellrun;
 /// <summary>A vehicle's engine loop, held while sound is on and louder the nearer it is to the camera.</summary>
 internal sealed class MovementVoice
 {
-    private const float FullVolumeDistance = 12f, SilentDistance = 40f;
+    private const float SilentDistance = 40f;
 
-    private Voice? voice;
+    private readonly HeldSound sound = new();
 
     public void Follow(Node vehicle, SoundManager.eSoundType kind)
     {
         if (!User.IsSoundEnabled || kind == SoundManager.eSoundType.None)
+        {
             DestroyVoices();
-        else if (voice is not { IsPlaying: true })
-            InitVoices(kind);
-        if (voice is null)
             return;
+        }
+        sound.Play(kind, loops: true);
         bool isHeard = Play.IsInProgress && Time.Scale > 0f;
-        voice.Volume = isHeard && Camera.Main is { } camera
-            ? Maths.Progress(SilentDistance, FullVolumeDistance, vehicle.DistanceTo(camera.Node))
-            : 0f;
+        sound.FadeWith(isHeard && Camera.Main is { } camera ? vehicle.DistanceTo(camera.Node) : SilentDistance, SilentDistance);
     }
 
-    public void DestroyVoices()
-    {
-        voice?.Stop();
-        voice = null;
-    }
-
-    private void InitVoices(SoundManager.eSoundType kind) => voice = SoundManager.Instance.playSound(kind, loops: true);
+    public void DestroyVoices() => sound.Stop();
 }

@@ -9,13 +9,13 @@ public sealed class EnemyMG : EnemyWeapon
     /// <summary>Degrees of pitch against the mount; negative is up.</summary>
     private const float HighestPitch = -60f, LowestPitch = 30f;
 
+    private readonly HeldSound firingSound = new();
     private Quaternion startRot;
     private float timer;
     private float flashEnd;
     private float rotSpeed = SlowestTurn;
     private bool firstShot = true;
     private bool activated;
-    private Voice? firingSound;
 
     /// <summary>Shots a second.</summary>
     public required float rateOfFire { get; init; }
@@ -32,10 +32,11 @@ public sealed class EnemyMG : EnemyWeapon
     {
         base.Activate(i);
         activated = true;
-        firingSound?.Stop();
-        firingSound = i ? SoundManager.Instance.playSound(SoundManager.eSoundType.Enemy_Shot) : null;
-        if (i)
-            timer = Time.Now;
+        firingSound.Stop();
+        if (!i)
+            return;
+        timer = Time.Now;
+        firingSound.Play(SoundManager.eSoundType.Enemy_Shot);
     }
 
     public void Shoot()
@@ -60,7 +61,7 @@ public sealed class EnemyMG : EnemyWeapon
         (startRot, muzzleMesh.IsActive) = (Node.LocalRotation, false);
     }
 
-    protected override void Disabled() => firingSound?.Stop();
+    protected override void Disabled() => firingSound.Stop();
 
     protected override void Frame()
     {
@@ -71,7 +72,7 @@ public sealed class EnemyMG : EnemyWeapon
         else
             (rotSpeed, Node.LocalRotation) = (SlowestTurn, Node.LocalRotation.SlerpTo(startRot, Time.Delta * RestingTurn));
         if (CGame.gameManager.State is GameManager.eState.failed or GameManager.eState.success)
-            firingSound?.Stop();
+            firingSound.Stop();
         if (CGame.popupLayer.HasPauseGUI() || User.watchingvideo)
             activated = false;
         else if (isActive && !activated)

@@ -94,16 +94,8 @@ public abstract class Destructible : SaveableObject
     /// <summary>Tells the player's mounts that were aiming here, and switches this object off.</summary>
     protected void LeaveTheFight()
     {
-        Helicopter player = CGame.gameManager.helicopter;
-        foreach (List<HeliWeapon> mounts in (ReadOnlySpan<List<HeliWeapon>>)
-            [player.mainWeapons, player.wingInnerWeapons, player.wingMiddleWeapons, player.wingOuterWeapons])
-        {
-            foreach (HeliWeapon mount in mounts)
-            {
-                if (mount.target == Node)
-                    mount.KillConfirm();
-            }
-        }
+        foreach (HeliWeapon mount in Play.Player.Mounts.Where(mount => mount.target == Node))
+            mount.KillConfirm();
         Node.IsActive = false;
     }
 }

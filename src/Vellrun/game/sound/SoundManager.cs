@@ -46,7 +46,7 @@ public sealed partial class SoundManager : Component
 
     public void PlayExplosion(Node parent, float pExplosion) => playSound(eSoundType.Explosions);
 
-    public void PlayMilitaryRadio(Node parent, float pParam) => playSound(eSoundType.MilitaryRadio);
+    public void PlayMilitaryRadio(Node? parent, float pParam) => playSound(eSoundType.MilitaryRadio);
 
     public void PlayGUITap() => playSound(eSoundType.GUI);
 

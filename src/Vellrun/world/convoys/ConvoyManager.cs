@@ -5,7 +5,7 @@ public class ConvoyManager : SaveableObject
 {
     private readonly List<Node> allWayponts = [];
     private JeepConvoy[] jeeps = [];
-    private (int RespawnCount, int Index, Node?[] Members, JeepConvoy[] Jeeps) snapshot;
+    private (int RespawnCount, int Index, Node[] Members, JeepConvoy[] Jeeps) snapshot;
 
     /// <summary>The route in driving order.</summary>
     public Node[] waypoints { get; set; } = [];
@@ -19,7 +19,7 @@ public class ConvoyManager : SaveableObject
     public int index { get; set; }
 
     public Node? convoySpawnPoint { get; set; }
-    public Node?[] members { get; set; } = [];
+    public List<Node> members { get; set; } = [];
     public FireAllowedTrigger? fireAllowedTrigger { get; set; }
 
     /// <summary>How many more times new members may come; any negative number is without limit.</summary>
@@ -27,7 +27,7 @@ public class ConvoyManager : SaveableObject
 
     protected virtual ReadOnlySpan<Vehicle?> Vehicles => jeeps;
 
-    public virtual void Init()
+    public new virtual void Init()
     {
         if (newConvoy is null)
             return;
@@ -63,10 +63,8 @@ public class ConvoyManager : SaveableObject
     /// <summary>Members that have not started yet have no blip to change, so they are given one.</summary>
     public void SetRelation(eRelation relation)
     {
-        foreach (Node? member in members)
+        foreach (Node member in members.Where(member => member.IsActiveInWorld))
         {
-            if (member is not { IsActiveInWorld: true })
-                continue;
             Radar.Current?.Add(member, relation);
             Radar.Current?.SetRelation(member, relation);
         }

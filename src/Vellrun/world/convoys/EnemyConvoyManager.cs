@@ -20,9 +20,9 @@ public sealed class EnemyConvoyManager : ConvoyManager
 
     public override void Init()
     {
-        enemies = new EnemyController?[members.Length];
+        enemies = new EnemyController?[members.Count];
         Span<int> ahead = [0, 0];
-        for (int i = 0; i < members.Length; i++)
+        for (int i = 0; i < members.Count; i++)
         {
             if (members[i].OrNull()?.Get<EnemyController>() is not { } enemy)
             {
@@ -44,9 +44,9 @@ public sealed class EnemyConvoyManager : ConvoyManager
     {
         if (respawnCount == 0)
             return false;
-        foreach (Node? member in members)
-            member?.SetParent(null);
-        for (int i = 0; i < Math.Min(memberPrefabs.Length, members.Length); i++)
+        foreach (Node member in members)
+            member.SetParent(null);
+        for (int i = 0; i < Math.Min(memberPrefabs.Length, members.Count); i++)
             members[i] = memberPrefabs[i].Spawn(spawnpoints[i].Position, spawnpoints[i].Rotation);
         Init();
         respawnCount--;
@@ -64,22 +64,21 @@ public sealed class EnemyConvoyManager : ConvoyManager
     {
         base.Reset();
         enemies = saved_enemies;
-        foreach (Node? member in members)
-            member?.SetParent(Node);
+        foreach (Node member in members)
+            member.SetParent(Node);
     }
 
     protected override void Created()
     {
         base.Created();
-        if (members.Length == 0)
+        if (members.Count == 0)
             return;
         Node parent = Node.AddChild("Spawnpoints");
-        spawnpoints = new Node[members.Length];
-        for (int i = 0; i < members.Length; i++)
+        spawnpoints = new Node[members.Count];
+        for (int i = 0; i < members.Count; i++)
         {
-            Node place = members[i] ?? Node;
             spawnpoints[i] = parent.AddChild($"SP{i}");
-            (spawnpoints[i].Position, spawnpoints[i].Rotation) = (place.Position, place.Rotation);
+            (spawnpoints[i].Position, spawnpoints[i].Rotation) = (members[i].Position, members[i].Rotation);
         }
     }
 }

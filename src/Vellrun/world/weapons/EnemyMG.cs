@@ -26,7 +26,7 @@ public sealed class EnemyMG : EnemyWeapon
     /// <summary>The parent of the shots that are ready.</summary>
     public required Node ammoBox { get; init; }
 
-    public required Node muzzleMesh { get; init; }
+    public required View muzzleMesh { get; init; }
 
     public override void Activate(bool i)
     {
@@ -58,15 +58,15 @@ public sealed class EnemyMG : EnemyWeapon
     protected override void Created()
     {
         base.Created();
-        (startRot, muzzleMesh.IsActive) = (Node.LocalRotation, false);
+        (startRot, muzzleMesh.IsEnabled) = (Node.LocalRotation, false);
     }
 
     protected override void Disabled() => firingSound.Stop();
 
     protected override void Frame()
     {
-        if (muzzleMesh.IsActive && Time.Now >= flashEnd)
-            muzzleMesh.IsActive = false;
+        if (muzzleMesh.IsEnabled && Time.Now >= flashEnd)
+            muzzleMesh.IsEnabled = false;
         if (IsEngaged)
             Engage(target!);
         else
@@ -93,7 +93,7 @@ public sealed class EnemyMG : EnemyWeapon
 
     private void Muzzle()
     {
-        muzzleMesh.LocalEuler = muzzleMesh.LocalEuler with { Z = Chance.Range(0f, 90f) };
-        (muzzleMesh.IsActive, flashEnd) = (true, Time.Now + FlashSeconds);
+        muzzleMesh.Node.LocalEuler = muzzleMesh.Node.LocalEuler with { Z = Chance.Range(0f, 90f) };
+        (muzzleMesh.IsEnabled, flashEnd) = (true, Time.Now + FlashSeconds);
     }
 }

@@ -43,7 +43,7 @@ public static partial class User
         Flag("freesave", () => HasIAP_FreeSave, value => HasIAP_FreeSave = value),
         Flag("IFr", () => IsFreeDownloadUser, value => IsFreeDownloadUser = value, CGame.IsFree),
         Number("QTY", () => (int)Quality, value => Quality = (eQuality)value, (int)eQuality.mid, Names<eQuality>),
-        Number("CDY", () => (int)ControlDifficulty, value => ControlDifficulty = (eControl)value, 1, Names<eControl>),
+        Number("CDY", () => (int)(StoredControlDifficulty ?? ControlDifficulty), value => ControlDifficulty = (eControl)value, 1, Names<eControl>),
         Flag("CHS", () => ControlHintShowed, value => ControlHintShowed = value),
         ByLevel("MT", () => MissionTimes, value => MissionTimes = value, NeverCompleted, Invariant.Text, Invariant.ToFloat),
         ByLevel("MR", () => Missionrewards, value => Missionrewards = value, 0, bits => Invariant.Text(bits), Invariant.ToInt),

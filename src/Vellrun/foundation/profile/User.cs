@@ -70,6 +70,9 @@ public static partial class User
     public static bool IsSoundEnabled { get; set; }
     public static eQuality Quality { get; set; }
     public static eControl ControlDifficulty { get; set; }
+
+    /// <summary>The player's own difficulty while the tutorial imposes another; this is the one that is saved.</summary>
+    public static eControl? StoredControlDifficulty { get; set; }
     public static bool firstStartHint { get; set; }
     public static bool ControlHintShowed { get; set; }
     public static string Version { get; set; } = "";
@@ -135,6 +138,7 @@ public static partial class User
         IsFreeDownloadUser = IsMusicEnabled = IsSoundEnabled = true;
         IsJustLevelUp = firstStartHint = ControlHintShowed = false;
         (Quality, ControlDifficulty, Version) = (eQuality.mid, eControl.amateur, "");
+        StoredControlDifficulty = null;
         (OwnedHelicopters, OwnedWeapons, dogtagData) = ([], [], []);
         (MissionTimes, Missionrewards, allcheckpoints) = ([], [], []);
     }

@@ -49,7 +49,7 @@ public sealed record Mission
     /// <summary>The text key of the title.</summary>
     public string Name { get; init; } = "";
 
-    public eMissionMode Mode { get; init; }
+    public eMissionMode Mode { get; set; }
     public eAmbient AmbientType { get; init; }
     public eMusicTheme MusicTheme { get; init; }
     public int WarfareIntensity { get; init; }

@@ -10,7 +10,7 @@ public sealed partial class UserAnalytics
 
     private static readonly string[] videoTypeNames = ["ammo", "health", "checkpoint", "fuel"];
 
-    private static long missionstarttime;
+    public static long missionstarttime { get; set; }
 
     public static void MissionPlayCounter()
     {

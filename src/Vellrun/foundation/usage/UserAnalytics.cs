@@ -33,7 +33,8 @@ public sealed partial class UserAnalytics : Script
     public static void ReportEvent(eEvent e, Dictionary<string, string> parameters) =>
         PluginManager.analytics?.TrackEvent(e, parameters, timed: false);
 
-    public static void ReportEvent(eEvent e, string name, string description) => ReportEvent(e, new() { [name] = description });
+    public static void ReportEvent(eEvent e, string name, string description) =>
+        ReportEvent(e, new Dictionary<string, string> { [name] = description });
 
     public static void ReportEvent(eEvent e, double valuetosum) => PluginManager.analytics?.TrackEvent(e, valuetosum);
 

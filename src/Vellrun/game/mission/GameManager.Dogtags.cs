@@ -2,7 +2,6 @@ namespace Vellrun;
 
 public sealed partial class GameManager
 {
-    private const int DogtagsPerMission = 5;
     private const string ShowAllDogtagsKey = "S_A_D";
     private const int ShowAllDogtagsCode = 417;
 
@@ -27,9 +26,9 @@ public sealed partial class GameManager
 
     private void KeepPlacesStillToFind()
     {
-        List<int> collected = [.. User.dogtagData.Find(data => data.level == mission.Level)?.places ?? []];
+        List<int> collected = [.. User.dogtagData.Find(data => data.level == mission.Level).places ?? []];
         currentDogtagPlaces.RemoveAll(collected.Contains);
-        while (currentDogtagPlaces.Count > Math.Max(DogtagsPerMission - collected.Count, 0))
+        while (currentDogtagPlaces.Count > Math.Max(DogtagData.PerMission - collected.Count, 0))
             currentDogtagPlaces.RemoveAt(Chance.Whole(0, currentDogtagPlaces.Count));
     }
 }

@@ -47,7 +47,7 @@ public sealed partial class GameManager : SaveableObject
 
     public List<Node> buildingSites { get; } = [];
 
-    public void Init()
+    public new void Init()
     {
         User.gamestartend = true;
         FindZones();

@@ -62,7 +62,7 @@ public sealed partial class CGame : Script
     public void OnIAPPurchasedGeneral(eIAP iap)
     {
         popupLayer.ClosePurchaseLoadingGUI();
-        popupLayer.ShowInfoGUI(Localization.Localize("GENERAL_purchase_success"));
+        popupLayer.ShowInfoPopupGUI(Localization.Localize("GENERAL_purchase_success"));
     }
 
     public void OnPurchaseFailedGeneral(eIAP iap, string message) => popupLayer.ClosePurchaseLoadingGUI();

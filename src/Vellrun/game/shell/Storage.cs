@@ -12,7 +12,7 @@ public sealed class Storage : Component
     public required IReadOnlyList<(WeaponInfo.eType Type, Template<HeliWeapon> Template)> p_weapons { get; init; }
 
     /// <summary>The pictures of the hangar's weapon cards.</summary>
-    public required IReadOnlyList<Texture> p_sprites { get; init; }
+    public required IReadOnlyList<Sprite> p_sprites { get; init; }
 
     public required Template<Dogtag> p_dogtag { get; init; }
 

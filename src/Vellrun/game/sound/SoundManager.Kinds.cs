@@ -31,7 +31,7 @@ public sealed partial class SoundManager
         Vehicle_Movement_01 => "Audio/game_vehicle_loop_01",
         Vehicle_Movement_02 => "Audio/game_vehicle_loop_02",
         Vehicle_Movement_03 => "Audio/game_vehicle_loop_03",
-        MilitaryRadio => "Audio/militaryvoice_s08wa.1140",
+        eSoundType.MilitaryRadio => "Audio/militaryvoice_s08wa.1140",
         MilitaryRadioBG => "Audio/voice_gibberish_male_chinese_2c",
         Alarm => "Audio/game_alarm",
         GUI or GUI_pickup => "Audio/game_ammo_pickup_01",

@@ -11,7 +11,7 @@ public sealed class RewardedVideo
     public static bool IsAvailable => PluginManager.ads?.IsVideoAdAvailable() ?? false;
 
     /// <summary>Counts a video for the running mission, or for the menu.</summary>
-    public static void Count(Kind kind) => UserAnalytics.MissionVideoAds((int?)CGame.gameManager?.mission.AppLevel ?? 0, (int)kind);
+    public static void Count(Kind kind) => UserAnalytics.MissionVideoAds(CGame.gameManager?.mission.AppLevel ?? 0, (int)kind);
 
     public void Show(Action whenFinished)
     {

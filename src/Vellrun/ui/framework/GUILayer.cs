@@ -30,7 +30,7 @@ public abstract class GUILayer : Script
     public static void SilenceButtons()
     {
         ControlManager.ControlManagerUpdateInput = false;
-        ControlManager.ClearButtonHandlers();
+        ControlManager.OnButtonPressed = null;
         ControlManager.ResetButtons();
     }
 

@@ -111,7 +111,7 @@ public sealed class DialogGUI : GUIPopup
         User.askedForNotification = false;
         LocalNotification.userwantsnotif = wanted;
         if (wanted)
-            LocalNotification.Instance?.InitNotification();
+            LocalNotification.InitNotification();
         else
             User.Save();
         Popups.CloseNotificationGUI();

@@ -74,7 +74,7 @@ public sealed partial class Tutorial
         if (!show || !tapCounts || wait_touch-- > 0)
             return;
         EndExplanation();
-        closest = Radar.GetFirstObject(eRelation.eR_WantedEnemy);
+        closest = Radar.GetFirstGameObjectByRelation(eRelation.eR_WantedEnemy);
         show_step++;
     }
 

@@ -7,6 +7,8 @@ public sealed class Cage : Destructible
 
     public required SoldierCollector collector { get; init; }
 
+    public bool IsClosed => !isKilled;
+
     protected override eRelation Relation => eRelation.eR_Enemy;
 
     public void Kill()

@@ -17,7 +17,7 @@ public static partial class Effects
     public static Node Explosion(float scale = 1f)
     {
         var ball = Flames with { Burst = 16, Life = 0.55f, Cone = (0f, 95f), Variety = 0.5f, Drag = 5f, Growth = 1.9f, Acceleration = Vector3.Up * 7f * scale };
-        var core = ball with { Burst = 7, Life = 0.38f, Order = 2, EndTint = new Color(1f, 0.72f, 0.2f, 0.1f) };
+        var core = ball with { Burst = 7, Life = 0.32f, Order = 2, EndTint = new Color(1f, 0.72f, 0.2f, 0.1f) };
         var cloud = Plume with { Burst = 12, Life = 1.8f, Cone = (0f, 95f), Drag = 3f, Growth = 2.3f, FadeIn = 0.1f, Acceleration = Vector3.Up * 5f * scale };
         var ring = new ParticleStyle { Burst = 14, Life = 0.9f, Cone = (84f, 89f), Drag = 3.5f, Growth = 2.6f, Order = -1 };
         return Group(

@@ -19,7 +19,7 @@ public static partial class Effects
 
     private static readonly ParticleStyle Flames = new() { IsLit = false, Order = 1, EndTint = new Color(0.92f, 0.22f, 0.1f, 0.3f) };
 
-    private static readonly ParticleStyle Glow = new() { Shape = ParticleShape.Glow, Blend = Blend.Additive, Order = 2, Capacity = 4 };
+    private static readonly ParticleStyle Glow = new() { Shape = ParticleShape.Glow, Blend = Blend.Additive, Order = 3, Capacity = 4 };
 
     private static readonly ParticleStyle Sparks = new()
     {

@@ -13,7 +13,7 @@ internal static class SpriteWriter
         [new(1f, 0.05f), new(0.6f, 0.82f), new(-0.25f, 0.95f), new(-0.94f, 0.42f), new(-0.84f, -0.5f), new(-0.15f, -1f), new(0.68f, -0.7f)];
 
     /// <summary>Multiplies the colour of a flame where it is less hot.</summary>
-    private static readonly Vector4 Cooled = new(0.96f, 0.72f, 0.55f, 1f);
+    private static readonly Vector4 Cooled = new(1f, 0.76f, 0.3f, 1f);
 
     public static void AddParticles(this TriangleStream stream, ParticleEmitter emitter, in Viewpoint eye)
     {

@@ -36,7 +36,10 @@ public static class ShownWidgets
         for (int i = 0; i < node.Components.Count; i++)
         {
             if (node.Components[i] is Widget { IsRunning: true } widget)
+            {
                 shown.Add(new ShownWidget(widget, place));
+                (widget as WidgetStack)?.Arrange();
+            }
         }
         for (int i = 0; i < node.Children.Count; i++)
         {

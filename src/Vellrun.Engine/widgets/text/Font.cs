@@ -2,7 +2,7 @@ namespace Vellrun.Engine;
 
 public enum TextStyle { Regular, Bold, Heading }
 
-/// <summary>A choice of installed font families. Each character comes from the first family that has it, or from any that does.</summary>
+/// <summary>The first installed family of a list. A character that it lacks comes from any font that has it.</summary>
 public sealed class Font(string name, string[] textFamilies, string[] headingFamilies)
 {
     private readonly Dictionary<(TextStyle, string), FontFace> faces = [];
@@ -16,11 +16,17 @@ public sealed class Font(string name, string[] textFamilies, string[] headingFam
 
     public string Name => name;
 
+    /// <summary>Reworks the glyph of a character for headings.</summary>
+    public Func<int, Glyph, Glyph>? ShapeHeading { get; init; }
+
+    public Glyph GlyphOf(int character, TextStyle style) => Face(style)[character];
+
     internal FontFace Face(TextStyle style)
     {
         if (faces.TryGetValue((style, Language), out FontFace? face))
             return face;
-        string[] families = style == TextStyle.Heading ? [.. headingFamilies, .. textFamilies] : textFamilies;
-        return faces[(style, Language)] = new FontFace(families, isBold: style != TextStyle.Regular, Language);
+        return faces[(style, Language)] = style == TextStyle.Heading
+            ? new FontFace([.. headingFamilies, .. textFamilies], style, Language, ShapeHeading)
+            : new FontFace(textFamilies, style, Language, null);
     }
 }

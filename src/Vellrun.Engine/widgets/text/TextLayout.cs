@@ -27,7 +27,7 @@ public sealed class TextLayout
     public Vector2 Size { get; private set; }
     public int LineCount => lines.Count;
     public bool Overflows => letters.Count > 0 && (Size.X > request.Extent.X + Tolerance || Size.Y > request.Extent.Y + Tolerance);
-    public bool LacksGlyph => letters.Exists(static letter => letter.Glyph.Id == 0);
+    public bool LacksGlyph => letters.Exists(static letter => letter.Glyph.IsMissing);
 
     internal void Set(in TextRequest wanted)
     {

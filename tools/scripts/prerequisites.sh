@@ -2,7 +2,7 @@
 
 packages_to_play=(
   libgl1 libgl1-mesa-dri libglx-mesa0 libx11-6 libxcursor1 libxi6 libxinerama1 libxrandr2
-  libfontconfig1 fontconfig fonts-noto-cjk
+  libfontconfig1 fontconfig fonts-noto-cjk fonts-roboto-unhinted
 )
 packages_to_test=(xvfb xauth xdotool)
 

@@ -1,7 +1,7 @@
 namespace Vellrun.Content;
 
 /// <summary>Amber is for a screen's one main action, paper for prices, red for what cannot be undone.</summary>
-public enum Finish { Olive, Amber, Paper, Red }
+public enum Keycap { Olive, Amber, Paper, Red }
 
 /// <summary>A lever with its two lamps.</summary>
 public readonly record struct Lever(Button Button, Picture Switch, Picture OnLamp, Picture OffLamp);
@@ -15,15 +15,15 @@ public static partial class Layout
     extension(Node parent)
     {
         /// <summary>A button with the text of a key, an icon, both or neither. With the key "" its code fills its label.</summary>
-        public Button Button(string name, At at, Finish finish, string? key = null, Sprite? icon = null)
+        public Button Button(string name, At at, Keycap keycap, string? key = null, Sprite? icon = null)
         {
-            Node node = parent.Picture(name, at, FaceOf(finish)).Node;
-            bool isLight = finish is Finish.Amber or Finish.Paper;
+            Node node = parent.Picture(name, at, FaceOf(keycap)).Node;
+            bool isLight = keycap is Keycap.Amber or Keycap.Paper;
             float height = at.Size.Y > 0f ? at.Size.Y : 64f, iconSize = MathF.Min(height * 0.5f, 44f), margin = MathF.Min(height * 0.3f, 24f);
             Pen pen = (isLight ? Pen.Heading : Pen.PanelHeading) with
             {
-                Style = finish == Finish.Amber ? TextStyle.Heading : TextStyle.Bold,
-                Size = MathF.Min(height * (finish == Finish.Amber ? 0.48f : 0.41f), 46f),
+                Style = keycap == Keycap.Amber ? TextStyle.Heading : TextStyle.Bold,
+                Size = MathF.Min(height * (keycap == Keycap.Amber ? 0.48f : 0.41f), 46f),
             };
             if (icon is not null)
             {
@@ -51,13 +51,13 @@ public static partial class Layout
             button.Node.Icon(icon, At.Bottom(30, 30, -54, 40), Inks.Khaki);
             return new Lever(
                 button,
-                button.Node.Picture("switch", At.Bottom(76, 110), Fittings.SwitchOn),
-                button.Node.Picture("on lamp", At.Bottom(48, 48, 54, 56), Fittings.YellowLamp),
-                button.Node.Picture("off lamp", At.Bottom(48, 48, 54, 8), Fittings.GreyLamp));
+                button.Node.Picture("switch", At.Bottom(76, 110), Hardware.SwitchOn),
+                button.Node.Picture("on lamp", At.Bottom(48, 48, 54, 56), Hardware.YellowLamp),
+                button.Node.Picture("off lamp", At.Bottom(48, 48, 54, 8), Hardware.GreyLamp));
         }
 
         /// <summary>A knob in its seat. The knob, which turns about its middle, is returned.</summary>
-        public Picture Knob(string name, At at) => parent.Picture(name, at, Fittings.KnobSeat).Node.Picture("knob", At.Fill(), Fittings.Knob);
+        public Picture Knob(string name, At at) => parent.Picture(name, at, Hardware.KnobSeat).Node.Picture("knob", At.Fill(), Hardware.Knob);
 
         /// <summary>A box to tick, with the text of a key beside it.</summary>
         public Toggle TickBox(string name, At at, string key, Pen pen)
@@ -81,11 +81,11 @@ public static partial class Layout
         }
     }
 
-    private static Sprite FaceOf(Finish finish) => finish switch
+    private static Sprite FaceOf(Keycap keycap) => keycap switch
     {
-        Finish.Amber => Surfaces.AmberKey,
-        Finish.Paper => Surfaces.PaperKey,
-        Finish.Red => Surfaces.RedKey,
+        Keycap.Amber => Surfaces.AmberKey,
+        Keycap.Paper => Surfaces.PaperKey,
+        Keycap.Red => Surfaces.RedKey,
         _ => Surfaces.OliveKey,
     };
 }

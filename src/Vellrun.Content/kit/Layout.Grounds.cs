@@ -27,7 +27,7 @@ public static partial class Layout
             heading.LeastScale = 0.45f;
             cover.Picture("under sheet", At.Inset(20, 20, 16, 20), Surfaces.Paper, Color.White * 0.86f).Node.Tilted(-0.6f);
             Node sheet = cover.Ground("sheet", At.Inset(18, 16, 20, 24), Surfaces.Paper, hasShadow: false, hasGrain: true);
-            cover.Icon(Fittings.PaperClip, At.TopRight(28, 74, 40, -10)).Node.Tilted(-5f);
+            cover.Icon(Hardware.PaperClip, At.TopRight(28, 74, 40, -10)).Node.Tilted(-5f);
             return new Folder(cover, heading, sheet);
         }
 
@@ -63,7 +63,7 @@ public static partial class Layout
         {
             Node print = parent.Ground(name, at, Surfaces.Rounded4, hasShadow: true, hasGrain: false).Tilted(degrees);
             Picture picture = print.Picture("picture", At.Fill(10), sprite);
-            print.Picture("tape", At.Top(96, 28, y: -12), Fittings.Tape).Node.Tilted(-3f);
+            print.Picture("tape", At.Top(96, 28, y: -12), Hardware.Tape).Node.Tilted(-3f);
             return picture;
         }
 

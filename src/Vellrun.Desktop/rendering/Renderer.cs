@@ -12,6 +12,7 @@ public sealed class Renderer : IDisposable
     private readonly TextureStore textures;
     private readonly WorldPainter world;
     private readonly ScreenPasses passes;
+    private readonly WidgetPainter widgets;
     private RenderTexture? unfinished;
 
     public Renderer()
@@ -20,6 +21,7 @@ public sealed class Renderer : IDisposable
         textures = new TextureStore(TakePhotograph);
         world = new WorldPainter(stream, textures);
         passes = new ScreenPasses(stream, textures);
+        widgets = new WidgetPainter(textures);
     }
 
     /// <summary>Draws into the window's back buffer.</summary>
@@ -44,6 +46,7 @@ public sealed class Renderer : IDisposable
 
     public void Dispose()
     {
+        widgets.Dispose();
         passes.Dispose();
         world.Dispose();
         textures.Dispose();
@@ -63,7 +66,7 @@ public sealed class Renderer : IDisposable
         else
             Raylib.ClearBackground(Raylib_cs.Color.Black);
         screen.Bind();
-        DrawWidgets();
+        widgets.Draw();
         Rlgl.DrawRenderBatchActive();
         textures.EndFrame();
     }
@@ -90,10 +93,6 @@ public sealed class Renderer : IDisposable
             passes.Copy(textures.TargetOf(unfinished), screen);
         else
             effect.Render(passes, unfinished, null);
-    }
-
-    private void DrawWidgets()
-    {
     }
 
     /// <summary>Widgets ask for photographs while they are being drawn, so their target and clipping are put back afterwards.</summary>

@@ -3,7 +3,7 @@ using static Vellrun.Content.Brush;
 namespace Vellrun.Content;
 
 /// <summary>The small hardware of panels and folders.</summary>
-public static class Fittings
+public static class Hardware
 {
     private static readonly Color Steel = Color.Hex(0xD9DBC8), DarkSteel = Color.Hex(0x5B5F4C);
 

@@ -58,6 +58,13 @@ public static partial class Layout
             return view.Add(new ScrollView { Content = content, IsHorizontal = isHorizontal });
         }
 
+        /// <summary>The captions under the node, with their keys.</summary>
+        public List<LocalizedData> Captions() =>
+            [.. parent.GetAllInChildren<Caption>(includeInactive: true).Select(caption => new LocalizedData(caption.Key, caption.Node.Get<Label>()))];
+
+        /// <summary>The last word of a layout: has its captions filled when the screen starts.</summary>
+        public void Localize(bool isOptions = false) => parent.Add(new TextLocalizer { LocalizableTexts = parent.Captions(), isOptions = isOptions });
+
         /// <summary>Switches the node off.</summary>
         public Node Hidden()
         {

@@ -19,7 +19,7 @@ internal sealed class QuadBatch : IDisposable
         void main() { finalColor = texture(texture0, fragTexCoord) * fragColor * vec4(1.25, 1.25, 1.25, 1.0); }
         """;
 
-    private readonly Shader shader = Raylib.LoadShaderFromMemory(null, FragmentShader);
+    private readonly Raylib_cs.Shader shader = Raylib.LoadShaderFromMemory(null, FragmentShader);
     private readonly List<Quad> quads = [];
 
     public void Clear() => quads.Clear();

@@ -9,13 +9,16 @@ public static class Emblem
     private const string Chopper = "M17 30.5h78v3H17zM54 31h5v10h-5zM5 35h6l7 12h20q6-8 17-8h9q21 3 25 20 1 9-11 9H53q-10 0-15-12L10 53z"
         + "M51 66h3.5v10H51zM73 66h3.5v10H73zM41 74h43l4-4 2.5 2.5-5 5H41z";
 
+    private const string Numeral = "M494 66h92v18h-92zM509 89h25v72h-25zM546 89h25v72h-25zM494 166h92v18h-92z";
     private const string Windows = "M66 44q13 3 17 13H66zM52 45h10v12H52z";
 
     public static Sprite Title { get; } = Sprite.Painted("title", 600, 200, canvas =>
     {
         PaintWings(canvas);
         PaintWord(canvas, "VELLRUN", new SKRect(14, 92, 478, 184), Color.Hex(0xFFFBEA), Color.Hex(0xD9CC9C));
-        PaintWord(canvas, "II", new SKRect(498, 70, 584, 184), Color.Hex(0xFFD04A), Color.Hex(0xF08A0C));
+        canvas.Stroke(Numeral, Inks.Night, 12f);
+        canvas.Stroke("M494 190h92", Inks.Night, 12f);
+        canvas.Grade(Numeral, Color.Hex(0xFFD04A), Color.Hex(0xF08A0C));
     });
 
     /// <summary>Also the window's icon.</summary>
@@ -43,7 +46,7 @@ public static class Emblem
         canvas.Stroke(stripes, Inks.Night, 7f);
         canvas.Grade(stripes, Color.Hex(0xFFD04A), Color.Hex(0xF08A0C));
         canvas.Save();
-        canvas.Translate(342, -38);
+        canvas.Translate(340, -34);
         canvas.Scale(1.4f);
         canvas.RotateDegrees(5, 50, 50);
         canvas.Stroke(Chopper, Inks.Night, 5.5f);

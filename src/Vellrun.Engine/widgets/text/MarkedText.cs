@@ -27,7 +27,12 @@ internal static class MarkedText
             else
             {
                 Rune.DecodeFromUtf16(rest, out Rune rune, out length);
-                int character = rune.Value == '§' ? '∞' : (request.IsUpperCase ? Rune.ToUpperInvariant(rune) : rune).Value;
+                int character = rune.Value switch
+                {
+                    '§' => '∞',
+                    'ß' when request.IsUpperCase => 'ẞ',
+                    _ => (request.IsUpperCase ? Rune.ToUpperInvariant(rune) : rune).Value,
+                };
                 if (character != '\r')
                     letters.Add(new Letter(character, face[Rune.IsControl(rune) ? ' ' : character], color));
             }

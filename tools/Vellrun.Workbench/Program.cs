@@ -5,6 +5,7 @@ internal static class Program
 {
     private static readonly Dictionary<string, Func<string[], int>> Verbs = new()
     {
+        ["fly"] = FlyVerb.Run,
         ["sounds"] = SoundsVerb.Run,
         ["shots"] = ShotsVerb.Run,
     };

@@ -13,6 +13,7 @@ public static class GameContent
         Shaders.AddTo(resources);
         SoundLibrary.AddTo(resources);
         Fonts.AddTo(resources);
+        AgeBadges.AddTo(resources);
         return resources;
     }
 }

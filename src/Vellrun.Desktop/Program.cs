@@ -18,6 +18,7 @@ internal static class Program
         {
             Settings = new SettingsFile(folder.SettingsPath),
             Log = new LogFile(folder.LogPath).Write,
+            NativePlugins = PublisherStandIn.Offering(PublisherOffers.Desktop),
             Clock = TimeProvider.System,
             Seed = Guid.NewGuid().GetHashCode(),
             SurvivesFaults = true,

@@ -31,7 +31,7 @@ public static class Runtime
         Lifecycle.StartNewScripts();
         Time.BeginFrame(realSeconds);
         InputFeed.BeginFrame();
-        Pointer.Dispatch();
+        Input.Dispatch();
         ScrollView.GlideAll();
         NativeBridge.DeliverMessages();
         RunDueSteps();

@@ -6,7 +6,7 @@ public sealed partial class Playthrough
     /// <summary>Launches the game and runs its first frame.</summary>
     public Playthrough(Launch? launch = null, int framesPerSecond = 60)
     {
-        Launch = launch ?? GameContent.CreateLaunch();
+        Launch = launch ?? CreateLaunch();
         FrameSeconds = 1f / framesPerSecond;
         Runtime.Start(Launch);
         Frame();
@@ -18,6 +18,10 @@ public sealed partial class Playthrough
 
     /// <summary>Set to see the frames.</summary>
     public Action? Draw { get; set; }
+
+    /// <summary>The game with the publisher's stand-in, which offers what it does on the desktop unless told otherwise.</summary>
+    public static Launch CreateLaunch(PublisherOffers? offers = null) =>
+        GameContent.CreateLaunch() with { NativePlugins = PublisherStandIn.Offering(offers ?? PublisherOffers.Desktop) };
 
     public void Frame() => Runtime.Frame(FrameSeconds, Draw);
 

@@ -1,5 +1,7 @@
+using System.ComponentModel;
 using System.Diagnostics;
 using System.Globalization;
+using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace Vellrun.Desktop;
@@ -60,11 +62,26 @@ public sealed class GameWindow : IDisposable
 
     private static void Describe(Device device)
     {
+        (device.Model, device.OperatingSystem) = ($"{RuntimeInformation.OSArchitecture} desktop", RuntimeInformation.OSDescription);
+        (device.DataPath, device.Browser) = (AppContext.BaseDirectory, OpenInBrowser);
         device.GraphicsName = Gl.RendererName;
         bool isSoftware = SoftwareRasterisers.Any(name => device.GraphicsName.Contains(name, StringComparison.OrdinalIgnoreCase));
         device.Graphics = isSoftware ? GraphicsKind.Software : GraphicsKind.Desktop;
         if (CultureInfo.CurrentUICulture.Name is { Length: > 0 } language)
             device.Language = language;
+    }
+
+    private static bool OpenInBrowser(Uri address)
+    {
+        try
+        {
+            Process.Start(new ProcessStartInfo(address.AbsoluteUri) { UseShellExecute = true })?.Dispose();
+            return true;
+        }
+        catch (Win32Exception)
+        {
+            return false;
+        }
     }
 
     private static void Nap()

@@ -41,7 +41,7 @@ internal static class ShotsVerb
 
     private static void Take(Shot shot, Renderer renderer, string path)
     {
-        Launch launch = GameContent.CreateLaunch();
+        Launch launch = Playthrough.CreateLaunch();
         (launch.Device.ScreenWidth, launch.Device.ScreenHeight) = shot.Size;
         shot.Reach(launch);
         Device.Current.QualityLevel = shot.Quality ?? Device.Current.QualityLevel;

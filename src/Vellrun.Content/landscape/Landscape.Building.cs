@@ -15,8 +15,9 @@ public sealed partial class Landscape
         scene.Atmosphere = daylight.CreateAtmosphere(Weather);
         Node sun = scene.Add(daylight.CreateSun(Weather)), root = scene.Add("Landscape");
 
-        var (chunks, painter, solid) = (new Chunks(), new GroundPainter(this), new MeshBuilder());
-        var lattice = new Lattice(Relief, Noise, From, To);
+        var erosion = new Erosion(Relief, Noise);
+        var (chunks, painter, solid) = (new Chunks(), new GroundPainter(this, erosion), new MeshBuilder());
+        var lattice = new Lattice(Relief, erosion, Noise, From, To);
         foreach ((SceneryModel model, Matrix4x4 pose) in placed.Concat(FurnishCaves()))
         {
             bool isSnowedOn = Country.IsSnowy && !(CeilingAt(pose.M41) > pose.M42 - 1f && pose.M43 < 10f);
@@ -37,7 +38,7 @@ public sealed partial class Landscape
 
     private void LayTerrain(Lattice lattice, GroundPainter painter, Chunks chunks, MeshBuilder solid)
     {
-        var scatter = new Scatter(this, painter, chunks);
+        var (scatter, water) = (new Scatter(this, painter, chunks), new WaterPainter(this));
         for (int row = 0; row < lattice.Rows.Length - 1; row++)
             lattice.Stitch(row, Lay);
         CaveRoofs.Build(Relief, lattice, Noise, (a, b, c) =>
@@ -51,7 +52,7 @@ public sealed partial class Landscape
             Vector3 centre = (a + b + c) / 3f;
             float level = Relief.WaterLevelAt(centre.X, centre.Z) ?? float.MinValue;
             if (MathF.Min(a.Y, MathF.Min(b.Y, c.Y)) < level)
-                painter.PaintWater(a, b, c, level, chunks.At(centre, Finish.Water));
+                water.Paint(a, b, c, level, chunks.At(centre, Finish.Water));
             if (MathF.Max(a.Y, MathF.Max(b.Y, c.Y)) < level)
                 return;
             painter.Paint(a, b, c, chunks.At(centre));

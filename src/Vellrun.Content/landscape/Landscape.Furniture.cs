@@ -146,7 +146,7 @@ public sealed partial class Landscape
 
     internal bool IsBurnt(float x) => IsWithin(burns, x);
 
-    internal float Woodedness(float x, float z) => z < 34f && IsWithin(groves, x) ? 1.3f : Country.Woodedness(x, z, Noise);
+    internal float Woodedness(float x, float z) => z is > LaneBack and < 32f && IsWithin(groves, x) ? 1.2f : Country.Woodedness(x, z, Noise);
 
     /// <summary>Whether something may be sown here. Small things keep away only from swept ground.</summary>
     internal bool IsFree(Vector3 place, bool isSmall)
@@ -171,7 +171,7 @@ public sealed partial class Landscape
                 if (Relief.RoofedAt(x) is null)
                     continue;
                 Vector3 foot = At(x, LaneBack - 0.6f);
-                fittings.Add((Scenery.CaveLamp, Matrix4x4.CreateTranslation(foot)));
+                fittings.Add((IsGlacier(x) ? Scenery.IceCrystals : Scenery.CaveLamp, Matrix4x4.CreateTranslation(foot)));
                 CaveLamps.Add(foot + new Vector3(0f, 2.6f, -0.5f));
             }
             for (float x = cavern.Floor.From + 1f; x < cavern.Floor.To - 1f; x += 1.5f + Noise.Speckle(x, 5f) * 4f)

@@ -34,7 +34,7 @@ public sealed partial class Landscape
         return Shape(new Footprint(from, to, back, CliffSkirt, Rim.CliffDown) { Front = LaneFront - 0.5f, Wander = 2f }, top);
     }
 
-    public Landscape SeaStack(float x, float width, float top) => Mesa(x - width * 0.5f, x + width * 0.5f, top, back: LaneBack + 1f);
+    public Landscape SeaStack(float x, float width, float top) => Mesa(x - width * 0.5f, x + width * 0.5f, top, back: LaneBack + 0.5f);
 
     /// <summary>A flat-topped rock behind the lane, to carry a landmark or a waterfall.</summary>
     public Landscape Bluff(float from, float to, float front, float top, float depth = 16f) =>
@@ -75,7 +75,7 @@ public sealed partial class Landscape
     public Landscape Ice(float from, float to, float level = -0.8f, float back = 14f)
     {
         var area = new Footprint(from, to, back, 7f) { Front = -7f, Wander = 3.5f };
-        Covers.Add((area with { Skirt = 1.5f }, Color.Hex(0x9CCDE4)));
+        Covers.Add((area with { Skirt = 1.5f }, Color.Hex(0x96C6DC)));
         clearings.Add((from, to, area.Front, back, true));
         return Shape(area, level);
     }

@@ -57,7 +57,7 @@ public sealed partial class Landscape
     /// <summary>The colour of what a rotor whirls up here.</summary>
     public Color DustColor => Region == Region.Coast ? Country.Shore : Country.Soil;
 
-    public Material WaterMaterial { get; } = new();
+    public Material WaterMaterial { get; } = WaterPainter.CreateMaterial();
     public Material WaterfallMaterial { get; } = Waterfalls.CreateMaterial();
     public Material CloudMaterial { get; } = new() { IsLit = false, IsFogged = false };
 

@@ -23,7 +23,7 @@ public static partial class Scenery
 
     internal static SceneryModel CaveLamp { get; } = new(s => s
         .Post(Vector3.Zero, 3.1f, 0.12f, Wood).Beam(new(0f, 3f, 0f), new(0f, 3.1f, -0.8f), 0.07f, Wood)
-        .Lathe(new(0f, 2.75f, -0.7f), Iron, 6, (0.32f, 0f), (0.04f, 0.3f)).Lamp(new(0f, 2.65f, -0.7f), 0.22f));
+        .Lathe(new(0f, 2.75f, -0.7f), Iron, 6, (0.32f, 0f), (0.04f, 0.3f)).Lamp(new(0f, 2.6f, -0.7f), 0.26f));
 
     internal static SceneryModel Spray { get; } = new(s => s.Row(-2f, 2f, 6, x =>
         Stonework.Lump(s.Body, new(x, 0.1f, Maths.Sin(x * 200f) * 0.3f), new(0.7f, 0.45f, 0.6f), Color.Hex(0xDCEFF4), Color.White, (int)(x * 9f))));

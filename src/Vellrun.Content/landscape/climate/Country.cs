@@ -11,11 +11,12 @@ internal sealed class Country
     private static readonly Country Desert = new()
     {
         Soil = Color.Hex(0xE3B873),
-        Patches = Color.Hex(0xD59F5C),
+        Patches = Color.Hex(0xEDCB8C),
+        Hollows = Color.Hex(0xD09A5A),
         ForestFloor = Color.Hex(0xB9AC5E),
         Shore = Color.Hex(0x8FA552),
         Ruts = Color.Hex(0xCB9C5E),
-        Strata = Colors(0xB5673E, 0xC98150, 0xA65A38, 0xDDA46C, 0xB96E44, 0x9A5336, 0xD08D58),
+        Strata = Colors(0xB5673E, 0xC47A4A, 0xAE623C, 0xD2945E, 0xBC7246, 0xA85C3A, 0xC88452),
         Shallows = Color.Hex(0x5CCDBE),
         Deeps = Color.Hex(0x1F8AA6),
         Foam = Color.Hex(0xCDEFE0),
@@ -32,19 +33,20 @@ internal sealed class Country
     private static readonly Country Taiga = new()
     {
         Soil = Color.Hex(0xEAF1F5),
-        Patches = Color.Hex(0xD3E1EE),
+        Patches = Color.Hex(0xF8FAFA),
+        Hollows = Color.Hex(0xCCDAE8),
         ForestFloor = Color.Hex(0xC3D4DE),
         Shore = Color.Hex(0xBFDDEA),
-        Ruts = Color.Hex(0xBCCBDA),
+        Ruts = Color.Hex(0xC4D0DC),
         Strata = Colors(0x66727F, 0x77838F, 0x5A6573, 0x8894A0, 0x6B7684, 0x55606E),
         Shallows = Color.Hex(0x86C6DA),
         Deeps = Color.Hex(0x2F6E9A),
         Foam = Color.Hex(0xE2F4FA),
-        Slopes = Color.Hex(0x5C7286),
+        Slopes = Color.Hex(0x46627E),
         Peaks = Color.Hex(0xF4F8FC),
         Mottle = 0.035f,
         HillHeight = 5.5f,
-        RangeHeight = 64f,
+        RangeHeight = 74f,
         WoodsAbove = 0.44f,
         HasFarWater = true,
         IsSnowy = true,
@@ -54,19 +56,20 @@ internal sealed class Country
     private static readonly Country Coast = new()
     {
         Soil = Color.Hex(0x9AA04E),
-        Patches = Color.Hex(0xBFAA52),
+        Patches = Color.Hex(0xB8A650),
+        Hollows = Color.Hex(0x748A44),
         ForestFloor = Color.Hex(0xA5833C),
         Shore = Color.Hex(0xCDBB92),
-        Ruts = Color.Hex(0xA48C5C),
+        Ruts = Color.Hex(0x9C8650),
         Strata = Colors(0x7B7068, 0x8D8278, 0x6C635E, 0x9C9082, 0x766C66, 0x655C58),
         Shallows = Color.Hex(0x58AFB0),
         Deeps = Color.Hex(0x25648E),
         Foam = Color.Hex(0xE6F2EE),
-        Slopes = Color.Hex(0x7F8050),
-        Peaks = Color.Hex(0x8E8582),
+        Slopes = Color.Hex(0x4E6672),
+        Peaks = Color.Hex(0x8C94A4),
         Mottle = 0.08f,
-        HillHeight = 4.5f,
-        RangeHeight = 50f,
+        HillHeight = 5f,
+        RangeHeight = 66f,
         WoodsAbove = 0.52f,
         HasFarWater = true,
         Flora = Flora.Coast,
@@ -76,6 +79,7 @@ internal sealed class Country
 
     public required Color Soil { get; init; }
     public required Color Patches { get; init; }
+    public required Color Hollows { get; init; }
     public required Color ForestFloor { get; init; }
     public required Color Shore { get; init; }
     public required Color Ruts { get; init; }
@@ -130,11 +134,11 @@ internal sealed class Country
     }
 
     public Color RangeColor(float height, float upright) =>
-        Color.Lerp(Slopes, Peaks, Noise.Ramp(0.75f, 1.05f, upright * 0.8f + height / RangeHeight * 0.75f));
+        Color.Lerp(Slopes, Peaks, Noise.Ramp(0.82f, 0.92f, upright * 0.7f + height / RangeHeight * 0.75f));
 
     /// <summary>0 in the open, 1 in the thick of a wood.</summary>
     public float Woodedness(float x, float z, Noise noise) =>
-        z < Landscape.LaneBack ? 0f : Noise.Ramp(WoodsAbove - 0.08f, WoodsAbove + 0.2f, noise.Swell(x + 900f, z * 1.4f, 27f));
+        Noise.Ramp(10f, 22f, z) * Noise.Ramp(WoodsAbove - 0.08f, WoodsAbove + 0.2f, noise.Swell(x + 900f, z * 1.4f, 27f));
 
     private static Color[] Colors(params int[] hex) => Array.ConvertAll(hex, rgb => Color.Hex(rgb));
 }

@@ -10,12 +10,12 @@ internal static class Plants
         Vector3 Trunk(float t) => new(lean * t * t, height * t - 0.3f, 0f);
         for (int i = 0; i < 3; i++)
             s.Beam(Trunk(i / 3f), Trunk((i + 1) / 3f), 0.26f - i * 0.04f, i % 2 == 0 ? 0x8A6542 : 0x9A7650, 4, 0.2f - i * 0.03f);
-        for (int i = 0; i < 9; i++)
+        for (int i = 0; i < 11; i++)
         {
-            int green = i % 2 == 0 ? 0x5C8A3E : 0x7BA349;
-            s.At(Trunk(1f), new Vector3(i % 3 * 20f - 24f, i * 40f + height * 20f, 0f), _ => s
-                .Sheet(green, Vector3.Zero, new(-0.45f, 0.35f, 1.3f), new(0.45f, 0.35f, 1.3f))
-                .Sheet(green, new(-0.45f, 0.35f, 1.3f), new(0f, -0.55f, 2.8f), new(0.45f, 0.35f, 1.3f)));
+            int green = i % 2 == 0 ? 0x558A3E : 0x7BA349;
+            Vector3 spine = new(0f, 0.55f, 1.25f), tip = new(0f, -0.6f, 2.7f);
+            s.At(Trunk(1f), new Vector3(i % 3 * 22f - 26f, i * 33f + height * 20f, 0f), _ => s
+                .Pair(side => s.Sheet(green, Vector3.Zero, spine, new(side * 0.55f, 0.15f, 1.3f)).Sheet(green, spine, tip, new(side * 0.55f, 0.15f, 1.3f))));
         }
     });
 
@@ -77,8 +77,18 @@ internal static class Plants
     public static SceneryModel Tuft(int color) => new(s => s.Row(0f, 240f, 3, angle =>
     {
         var outwards = new Vector3(Maths.Sin(angle), 0f, Maths.Cos(angle));
-        s.Beam(outwards * 0.05f - Vector3.Up * 0.04f, outwards * 0.2f + Vector3.Up * (0.28f + angle / 1500f), 0.06f, color, 3, 0f);
+        s.Beam(outwards * 0.05f - Vector3.Up * 0.04f, outwards * 0.2f + Vector3.Up * (0.28f + angle / 1500f), 0.05f, color, 3, 0f);
     }));
+
+    public static SceneryModel Flowers(int petals) => new(s => s.Row(0f, 240f, 3, angle =>
+    {
+        var head = new Vector3(Maths.Sin(angle) * 0.18f, 0.18f + angle / 1800f, Maths.Cos(angle) * 0.18f);
+        s.Beam(head, head.Flat * 0.5f, 0.02f, 0x6E8438, 3, 0.01f).Beam(head, head + Vector3.Up * 0.07f, 0.075f, petals, 3, 0f);
+    }));
+
+    public static SceneryModel FallenLeaves(int color) => new(s => s.Row(0f, 520f, 5, angle =>
+        s.At(new Vector3(Maths.Sin(angle), 0f, Maths.Cos(angle)) * (0.15f + angle / 900f), new(0f, angle * 2f, 0f), _ =>
+            s.Body.Quad(new(-0.1f, 0.02f, 0f), new(0f, 0.04f, 0.06f), new(0.1f, 0.02f, 0f), new(0f, 0.02f, -0.06f), Color.Hex(color)))));
 
     /// <summary>A tier of boughs. In a numbered tier every other bough carries snow.</summary>
     private static void Cone(MeshBuilder mesh, float hem, float top, float radius, int sides, float turn, Color color, Color tip, int snowyTier)

@@ -15,7 +15,16 @@ internal static class Stonework
             new SceneryModel(s => Lump(s.Body, Vector3.Up * 0.15f * size, radii * size, Color.Hex(sides), Color.Hex(top), i))),
     ];
 
-    public static SceneryModel[] Stones(int color) => [new(s => s.Beam(Vector3.Down * 0.05f, new(0.05f, 0.15f, 0f), 0.24f, color, 5, 0f))];
+    public static SceneryModel[] Stones(int color) => [new(s => s.Beam(Vector3.Down * 0.05f, new(0.05f, 0.16f, 0f), 0.22f, color, 4, 0f))];
+
+    /// <summary>Little crests that the wind has drawn.</summary>
+    public static SceneryModel Ripples(int windward, int lee) => new(s => s.Row(-0.3f, 0.3f, 3, z =>
+    {
+        float half = 0.9f - MathF.Abs(z);
+        Vector3 left = new(z - half, 0.005f, z), right = new(z + half, 0.005f, z), crest = new(z, 0.045f, z + 0.07f);
+        s.Body.Triangle(left, crest, right, Color.Hex(lee)).Triangle(left, crest + new Vector3(0f, -0.04f, 0.2f), crest, Color.Hex(windward))
+            .Triangle(crest, crest + new Vector3(0f, -0.04f, 0.2f), right, Color.Hex(windward));
+    }));
 
     /// <summary>A banded tower of rock on a cone of scree.</summary>
     public static SceneryModel Butte(int seed, float radius, float height) => new(s =>

@@ -6,7 +6,8 @@ internal enum Finish { Solid, Clutter, Water, Glow }
 /// <summary>Sorts the landscape into few meshes, which are wider the farther back they lie, so that little off screen is drawn.</summary>
 internal sealed class Chunks
 {
-    private const float ClutterSight = 75f;
+    private const float ClutterSight = 60f;
+    private const float WaterTextureSize = 14f;
     private static readonly (float UpTo, float Width)[] Belts = [(24f, 36f), (70f, 64f), (170f, 130f), (float.MaxValue, 360f)];
 
     private readonly Dictionary<(int Belt, int Column, Finish Finish), MeshBuilder> terrain = [];
@@ -30,7 +31,7 @@ internal sealed class Chunks
             PiecesOf(key).Add(new Piece(mesh.Build(), Matrix4x4.Identity, Color.White));
         var chunks = pieces.ToArray();
         var meshes = new Mesh[chunks.Length];
-        Parallel.For(0, chunks.Length, i => meshes[i] = Merge(chunks[i].Value));
+        Parallel.For(0, chunks.Length, i => meshes[i] = Merge(chunks[i].Value, chunks[i].Key.Finish));
         for (int i = 0; i < chunks.Length; i++)
         {
             (int belt, int column, Finish finish) = chunks[i].Key;
@@ -51,7 +52,7 @@ internal sealed class Chunks
         return (belt, (int)MathF.Floor(place.X / Belts[belt].Width), finish);
     }
 
-    private static Mesh Merge(List<Piece> parts)
+    private static Mesh Merge(List<Piece> parts, Finish finish)
     {
         var corners = new Vector3[parts.Sum(part => part.Mesh.Corners.Length)];
         var colors = new Color[corners.Length];
@@ -63,7 +64,9 @@ internal sealed class Chunks
             for (int i = 0; i < from.Length; i++, next++)
                 (corners[next], colors[next]) = (Vector3.Transform(from[i], pose), paint[i] * tint);
         }
-        return new Mesh(corners, colors);
+        return finish == Finish.Water
+            ? new Mesh(corners, colors, Array.ConvertAll(corners, corner => new Vector2(corner.X, corner.Z) / WaterTextureSize))
+            : new Mesh(corners, colors);
     }
 
     private List<Piece> PiecesOf((int, int, Finish) key) => pieces.TryGetValue(key, out List<Piece>? list) ? list : pieces[key] = [];

@@ -3,21 +3,22 @@ namespace Vellrun.Content;
 /// <summary>The terrain's corners, in rows along x that grow coarser and longer with distance.</summary>
 internal sealed class Lattice
 {
-    private const float ColumnSpacing = 1.7f;
+    private const float ColumnSpacing = 1.5f;
     private const float Horizon = 560f;
     private const float NearMargin = 90f;
 
     /// <summary>These rows share their columns, so that cliffs and cave walls run straight through them.</summary>
-    private static readonly float[] NearRows = [-15f, -12f, -9.6f, -7.6f, -5.8f, -4f, -1.6f, 1.2f, 3.6f, 6f, 7.7f, 9.6f, 11.6f, 13.8f, 16f];
+    private static readonly float[] NearRows = [-15f, -12f, -9.6f, -7.6f, -5.8f, -4f, -2.3f, -0.6f, 1f, 2.7f, 4.4f, 6f, 7.7f, 9.6f, 11.6f, 13.8f, 16f];
 
     private static readonly float[] RowsBehindCamera = [-60f, -36f, -26f, -19f];
 
     private readonly Relief relief;
+    private readonly Erosion erosion;
     private readonly Noise noise;
 
-    public Lattice(Relief relief, Noise noise, float from, float to)
+    public Lattice(Relief relief, Erosion erosion, Noise noise, float from, float to)
     {
-        (this.relief, this.noise) = (relief, noise);
+        (this.relief, this.erosion, this.noise) = (relief, erosion, noise);
         Columns = SpaceColumns(from - NearMargin, to + NearMargin, relief.Corners);
         List<float> depths = [.. RowsBehindCamera, .. NearRows];
         while (depths[^1] < Horizon)
@@ -44,7 +45,7 @@ internal sealed class Lattice
         };
         float measuredAt = row is >= Landscape.LaneFront and <= Landscape.LaneBack ? 0f : z;
         float height = onSurface ? relief.SurfaceAt(x, measuredAt) : relief.FloorAt(x, measuredAt);
-        return measuredAt == 0f ? new Vector3(x, height, z) : new Vector3(x, height - noise.Speckle(row, x) * 0.14f, z);
+        return new Vector3(x + erosion.Sway(x, row), measuredAt == 0f ? height : height - noise.Speckle(row, x) * 0.2f, z);
     }
 
     /// <summary>Joins a row to the next with triangles that face up.</summary>
@@ -53,16 +54,19 @@ internal sealed class Lattice
         Vector3[] near = Rows[row], far = Rows[row + 1];
         for (int i = 0, j = 0; i < near.Length - 1 || j < far.Length - 1;)
         {
-            bool alongNear = j == far.Length - 1
-                || (i < near.Length - 1 && (near[i + 1].X == far[j + 1].X ? noise.Hash(i, row) < 0.5f : near[i + 1].X < far[j + 1].X));
+            bool alongNear = j == far.Length - 1 || (i < near.Length - 1 && IsNearBehind(i, j));
             if (alongNear)
                 add(near[i], far[j], near[++i]);
             else
                 add(near[i], far[j], far[++j]);
         }
+
+        bool IsNearBehind(int i, int j) =>
+            near.Length != Columns.Length || far.Length != Columns.Length ? near[i + 1].X < far[j + 1].X
+            : i == j ? noise.Hash(i, row) < 0.5f : i < j;
     }
 
-    private static float SpacingAt(float z) => z < 0f ? -z * 0.17f : 1.4f + z * 0.06f;
+    private static float SpacingAt(float z) => z < 0f ? -z * 0.17f : 1.4f + z * 0.048f;
 
     private static float[] SpaceColumns(float from, float to, IEnumerable<float> corners)
     {

@@ -8,6 +8,8 @@ internal sealed class Relief(Country country, Noise noise)
 {
     private const float ThinnestRoof = 0.6f;
     private const float FarWaterFrom = 62f;
+    private const float IslandsFrom = 250f;
+    private const float IslandDraught = 14f;
 
     public Profile Profile { get; set; } = new([(0f, 0f)]);
     public List<Landform> Landforms { get; } = [];
@@ -39,7 +41,7 @@ internal sealed class Relief(Country country, Noise noise)
     /// <summary>The ground as it would be without caverns.</summary>
     public float SurfaceAt(float x, float z)
     {
-        float height = Unshaped(x, z);
+        float ranges = country.Ranges(x, z, noise), height = Unshaped(x, z) + ranges;
         foreach (Landform form in Landforms)
         {
             if (form.SparesLane && z <= Landscape.LaneBack)
@@ -47,7 +49,8 @@ internal sealed class Relief(Country country, Noise noise)
             float weight = form.Area.Weight(x, z, noise);
             height = form.Adds ? height + form.Height * weight : float.Lerp(height, form.Height, weight);
         }
-        return height + country.Ranges(x, z, noise);
+        bool isAtSea = z > IslandsFrom && height <= Landscape.SeaBed + 0.01f;
+        return isAtSea ? height + MathF.Max(ranges - IslandDraught, 0f) : height;
     }
 
     /// <summary>The cavern whose roof lies over the lane here, if any.</summary>
@@ -66,7 +69,7 @@ internal sealed class Relief(Country country, Noise noise)
     {
         foreach ((Footprint area, float level) in Waters)
         {
-            if (area.Distance(x, z, noise) < area.Skirt + 1f + MathF.Abs(z) * 0.08f)
+            if (area.Distance(x, z, noise) < area.Skirt + 2f + MathF.Abs(z) * 0.08f)
                 return level;
         }
         return country.HasFarWater && z > FarWaterFrom ? Landscape.SeaLevel : null;

@@ -4,65 +4,90 @@ namespace Vellrun.Content;
 internal sealed class Scatter(Landscape land, GroundPainter painter, Chunks chunks)
 {
     private const float BehindLane = Landscape.LaneBack + 1.5f;
-    private const float FineTreesUpTo = 42f;
-    private const float TreeLine = 215f;
-    private const float WheelWay = 2.8f;
+    private const float BeforeLane = Landscape.LaneFront - 1f;
+    private const float ClutterUpTo = 20f;
+    private const float FineTreesUpTo = 48f;
+    private const float TreeLine = 200f;
+    private const float WheelWay = 1.8f;
 
     private readonly Random random = new(land.Seed);
     private readonly Flora flora = land.Country.Flora;
+    private (Vector3 Corner, Vector3 Across, Vector3 Along, Vector3 Normal, float Area) plot;
 
     public void Sow(Vector3 a, Vector3 b, Vector3 c)
     {
-        Vector3 centre = (a + b + c) / 3f, normal = Vector3.Cross(b - a, c - a);
-        float area = normal.Length() * 0.5f, z = centre.Z;
-        if (z is < -20f or > TreeLine || MathF.Abs(z) < WheelWay || normal.Y <= 0f)
+        Vector3 centre = (a + b + c) / 3f, cross = Vector3.Cross(b - a, c - a);
+        plot = (a, b - a, c - a, cross.Normalized, cross.Length() * 0.5f);
+        (float x, float z) = (centre.X, centre.Z);
+        if (z is < -18f or > TreeLine || plot.Normal.Y < 0.55f)
             return;
-        if (normal.Y * 0.5f < area * GroundPainter.CliffNormal)
-        {
-            if (z is > Landscape.LaneBack and < 40f)
-                Sprinkle(flora.Rocks, 0.03f, 0.7f, 1.7f, Finish.Solid);
+
+        bool isFertile = z > 10f || !(land.CeilingAt(x) > centre.Y);
+        if (z < ClutterUpTo)
+            SowClutter(x, z, isFertile && !land.IsBurnt(x));
+        if (plot.Normal.Y < 0.8f && z is < BeforeLane or > Landscape.LaneBack and < FineTreesUpTo)
+            Sprinkle(flora.Rocks, 0.07f, 0.4f, z < 0f ? 0.8f : 1.4f);
+        else if (z < BeforeLane)
+            SowForeground(x, z, isFertile && !land.IsBurnt(x));
+        else if (z is > BehindLane and < FineTreesUpTo && isFertile)
+            SowMiddleGround(x, z);
+        else if (z >= FineTreesUpTo && plot.Normal.Y > GroundPainter.CliffNormal)
+            SowDistance(x, z);
+    }
+
+    private void SowClutter(float x, float z, bool isFertile)
+    {
+        float thinning = MathF.Abs(z) < WheelWay ? 0.25f : z > 10f ? 0.5f : 1f;
+        Sprinkle(flora.Stones, thinning * (0.05f + 0.5f * Clump(x + 40f, z, 3.5f)), 0.3f, 1.1f, Finish.Clutter);
+        if (!isFertile)
             return;
-        }
+        Sprinkle(flora.Tufts, thinning * flora.TuftDensity * (0.2f + 3f * Clump(x, z, 4f)), 0.55f, 1.15f, Finish.Clutter);
+        if (z < 12f && plot.Normal.Y > 0.9f)
+            Sprinkle(flora.Litter, flora.LitterDensity * Clump(x - 90f, z, 7f), 0.7f, 1.3f, Finish.Clutter, liesFlat: true);
+    }
 
-        bool isOpen = z > 10f || land.Relief.RoofedAt(centre.X) is not { } cave || centre.Y > cave.CeilingAt(centre.X);
-        float woods = isOpen ? land.Woodedness(centre.X, z) : 0f;
-        if (z < 22f)
-        {
-            Sprinkle(flora.Stones, 0.045f, 0.5f, 1.4f, Finish.Clutter);
-            Sprinkle(flora.Tufts, isOpen ? flora.TuftDensity * 2f * land.Noise.Swell(centre.X, z, 6f) : 0f, 0.7f, 1.4f, Finish.Clutter);
-        }
-        if (z < Landscape.LaneFront - 1.5f)
-        {
-            Sprinkle(flora.Bushes, isOpen ? 0.016f : 0f, 0.4f, 0.7f, Finish.Solid);
-            Sprinkle(flora.Rocks, 0.012f, 0.35f, 0.7f, Finish.Solid);
-        }
-        else if (z is > BehindLane and < FineTreesUpTo)
-        {
-            Sprinkle(flora.Bushes, isOpen ? 0.011f : 0f, 0.7f, 1.4f, Finish.Solid);
-            Sprinkle(flora.Rocks, 0.02f * Noise.Ramp(0.5f, 0.9f, land.Noise.Swell(centre.X, z, 9f)), 0.6f, 2f, Finish.Solid);
-            Sprinkle(land.IsBurnt(centre.X) ? Flora.Burnt : flora.Trees, woods * 0.05f + 0.0012f, 0.7f, 1.2f, Finish.Solid);
-        }
-        else if (z >= FineTreesUpTo)
-        {
-            float thinning = Maths.Lerp(1f, 0.25f, z / 170f);
-            Sprinkle(land.IsBurnt(centre.X) && z < 70f ? Flora.Burnt : flora.FarTrees, (woods * 0.045f + 0.001f) * thinning, 0.75f, 1.3f, Finish.Solid);
-            Sprinkle(flora.Rocks, z < 110f ? 0.0012f : 0f, 1.2f, 3f, Finish.Solid);
-            Sprinkle(flora.Crags, z > 60f ? flora.CragDensity : 0f, 0.35f + z / 400f, 0.6f + z / 200f, Finish.Solid);
-        }
+    private void SowForeground(float x, float z, bool isFertile)
+    {
+        float clump = Clump(x, z, 6f);
+        Sprinkle(flora.Bushes, isFertile ? 0.015f + 0.1f * clump : 0f, 0.4f, 0.8f);
+        Sprinkle(flora.Rocks, 0.012f + 0.09f * clump, 0.3f, 0.85f);
+    }
 
-        void Sprinkle(SceneryModel[] models, float density, float smallest, float largest, Finish finish)
+    private void SowMiddleGround(float x, float z)
+    {
+        bool isBurnt = land.IsBurnt(x);
+        Sprinkle(flora.Bushes, isBurnt ? 0f : z < 16f ? 0.03f : 0.011f, 0.6f, 1.3f);
+        Sprinkle(flora.Rocks, 0.003f + 0.03f * Clump(x, z, 9f), 0.5f, 1.7f);
+        Sprinkle(isBurnt ? Flora.Burnt : flora.Trees, land.Woodedness(x, z) * flora.TreeDensity + (z > 14f ? 0.0008f : 0f), 0.65f, 1.1f);
+    }
+
+    private void SowDistance(float x, float z)
+    {
+        float density = (land.Woodedness(x, z) * flora.TreeDensity + 0.0003f) * Maths.Lerp(1.1f, 0.3f, z / 170f);
+        Sprinkle(land.IsBurnt(x) && z < 70f ? Flora.Burnt : flora.FarTrees, density, 0.65f, 1.1f);
+        Sprinkle(flora.Rocks, z < 100f ? 0.0008f : 0f, 1f, 2.4f);
+        Sprinkle(flora.Crags, z > 70f ? flora.CragDensity : 0f, 0.25f + z / 400f, 0.45f + z / 220f);
+    }
+
+    /// <summary>Mostly 0, rising to 1 in patches about a size apart.</summary>
+    private float Clump(float x, float z, float size) => Noise.Ramp(0.5f, 0.85f, land.Noise.Swell(x, z, size));
+
+    private void Sprinkle(SceneryModel[] models, float density, float smallest, float largest, Finish finish = Finish.Solid, bool liesFlat = false)
+    {
+        for (int count = (int)(plot.Area * density + random.NextSingle()); count > 0; count--)
         {
-            for (int count = (int)(area * density + random.NextSingle()); count > 0; count--)
-            {
-                (float u, float v) = (random.NextSingle(), random.NextSingle());
-                Vector3 place = u + v > 1f ? a + (b - a) * (1f - u) + (c - a) * (1f - v) : a + (b - a) * u + (c - a) * v;
-                if (land.IsUnderWater(place - Vector3.Up * 0.3f) || !land.IsFree(place, finish == Finish.Clutter))
-                    continue;
-                Matrix4x4 pose = Matrix4x4.CreateScale(float.Lerp(smallest, largest, random.NextSingle()))
-                    * Matrix4x4.CreateRotationY(random.NextSingle() * MathF.Tau) * Matrix4x4.CreateTranslation(place);
-                Color tint = painter.LightAt(place) * (0.92f + random.NextSingle() * 0.16f);
-                chunks.Add(models[random.Next(models.Length)].Body, pose, tint, finish);
-            }
+            (float u, float v) = (random.NextSingle(), random.NextSingle());
+            (u, v) = u + v > 1f ? (1f - u, 1f - v) : (u, v);
+            Vector3 place = plot.Corner + plot.Across * u + plot.Along * v, up = plot.Normal;
+            if (land.IsUnderWater(place - Vector3.Up * 0.3f) || !land.IsFree(place, finish == Finish.Clutter))
+                continue;
+            float turn = random.NextSingle();
+            Matrix4x4 stance = liesFlat
+                ? Matrix4x4.CreateRotationY(0.3f + turn * 0.3f) * (Matrix4x4.Identity with { M12 = -up.X / up.Y, M32 = -up.Z / up.Y })
+                : Matrix4x4.CreateRotationY(turn * MathF.Tau);
+            Matrix4x4 pose = Matrix4x4.CreateScale(float.Lerp(smallest, largest, random.NextSingle())) * stance;
+            pose.Translation = place;
+            chunks.Add(models[random.Next(models.Length)].Body, pose, painter.LightAt(place) * (0.94f + turn * 0.1f), finish);
         }
     }
 }

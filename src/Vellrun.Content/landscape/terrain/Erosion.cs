@@ -1,0 +1,66 @@
+namespace Vellrun.Content;
+
+/// <summary>
+/// Weathers the drawn terrain by moving its corners sideways, never up or down: shores and cliffs wind as they leave the middle
+/// of the lane, and rock faces break into ledges and buttresses.
+/// </summary>
+internal sealed class Erosion(Relief relief, Noise noise)
+{
+    /// <summary>Rock is left smooth beyond this depth.</summary>
+    public const float Reach = 40f;
+
+    private readonly Footprint[] cliffs = [.. relief.Landforms.Select(form => form.Area).Where(area => area.Rim != Rim.Smooth)];
+    private readonly Footprint[] shores = [.. relief.Waters.Select(water => water.Area).Where(area => area.Rim == Rim.Smooth)];
+
+    /// <summary>How far along x a corner of the near rows is moved.</summary>
+    public float Sway(float x, float z)
+    {
+        float edge = 0f, rounding = 0f, aside = Noise.Ramp(0f, 4.5f, MathF.Abs(z)) * Noise.Ramp(16f, 10f, MathF.Abs(z));
+        foreach (Footprint shore in shores)
+            edge = MathF.Max(edge, Nearness(shore, x));
+        foreach (Footprint cliff in cliffs)
+        {
+            float nearness = Nearness(cliff, x);
+            edge = MathF.Max(edge, nearness);
+            if (cliff.Rim == Rim.CliffDown && float.IsFinite(cliff.Front) && cliff.Front < 0f)
+            {
+                float inwards = Math.Clamp(((cliff.From + cliff.To) * 0.5f - x) * 0.45f, -2f, 2f);
+                rounding += nearness * inwards * MathF.Max(Noise.Ramp(-1f, -7f, z), Noise.Ramp(5f, 0f, cliff.Back - z) * Noise.Ramp(16f, 12f, z));
+            }
+        }
+        return rounding + edge * aside * (noise.Swell(x * 0.15f, z + 70f, 3.4f) - 0.5f) * 2.6f;
+    }
+
+    /// <summary>Where a point of the terrain is drawn. It depends on the point alone, so that neighbouring faces stay joined.</summary>
+    public Vector3 Roughen(Vector3 point)
+    {
+        float strength = 0f;
+        foreach (Footprint cliff in cliffs)
+        {
+            float distance = cliff.Distance(point.X, point.Z, noise);
+            strength = MathF.Max(strength, Noise.Ramp(-3.5f, -0.5f, distance) * Noise.Ramp(cliff.Skirt + 3.5f, cliff.Skirt + 0.5f, distance));
+        }
+        foreach (Cavern cavern in relief.Caverns)
+        {
+            if (cavern.Area.Distance(point.X, point.Z, noise) < Cavern.WallThickness + 2f)
+                strength = Noise.Ramp(0.3f, 1.5f, point.Y - cavern.Floor.HeightAt(point.X));
+        }
+        if (strength == 0f)
+            return point;
+        if (relief.WaterLevelAt(point.X, point.Z) is { } level)
+            strength *= Noise.Ramp(1.3f, 2.6f, point.Y - level);
+
+        float along = point.X + point.Z, across = point.X - point.Z;
+        var shift = new Vector3(Crag(along, point.Y), 0f, Crag(across + 55f, point.Y + 31f));
+        return point + shift * strength * Noise.Ramp(Reach, Reach - 8f, point.Z);
+    }
+
+    private static float Nearness(Footprint area, float x)
+    {
+        float outside = MathF.Max(area.From - x, x - area.To);
+        return Noise.Ramp(-6f, -1f, outside) * Noise.Ramp(area.Skirt + 5f, area.Skirt, outside);
+    }
+
+    private float Crag(float along, float height) =>
+        (noise.Swell(along, height * 0.8f, 2.1f) - 0.5f) * 0.95f + (noise.Swell(along * 0.12f, height, 1.1f) - 0.5f) * 0.65f;
+}

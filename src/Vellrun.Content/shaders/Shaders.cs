@@ -16,7 +16,10 @@ public static class Shaders
         }
         """);
 
-    /// <summary>Keeps what is bright enough to bloom. Many look-ups keep small lights from flickering in the small buffer.</summary>
+    /// <summary>
+    /// Keeps what is bright and warm enough to bloom, so that fire does and snow does not. Many look-ups keep small lights
+    /// from flickering in the small buffer.
+    /// </summary>
     public static Shader ColorSplitter { get; } = new("Brevan/PostEffect/ColorSplitter", """
         uniform float _Splitter;
 
@@ -27,7 +30,8 @@ public static class Shaders
             for (int i = 0; i < 16; i++)
             {
                 vec3 color = texture(_MainTex, uv + (vec2(i % 4, i / 4) - 1.5) * 0.25 * texel).rgb;
-                sum += color * smoothstep(0.86, 1.0, dot(color, vec3(0.62, 0.36, 0.02)));
+                float fire = smoothstep(0.55, 0.75, color.r - color.b) * smoothstep(0.9, 1.0, color.r);
+                sum += color * max(fire, smoothstep(0.94, 1.0, min(color.r, color.g)));
             }
             return sum * (_Splitter / 16.0);
         }
@@ -61,13 +65,14 @@ public static class Shaders
             vec3 color = texture(_MainTex, uv).rgb;
             if (_SampleDist != 0.0)
                 color = (color + texture(_MainTex, uv - outwards * edge * _SampleDist * 0.02).rgb) * 0.5;
-            color += texture(_BlurTex, uv).rgb * _BlurInt * (0.42 - 0.34 * color);
+            color += texture(_BlurTex, uv).rgb * _BlurInt * (0.6 - 0.52 * color);
 
             float grey = dot(color, vec3(0.3, 0.59, 0.11));
             color = clamp(mix(vec3(grey), color, 1.05 * _ModColor.y) * _ModColor.x, 0.0, 1.0);
             color = mix(color, color * color * (3.0 - 2.0 * color), 0.16 + _ModColor.z - 1.0);
             color += (grey - 0.55) * vec3(0.02, 0.0, -0.035);
-            return color * (1.0 - edge * edge * vec3(0.95, 0.92, 0.8)) * texture(_OverlayTex, vec2(uv.x, 1.0 - uv.y)).rgb;
+            color = mix(color, color * color * 0.85, edge * edge * 2.0);
+            return color * texture(_OverlayTex, vec2(uv.x, 1.0 - uv.y)).rgb;
         }
         """);
 

@@ -45,9 +45,9 @@ public sealed class RendererTests : IDisposable
     {
         Node flier = Block(new Vector3(-6f, 15f, 0f)), tower = Block(new Vector3(4f, 3f, 0f));
         flier.Add(new Body { IsKinematic = true });
-        flier.LocalScale = new Vector3(2f, 0.5f, 2f);
+        flier.LocalScale = new Vector3(1f, 0.3f, 1f);
         Playthrough game = Stage(flier, tower);
-        Vector3 light = Light.Main!.Node.Forward, belowFlier = flier.Position.Flat + light.Flat, behindTower = tower.Position - light * (3f / light.Y);
+        Vector3 light = Light.Main!.Node.Forward, belowFlier = flier.Position.Flat, behindTower = tower.Position - light * (3f / light.Y);
 
         Screenshot before = Screenshot.Of(renderer);
         tower.Destroy();

@@ -45,6 +45,7 @@ internal static class ShotsVerb
         (launch.Device.ScreenWidth, launch.Device.ScreenHeight) = shot.Size;
         shot.Reach(launch);
         Device.Current.QualityLevel = shot.Quality ?? Device.Current.QualityLevel;
+        Camera.Main?.Node.Get<PostEffect>()?.Restart();
 
         // The first frame of a scene also pays for photographs and for all the scenery's shadows at once.
         renderer.Draw();

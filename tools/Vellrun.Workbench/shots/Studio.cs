@@ -19,6 +19,7 @@ public static class Studio
         };
         Node camera = scene.Add("Camera", cameraPosition);
         camera.Add(new Camera());
+        camera.Add(new PostEffect());
         camera.LookAt(lookAt);
         Node sun = scene.Add("Sun");
         sun.Euler = new Vector3(48f, 50f, 0f);

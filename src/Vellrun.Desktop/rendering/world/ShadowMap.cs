@@ -120,7 +120,8 @@ internal sealed class ShadowMap(TriangleStream stream) : IDisposable
         if (!Physics.Raycast(from + Vector3.Up * 0.5f, Vector3.Down, HeightRange, 1 << Layers.Ground, out RayHit ground))
             return Vector3.Zero;
         float drop = MathF.Max(from.Y - ground.Point.Y - HighestCast, 0f);
-        return Vector3.Down * drop - scenery.Patch.Light * MathF.Min(drop * 0.4f, 4f);
+        Vector3 light = scenery.Patch.Light, againstSlant = light.Flat / light.Y * MathF.Min(drop * 0.4f, HighestCast);
+        return Vector3.Down * drop + againstSlant - light * MathF.Min(drop * 0.4f, 4f);
     }
 
     private void Resize(int width, int height)

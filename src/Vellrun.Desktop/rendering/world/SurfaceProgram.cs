@@ -46,7 +46,7 @@ internal static class SurfaceProgram
             haze = finish.z > 0.0 ? mix(clamp(haze, 0.0, 1.0), 1.0, finish.z) : haze;
         #ifdef Shadowed
             sunlit = direct;
-            inMap = (toMap * vec4(position + normal * shadowClearance, 1.0)).xyz;
+            inMap = (toMap * vec4(position + normal * (shadowClearance * length(normal.xz) + 0.01), 1.0)).xyz;
         #else
             shade.rgb += direct;
         #endif

@@ -140,7 +140,7 @@ internal sealed class WorldPainter(TriangleStream stream, TextureStore textures)
         program.SetTexture("shadowMap", 2, shadows.Texture);
         program.Set("toMap", shadows.ToMap);
         program.Set("shadowTexel", shadows.Texel);
-        program.Set("shadowClearance", shadows.Grain * 0.5f);
+        program.Set("shadowClearance", shadows.Grain * ((work & SurfaceWork.SoftShadowed) == 0 ? 1.2f : 2f));
     }
 
     private void SetSurroundings(GpuProgram program)

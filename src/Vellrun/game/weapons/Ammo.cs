@@ -8,9 +8,10 @@ namespace Vellrun;
 /// </summary>
 public sealed class Ammo : Script
 {
+    public const float TrailFadeSeconds = 3f;
+
     private const float SpinDegreesPerSecond = 300f;
     private const float GrenadeArcSeconds = 4f;
-    private const float TrailFadeSeconds = 3f;
 
     private readonly List<Collider> inBlast = [];
     private Node pTr = null!;

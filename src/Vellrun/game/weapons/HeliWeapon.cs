@@ -53,6 +53,7 @@ public sealed partial class HeliWeapon : Script
     public int CurrentAmmo { get; set; }
 
     private Node tr => otherTransform ?? Node;
+    private View Flash => field ??= muzzleMesh.Require<View>();
     private float Interval => 1f / rateOfFire;
 
     private int Pool
@@ -120,7 +121,7 @@ public sealed partial class HeliWeapon : Script
 
     protected override void Frame()
     {
-        if (muzzleMesh.IsActive && Time.Now >= lastShot + FlashSeconds)
+        if (Flash.IsEnabled && Time.Now >= lastShot + FlashSeconds)
             ShowFlash(false);
         if (Time.Delta == 0f || Time.Now > lastShot + IntervalsOfRattle * Interval)
             StopAudioShoot();
@@ -139,7 +140,7 @@ public sealed partial class HeliWeapon : Script
 
     private void ShowFlash(bool isShown)
     {
-        muzzleMesh.IsActive = isShown;
+        Flash.IsEnabled = isShown;
         ShellCasingParticle?.Rate = isShown ? ParticleEmissionSpeed : 0f;
     }
 

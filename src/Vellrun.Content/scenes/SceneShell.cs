@@ -1,0 +1,38 @@
+namespace Vellrun.Content;
+
+/// <summary>What every scene holds. Roots are created in their order, so the foundations go in first and the controller last.</summary>
+internal static class SceneShell
+{
+    private static readonly Template<TimeManager> FuelTimer = new("TimeManager", root => root.Add(new TimeManager()));
+
+    public static Scene Begin(string name)
+    {
+        var scene = new Scene(name);
+        SceneTables.AddTo(scene);
+        scene.Add("SoundManager").Add(new SoundManager());
+        LastingServices.AddTo(scene);
+        return scene;
+    }
+
+    public static Scene Finish(Scene scene, eLayerType layerType, Color dust, Tutorial? tutorial = null)
+    {
+        scene.Add("Storage").Add(new Storage
+        {
+            p_helicopters = HelicopterTemplates.Flying(dust),
+            p_helicopters_menu = HelicopterTemplates.OnDisplay,
+            p_weapons = WeaponTemplates.All,
+            p_sprites = Bare.Sprites,
+            p_dogtag = Bare.Of<Dogtag>(),
+            p_enemy_soldier = Bare.Of<Vietcong>(),
+        });
+        scene.Add("CGame").Add(new CGame
+        {
+            layerType = layerType,
+            p_PopupLayer = Bare.Of<PopupLayer>(),
+            p_MenuLayer = Bare.Of<MenuLayer>(),
+            p_timeManager = FuelTimer,
+            p_Tutorial = tutorial,
+        });
+        return scene;
+    }
+}

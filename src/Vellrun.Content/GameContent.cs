@@ -5,13 +5,14 @@ public static class GameContent
 {
     public static Launch CreateLaunch() => new() { Scenes = BuildScene, Resources = CreateResources(), Layers = LayerRules.Table };
 
-    private static Scene BuildScene(int buildIndex) => new($"Scene {buildIndex}");
+    private static Scene BuildScene(int buildIndex) => buildIndex == 0 ? MenuScene.Create() : PlayScene.Create("Mission", new GameManager(), _ => { });
 
     private static Resources CreateResources()
     {
         var resources = new Resources();
         Shaders.AddTo(resources);
         SoundLibrary.AddTo(resources);
+        RopeTemplates.AddTo(resources);
         Fonts.AddTo(resources);
         AgeBadges.AddTo(resources);
         return resources;

@@ -16,17 +16,17 @@ internal sealed record Ballistics(float Rate, float Range, float Cone, float Spe
 
     public static Ballistics Of(WeaponInfo.eType type) => type switch
     {
-        MinimiDoorMounted => new(Rate: 5f, Range: 14f, Cone: 2.5f, Speed: 50f, Damage: 3f),
-        M60DoorMounted => new(Rate: 5f, Range: 17f, Cone: 1.5f, Speed: 55f, Damage: 5f),
-        MinigunDoorMounted => new(Rate: 14f, Range: 15f, Cone: 3f, Speed: 60f, Damage: 3f),
-        GrenadeLauncherDoorMounted => new(Rate: 1.1f, Range: 14f, Cone: 2f, Speed: 24f, Damage: 30f, Blast: 3.5f),
-        M60 => new(Rate: 7f, Range: 17f, Cone: 1.5f, Speed: 55f, Damage: 5f),
-        Minigun => new(Rate: 15f, Range: 16f, Cone: 2.5f, Speed: 65f, Damage: 5f),
-        GrenadeLauncherNose => new(Rate: 1.5f, Range: 15f, Cone: 1.5f, Speed: 26f, Damage: 40f, Blast: 4f),
-        Gunpod => new(Rate: 5f, Range: 19f, Cone: 1.2f, Speed: 60f, Damage: 4f),
-        GunpodGatling => new(Rate: 14f, Range: 18f, Cone: 2.2f, Speed: 70f, Damage: 3f),
-        Rocket => new(Rate: 0.9f, Range: 21f, Cone: 1.8f, Speed: 30f, Damage: 35f, Blast: 4f),
-        TOW => new(Rate: 0.35f, Range: 26f, Cone: 6f, Speed: 18f, Damage: 110f, Blast: 2.5f),
+        MinimiDoorMounted => new(Rate: 6f, Range: 14f, Cone: 2.5f, Speed: 50f, Damage: 4f),
+        M60DoorMounted => new(Rate: 7f, Range: 17f, Cone: 1.5f, Speed: 55f, Damage: 7f),
+        MinigunDoorMounted => new(Rate: 14f, Range: 15f, Cone: 3f, Speed: 60f, Damage: 8f),
+        GrenadeLauncherDoorMounted => new(Rate: 1.2f, Range: 14f, Cone: 2f, Speed: 24f, Damage: 50f, Blast: 3.5f),
+        M60 => new(Rate: 8f, Range: 17f, Cone: 1.5f, Speed: 55f, Damage: 6f),
+        Minigun => new(Rate: 15f, Range: 16f, Cone: 2.5f, Speed: 65f, Damage: 8f),
+        GrenadeLauncherNose => new(Rate: 1.6f, Range: 15f, Cone: 1.5f, Speed: 26f, Damage: 60f, Blast: 4f),
+        Gunpod => new(Rate: 8f, Range: 19f, Cone: 1.2f, Speed: 60f, Damage: 5f),
+        GunpodGatling => new(Rate: 14f, Range: 18f, Cone: 2.2f, Speed: 70f, Damage: 8f),
+        Rocket => new(Rate: 0.9f, Range: 21f, Cone: 1.8f, Speed: 30f, Damage: 65f, Blast: 4f),
+        TOW => new(Rate: 0.4f, Range: 26f, Cone: 6f, Speed: 18f, Damage: 150f, Blast: 2.5f),
         _ => throw new ArgumentOutOfRangeException(nameof(type), type, "No helicopter carries this."),
     };
 }

@@ -6,6 +6,7 @@ public static class HelicopterTemplates
     /// <summary>Skids hold on any slope that a helicopter can stand on.</summary>
     private const float SkidFriction = 1.2f;
 
+    private const float HealthPerArmour = 50f;
     private const float SoldierCallRange = 10f;
     private const float EnemyAlertRange = 24f;
     private const float EnemyStandOff = 9f;
@@ -59,7 +60,7 @@ public static class HelicopterTemplates
         {
             Type = type,
             Purpose = info.Purpose,
-            maxHealth = info.Health,
+            maxHealth = info.Health * HealthPerArmour,
             liftForce = handling.LiftForce,
             torqueForce = handling.Torque,
             proTorqueForce = handling.ProTorque,

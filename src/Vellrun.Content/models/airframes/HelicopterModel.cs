@@ -63,7 +63,7 @@ public sealed class HelicopterModel
         return new HelicopterNodes(
             MainRotor.AddTo(parent, "rotorMain"),
             SecondaryRotor.AddTo(parent, "rotorSecondary"),
-            parent.AddPart("glass", Glass, material: Paints.Glass),
+            parent.AddPart("glass", Glass, material: Paints.NewGlass()),
             RetractingGear.TriangleCount > 0 ? parent.AddPart("gear", RetractingGear).Add(new Animator(GearClips)) : null);
     }
 

@@ -25,7 +25,9 @@ public static class Paints
     public static readonly Color Lamp = Color.Hex(0xFFF1B8);
     public static readonly Color Plasma = Color.Hex(0x6FF3FF);
 
-    public static Material Glass { get; } = new() { Blend = Blend.Alpha };
+    /// <summary>A new material each time, since a helicopter moves its own glass up the render queue.</summary>
+    public static Material NewGlass() => new() { Blend = Blend.Alpha, Shader = Shaders.Glass };
+
     public static Material Blur { get; } = new() { Blend = Blend.Alpha, IsLit = false, IsTwoSided = true };
     public static Material Flash { get; } = new() { Blend = Blend.Additive, IsLit = false, IsTwoSided = true };
 

@@ -11,8 +11,9 @@ internal sealed class ModelShots : IShotList
 
     public IEnumerable<Shot> Shots =>
     [
-        Parade("helicopters", 5, 9.5f, () => HelicopterModels.Flyable.Values.Select(model => Helicopter(model(), 62f))),
+        Parade("helicopters", 5, 8.5f, () => HelicopterModels.Flyable.Values.Select(model => Helicopter(model(), 62f))),
         .. HelicopterModels.Flyable.Append(new("Enemy", () => HelicopterModels.Enemy)).Select(entry => CloseUp(entry.Key, entry.Value)),
+        Shot.Staged("models-outlines", Outlines) with { Size = (1920, 1080), Quality = 2 },
         Parade("weapons", 4, 1.7f, Weapons),
         Parade("vehicles", 5, 5.5f, () => Vehicles.Select(Vehicle)),
         Parade("wrecks", 3, 6f, Wrecks),
@@ -32,7 +33,7 @@ internal sealed class ModelShots : IShotList
         int rows = (nodes.Length + perRow - 1) / perRow;
         for (int i = 0; i < nodes.Length; i++)
             nodes[i].LocalPosition += new Vector3(i % perRow - (perRow - 1) / 2f, 0f, (i / perRow - (rows - 1) / 2f) * 1.35f) * spacing;
-        return Through(24f, new Vector3(0f, 0.72f, -1.4f) * perRow * spacing, Vector3.Up * 0.4f, nodes);
+        return Through(24f, new Vector3(0f, 0.7f, -1.3f) * perRow * spacing, Vector3.Up * 0.4f, nodes);
     }) with
     { Size = (1920, 1080), Quality = 2 };
 
@@ -46,6 +47,15 @@ internal sealed class ModelShots : IShotList
         return Through(24f, new Vector3(0f, 0.62f, -2.2f) * length, new Vector3(0f, 1.5f, 0f), front, rear);
     }) with
     { Quality = 2 };
+
+    /// <summary>The fifteen in the air and from the side, as the player mostly sees them.</summary>
+    private static Scene Outlines()
+    {
+        Node[] nodes = [.. HelicopterModels.Flyable.Values.Select(model => Helicopter(model(), 90f))];
+        for (int i = 0; i < nodes.Length; i++)
+            nodes[i].LocalPosition = new Vector3(i % 4 * 9f - 14f, 17.5f - i / 4 * 4.7f, 0f);
+        return Through(14f, new Vector3(0f, 18f, -85f), new Vector3(0f, 10.8f, 0f), nodes);
+    }
 
     private static Scene Through(float fieldOfView, Vector3 eye, Vector3 lookAt, params Node[] things)
     {

@@ -57,7 +57,7 @@ internal sealed partial class Airframe
         {
             float from = (float)i / (Teeth + 1), to = (i + 1f) / (Teeth + 1);
             foreach (float jaw in (float[])[-gape, gape * 0.6f])
-                Marking(Chalk, 2, Lip(from, jaw), Lip(to, jaw), Lip((from + to) / 2f, jaw * 0.1f));
+                Marking(Chalk, 2, Lip(from, jaw), Lip(to, jaw), Lip((from + to) / 2f, jaw * 0.3f));
         }
         return this;
 

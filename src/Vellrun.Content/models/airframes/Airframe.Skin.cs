@@ -5,7 +5,7 @@ namespace Vellrun.Content;
 internal sealed partial class Airframe
 {
     private const float FrameWidth = 0.028f, Proud = 0.008f;
-    private static readonly Color Cabin = Color.Hex(0x4A4D44);
+    private static readonly Color Cabin = Color.Hex(0x3C4042);
 
     /// <summary>The painted triangles that markings can be put on.</summary>
     private readonly List<Vector3[]> skin = [];
@@ -21,7 +21,7 @@ internal sealed partial class Airframe
     private static Vector3 NormalOf(Vector3[] face) => Vector3.Cross(face[2] - face[0], face[^1] - face[1]).Normalized;
 
     /// <summary>Clearer low down and paler towards the sky that it mirrors.</summary>
-    public static Color GlassAt(float share) => Color.Lerp(Color.Hex(0x1F5676, 0.55f), Color.Hex(0xA5E0F5, 0.72f), share);
+    public static Color GlassAt(float share) => Color.Lerp(Color.Hex(0x12486E, 0.34f), Color.Hex(0x6CC4F0, 0.5f), share);
 
     private Airframe Skin(float x, CrossSection section, Station[] stations)
     {

@@ -15,6 +15,10 @@ internal sealed partial class Airframe(Livery livery, SoldierModel? crew = null)
 
     public Airframe Pair(Action<MeshBuilder> part) => Detail(mesh => mesh.BothSides(part));
 
+    public Airframe Detail(Action<MeshBuilder, Livery> part) => Detail(mesh => part(mesh, livery));
+
+    public Airframe Pair(Action<MeshBuilder, Livery> part) => Pair(side => part(side, livery));
+
     public Airframe Glazing(Action<MeshBuilder> part) => Using(glass, part);
 
     public Airframe Lighting(Action<MeshBuilder> part) => Using(lights, part);

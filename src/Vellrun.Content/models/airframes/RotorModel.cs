@@ -59,7 +59,7 @@ public sealed record RotorModel(Vector3 Position, Vector3 Euler, Mesh Blades, Me
             }
         }
 
-        float Density(float angle) => 0.2f + 0.13f * Maths.Cos(angle * blades);
+        float Density(float angle) => 0.24f + 0.14f * Maths.Cos(angle * blades);
         Vector3 Point(float angle, float span) => new Vector3(Maths.Cos(angle + 20f), 0.025f, -Maths.Sin(angle + 20f)) * span * radius;
     });
 }

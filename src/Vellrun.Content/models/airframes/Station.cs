@@ -19,6 +19,7 @@ internal sealed class CrossSection(params (float X, float Y)[] half)
     public static readonly CrossSection Round = new((0.5f, 0f), (0.92f, 0.15f), (1f, 0.48f), (0.88f, 0.83f), (0.48f, 1f));
     public static readonly CrossSection Boxy = new((0.72f, 0f), (1f, 0.15f), (1f, 0.5f), (0.94f, 0.85f), (0.62f, 1f));
     public static readonly CrossSection Faceted = new((0.55f, 0f), (0.82f, 0.16f), (1f, 0.42f), (0.74f, 0.86f), (0.52f, 1f));
+    public static readonly CrossSection Tall = new((0.55f, 0f), (0.94f, 0.12f), (1f, 0.6f), (0.85f, 0.87f), (0.48f, 1f));
     public static readonly CrossSection Narrow = new((0.6f, 0f), (1f, 0.16f), (1f, 0.54f), (0.76f, 0.9f), (0.42f, 1f));
 
     public Vector3[] Rib(Station station, float x)

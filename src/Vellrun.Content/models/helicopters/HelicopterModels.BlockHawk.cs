@@ -5,7 +5,7 @@ namespace Vellrun.Content;
 public static partial class HelicopterModels
 {
     /// <summary>A low, wide assault helicopter with raised pylons and a broad tailplane.</summary>
-    public static HelicopterModel BlockHawk => field ??= new Airframe(new Livery(0x3F5236, 0x35452F, 0x2E382C))
+    public static HelicopterModel BlockHawk => field ??= new Airframe(new Livery(0x52684A, 0x455A40, 0x3E4A3C))
         .Fuselage(
             CrossSection.Boxy,
             new(-2.7f, 0.24f, -0.48f, -0.3f, "kkkkkk"),

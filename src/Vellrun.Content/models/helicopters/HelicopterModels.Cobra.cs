@@ -5,7 +5,7 @@ namespace Vellrun.Content;
 public static partial class HelicopterModels
 {
     /// <summary>A narrow gunship with a long tandem canopy, skids and two broad blades.</summary>
-    public static HelicopterModel Cobra => field ??= new Airframe(new Livery(0x6B7236, 0x5C632F, 0x4C5230))
+    public static HelicopterModel Cobra => field ??= new Airframe(new Livery(0x8A8C3E, 0x767A36, 0x5E6436))
         .Fuselage(
             CrossSection.Narrow,
             new(-2.35f, 0.08f, -0.32f, -0.18f),

@@ -5,7 +5,7 @@ namespace Vellrun.Content;
 public static partial class HelicopterModels
 {
     /// <summary>The hostile gunship: a hunched, twin-finned hull in charcoal and red.</summary>
-    public static HelicopterModel Enemy => field ??= new Airframe(new Livery(0x4C505A, 0x363942, 0x6A707C) { Mark = EnemyRed }, SoldierModel.Enemy)
+    public static HelicopterModel Enemy => field ??= new Airframe(new Livery(0x5C616D, 0x434751, 0x7A808C) { Mark = EnemyRed }, SoldierModel.Enemy)
         .Fuselage(
             CrossSection.Faceted,
             new(-2.3f, 0.05f, -0.44f, -0.36f, "bbbbbb"),

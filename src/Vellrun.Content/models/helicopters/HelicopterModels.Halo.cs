@@ -5,9 +5,9 @@ namespace Vellrun.Content;
 public static partial class HelicopterModels
 {
     /// <summary>The giant: a whale of a hull under eight blades.</summary>
-    public static HelicopterModel Halo => field ??= new Airframe(new Livery(0x7C8448, 0x526436, 0xB4C4C8))
+    public static HelicopterModel Halo => field ??= new Airframe(new Livery(0xA2A468, 0x667A40, 0xC4D6DC))
         .Fuselage(
-            CrossSection.Round,
+            CrossSection.Tall,
             new(-3.85f, 0.16f, -0.24f, 0.06f, "kkkkkk"),
             new(-3.68f, 0.44f, -0.44f, 0.24f),
             new(-3.35f, 0.7f, -0.56f, 0.46f, "...ggg"),
@@ -28,14 +28,13 @@ public static partial class HelicopterModels
         .Wings(new(0.05f, 1.15f, 4.5f), 0.5f, new(1.1f, 1.18f, 4.65f), 0.34f)
         .Wheels(new(0.9f, -0.2f, 1.75f), 1.12f, 1.8f, 0.27f)
         .Wheels(new(0.05f, -0.5f, -2.7f), 0.14f, -2.7f, 0.18f)
-        .Stripe(FriendBlue, -2.45f, 1.5f, 0.3f, 0.14f)
-        .Stripe(Chalk, -2.45f, 1.5f, 0.47f, 0.05f)
+        .Stripe(FriendBlue, -2.45f, 1.5f, 0.52f, 0.09f)
         .Roundel(2.65f, 0.7f, 0.26f)
         .Number("26", -2.7f, -0.12f, 0.28f)
-        .Pair(side => side.Repeated(7, Vector3.Forward * 0.5f, port => port.Spot(new(0.925f, 0.7f, -1.8f), new(1f, 0.2f, 0f), 0.1f, Pane)))
+        .Pair(side => side.Repeated(7, Vector3.Forward * 0.5f, port => port.Spot(new(0.925f, 0.76f, -1.8f), new(1f, 0.33f, 0f), 0.1f, Pane)))
         .Aerial(1.16f, 3.2f)
         .Pilots(0.38f, 0.76f, -2.8f)
-        .Seats([.. SeatPose.Rows(new(0.88f, -0.37f, -1.83f), 4, 0.42f), .. SeatPose.Rows(new(0.88f, -0.37f, 0.02f), 4, 0.42f)])
+        .Seats([.. SeatPose.Rows(new(0.88f, -0.4f, -1.83f), 4, 0.42f), .. SeatPose.Rows(new(0.88f, -0.4f, 0.02f), 4, 0.42f)])
         .DoorGuns(new(1.2f, -0.05f, -2.22f))
         .Build(RotorModel.Lifting(new(0f, 2.02f, -0.2f), 4.1f, 8, Chalk, 0.25f), RotorModel.Tail(new(0.15f, 2.05f, 5.15f), 0.85f, 5, Warning), 2.2f, 1.5f, 5.2f);
 }

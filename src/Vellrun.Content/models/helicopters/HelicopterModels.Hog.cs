@@ -5,7 +5,7 @@ namespace Vellrun.Content;
 public static partial class HelicopterModels
 {
     /// <summary>A stout gunship with tusks, door guns and wings.</summary>
-    public static HelicopterModel Hog => field ??= new Airframe(new Livery(0x6E6C38, 0x51482C, 0x45432E))
+    public static HelicopterModel Hog => field ??= new Airframe(new Livery(0x8C8444, 0x665634, 0x5A5438))
         .Fuselage(
             CrossSection.Boxy,
             new(-2.15f, 0.34f, -0.46f, -0.04f, "kkkkkk"),

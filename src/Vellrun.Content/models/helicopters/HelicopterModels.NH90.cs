@@ -5,7 +5,7 @@ namespace Vellrun.Content;
 public static partial class HelicopterModels
 {
     /// <summary>A transport with a faceted cabin, sponsons and retracting wheels.</summary>
-    public static HelicopterModel NH90 => field ??= new Airframe(new Livery(0x667A58, 0x4A5E48, 0x8E9A8C))
+    public static HelicopterModel NH90 => field ??= new Airframe(new Livery(0x869880, 0x5E7660, 0xAEB8AE))
         .Fuselage(
             CrossSection.Faceted,
             new(-2.55f, 0.1f, -0.36f, -0.24f, "kkkkkk"),

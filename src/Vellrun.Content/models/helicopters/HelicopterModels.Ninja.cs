@@ -5,7 +5,7 @@ namespace Vellrun.Content;
 public static partial class HelicopterModels
 {
     /// <summary>A slim scout with a ducted tail rotor.</summary>
-    public static HelicopterModel Ninja => field ??= new Airframe(new Livery(0x4A6B40, 0x2F4733, 0x394A38))
+    public static HelicopterModel Ninja => field ??= new Airframe(new Livery(0x4F8052, 0x3A5E44, 0x44604A))
         .Fuselage(
             CrossSection.Narrow,
             new(-2.1f, 0.04f, -0.32f, -0.25f, "kkkkkk"),
@@ -19,11 +19,11 @@ public static partial class HelicopterModels
             new(1.35f, 0.14f, -0.1f, 0.26f),
             new(1.95f, 0.1f, -0.04f, 0.2f, "bbbbbb"),
             new(2.25f, 0.08f, -0.04f, 0.2f))
-        .Detail(mesh => mesh
+        .Detail((mesh, paint) => mesh
             .Placed(new(0.09f, 0.14f, 2.62f), new(0f, 0f, 90f), duct => duct
-                .Hoop(Vector3.Zero, 0.34f, 0.48f, 0.18f, Color.Hex(0x4A6B40))
+                .Hoop(Vector3.Zero, 0.34f, 0.48f, 0.18f, paint.Main)
                 .Hoop(Vector3.Down * 0.01f, 0.32f, 0.37f, 0.2f, Chalk))
-            .Box(new(0f, 0.68f, 0.05f), new(0.32f, 0.26f, 0.7f), DarkOlive, new(0.6f, 0.5f)))
+            .Box(new(0f, 0.68f, 0.05f), new(0.32f, 0.26f, 0.7f), paint.Camouflage, new(0.6f, 0.5f)))
         .Fin(0.54f, 2.4f, 0.56f, 1.15f, 2.85f, 0.26f)
         .Wings(new(0.05f, 0.1f, 1.7f), 0.3f, new(0.58f, 0.1f, 1.8f), 0.2f)
         .Turbines(new(0.3f, 0.38f, -0.05f), 0.14f, 1f)

@@ -5,7 +5,7 @@ namespace Vellrun.Content;
 public static partial class HelicopterModels
 {
     /// <summary>A utility helicopter with a rounded cabin, on skids.</summary>
-    public static HelicopterModel Sokol => field ??= new Airframe(new Livery(0x687E3A, 0x566C32, 0xC9CDB8))
+    public static HelicopterModel Sokol => field ??= new Airframe(new Livery(0x7C9444, 0x6A833A, 0xE2E2D0))
         .Fuselage(
             CrossSection.Round,
             new(-1.9f, 0.16f, -0.38f, -0.16f, "kkkkkk"),

@@ -5,7 +5,7 @@ namespace Vellrun.Content;
 public static partial class HelicopterModels
 {
     /// <summary>A heavy lifter with a long hull, side tanks and a ramp.</summary>
-    public static HelicopterModel Stallion => field ??= new Airframe(new Livery(0x55705A, 0x6C8468, 0x9AA69A))
+    public static HelicopterModel Stallion => field ??= new Airframe(new Livery(0x5F8672, 0x7C9E86, 0xB4C0B4))
         .Fuselage(
             CrossSection.Boxy,
             new(-3.25f, 0.26f, -0.42f, -0.1f, "kkkkkk"),
@@ -32,7 +32,7 @@ public static partial class HelicopterModels
             .Box(new(0f, 0f, 1.04f), new(1.1f, 0.07f, 0.1f), Warning)
             .BothSides(side => side.Tubing(0.025f, Steel, new(0.5f, 0f, 0.8f), new(0.45f, 0.7f, 0.7f)))))
         .Fin(0.6f, 3.65f, 0.72f, 1.85f, 4.35f, 0.45f)
-        .Detail(mesh => mesh.Aerofoil(new(0f, 1.55f, 4.2f), 0.48f, new(-1.05f, 1.7f, 4.3f), 0.3f, Color.Hex(0x55705A), FriendBlue))
+        .Detail((mesh, paint) => mesh.Aerofoil(new(0f, 1.55f, 4.2f), 0.48f, new(-1.05f, 1.7f, 4.3f), 0.3f, paint.Main, paint.Mark))
         .Probe(new(-0.6f, -0.42f, -2.7f), 1.4f)
         .Wheels(new(0.9f, -0.5f, 1.4f), 0.92f, 1.45f, 0.18f, retracts: true)
         .Wheels(new(0.05f, -0.5f, -2.3f), 0.12f, -2.3f, 0.15f, retracts: true)

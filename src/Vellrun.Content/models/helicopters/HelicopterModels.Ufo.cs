@@ -30,5 +30,5 @@ public static partial class HelicopterModels
 
     private static Color Alloy => Color.Hex(0xC9D3D8);
 
-    private static Color Dome(float height) => Airframe.GlassAt(height) with { A = 0.36f };
+    private static Color Dome(float height) => Airframe.GlassAt(height) with { A = 0.22f };
 }

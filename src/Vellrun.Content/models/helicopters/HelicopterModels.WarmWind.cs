@@ -5,7 +5,7 @@ namespace Vellrun.Content;
 public static partial class HelicopterModels
 {
     /// <summary>A transport with a rotor at each wing tip and twin fins.</summary>
-    public static HelicopterModel WarmWind => field ??= new Airframe(new Livery(0x7A8C66, 0x667A58, 0xC2C8BC))
+    public static HelicopterModel WarmWind => field ??= new Airframe(new Livery(0xA0AE94, 0x849878, 0xD8DCD2))
         .Fuselage(
             CrossSection.Round,
             new(-3.3f, 0.1f, -0.34f, -0.18f, "kkkkkk"),
@@ -23,8 +23,8 @@ public static partial class HelicopterModels
             new(3.6f, 0.3f, 0.7f, 0.84f))
         .Fuselage(CrossSection.Round, new(-1.3f, 0.2f, 0.64f, 0.74f), new(-0.6f, 0.6f, 0.6f, 1f), new(0.4f, 0.6f, 0.6f, 1f), new(1.3f, 0.2f, 0.64f, 0.76f))
         .Wings(new(0f, 0.86f, -0.5f), 1.15f, new(2.25f, 0.98f, -0.65f), 0.95f)
-        .Pair(side => side.Placed(new(2.4f, 0.98f, -0.2f), new(-8f, 0f, 0f), nacelle => nacelle
-            .Column(Vector3.Zero, 8, (-0.75f, 0.16f, Soot), (-0.55f, 0.26f, Color.Hex(0x667A58)), (-0.1f, 0.35f, Color.Hex(0x7A8C66)), (0.35f, 0.33f, FriendBlue), (0.55f, 0.27f, Chalk), (0.72f, 0.15f, Chalk))
+        .Pair((side, paint) => side.Placed(new(2.4f, 0.98f, -0.2f), new(-8f, 0f, 0f), nacelle => nacelle
+            .Column(Vector3.Zero, 8, (-0.75f, 0.16f, Soot), (-0.55f, 0.26f, paint.Camouflage), (-0.1f, 0.35f, paint.Main), (0.35f, 0.33f, FriendBlue), (0.55f, 0.27f, Chalk), (0.72f, 0.15f, Chalk))
             .Box(new(0f, 0.1f, -0.33f), new(0.26f, 0.36f, 0.14f), Soot)))
         .Wings(new(0f, 0.8f, 3f), 0.65f, new(1.1f, 0.8f, 3.05f), 0.6f)
         .EndPlates(new(1.1f, 0.8f, 2.92f), 0.8f, 0.95f)

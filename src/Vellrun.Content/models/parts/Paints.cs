@@ -3,16 +3,16 @@ namespace Vellrun.Content;
 /// <summary>The colours and surfaces that all machines, people and equipment share.</summary>
 public static class Paints
 {
-    public static readonly Color Olive = Color.Hex(0x64783A);
-    public static readonly Color DarkOlive = Color.Hex(0x46562C);
+    public static readonly Color Olive = Color.Hex(0x70883E);
+    public static readonly Color DarkOlive = Color.Hex(0x506232);
     public static readonly Color Khaki = Color.Hex(0xB5A570);
     public static readonly Color FriendBlue = Color.Hex(0x2A86E8);
-    public static readonly Color Charcoal = Color.Hex(0x484C56);
-    public static readonly Color Slate = Color.Hex(0x666C78);
+    public static readonly Color Charcoal = Color.Hex(0x525763);
+    public static readonly Color Slate = Color.Hex(0x747B88);
     public static readonly Color EnemyRed = Color.Hex(0xDC3226);
     public static readonly Color Soot = Color.Hex(0x1B1C20);
     public static readonly Color Rubber = Color.Hex(0x2A2B2F);
-    public static readonly Color Gunmetal = Color.Hex(0x3A3F47);
+    public static readonly Color Gunmetal = Color.Hex(0x454B55);
     public static readonly Color Steel = Color.Hex(0x98A1A8);
     public static readonly Color Chalk = Color.Hex(0xF2EFE4);
     public static readonly Color Warning = Color.Hex(0xF5BE2E);

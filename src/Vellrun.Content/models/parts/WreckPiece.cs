@@ -25,7 +25,7 @@ public sealed record WreckPiece(Mesh Mesh, Vector3 Position)
     public static Color Charred(Color color, Vector3 at)
     {
         float heat = MathF.Sin(at.X * 5.1f + at.Z * 3.3f) * MathF.Cos(at.Y * 4.7f - at.Z * 1.9f);
-        return Color.Lerp(color, heat > 0.45f ? Paints.Rust * 0.7f : Paints.Soot, 0.68f - heat * 0.2f);
+        return Color.Lerp(color, heat > 0.45f ? Paints.Rust * 0.7f : Paints.Soot, 0.58f - heat * 0.2f);
     }
 
     private static WreckPiece Gather(Mesh mesh, int[] indices, Vector3 position)

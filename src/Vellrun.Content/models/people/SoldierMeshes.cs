@@ -27,10 +27,10 @@ internal static class SoldierMeshes
         .Shell(Cloth, Ring(0.02f, 0.06f, 0.07f), Ring(-0.19f, 0.056f, 0.06f, 0.045f), Ring(-0.36f, 0.042f, 0.045f))
         .Slab(0.05f, Leather, [(-0.055f, -0.46f), (0.12f, -0.46f), (0.045f, -0.35f), (-0.05f, -0.35f)]));
 
-    /// <summary>A helmet, a bush hat and a field cap, each with a band in a side's colour.</summary>
+    /// <summary>A helmet, a bush hat and a field cap, each in a side's colour.</summary>
     public static Mesh[] Hats(Color cloth, Color mark) =>
     [
-        MeshBuilder.Make(mesh => mesh.Column(Vector3.Zero, 6, (0.125f, 0.145f, mark), (0.2f, 0.135f, cloth), (0.265f, 0.075f, cloth))),
+        MeshBuilder.Make(mesh => mesh.Column(Vector3.Zero, 6, (0.135f, 0.148f, cloth), (0.165f, 0.138f, mark), (0.225f, 0.118f, mark), (0.27f, 0.055f, mark))),
         MeshBuilder.Make(mesh => mesh.Column(Vector3.Zero, 6, (0.13f, 0.19f, cloth), (0.16f, 0.125f, mark), (0.25f, 0.105f, mark))),
         MeshBuilder.Make(mesh => mesh
             .Box(new(0f, 0.19f, 0f), new(0.205f, 0.1f, 0.215f), mark, new(0.9f, 0.9f))

@@ -12,16 +12,17 @@ public sealed class SoldierModel
     private static readonly Color[] SkinTones = [Color.Hex(0xF2C29B), Color.Hex(0xCE9466), Color.Hex(0x8E5C3C)];
     private static readonly Vector3 Neck = new(0f, 0.375f, 0f), Shoulder = new(0.18f, 0.31f, 0f), Hip = new(0.066f, 0f, 0f);
 
-    private SoldierModel(Color hat, Color mark, params Color[] cloths)
+    private SoldierModel(Color hat, Color mark, params int[] uniforms)
     {
-        LegMaterials = [.. cloths.Select(cloth => Dye(cloth * 0.85f))];
+        Color[] cloths = [.. uniforms.Select(uniform => Color.Hex(uniform))];
+        LegMaterials = [.. cloths.Select(cloth => Dye(cloth * 0.78f))];
         HelmetMeshes = SoldierMeshes.Hats(hat, mark);
         Material[] shirts = [.. cloths.Select(Dye)];
         Complexions = [.. SkinTones.Select(Dye).Select(skin => new SoldierComplexion([skin], [skin, .. shirts], [skin, .. shirts]))];
     }
 
-    public static SoldierModel Friend => field ??= new(Paints.Olive, Paints.FriendBlue, Color.Hex(0x6F8A3E), Color.Hex(0x587544), Color.Hex(0x868A48));
-    public static SoldierModel Enemy => field ??= new(Paints.Charcoal, Paints.EnemyRed, Color.Hex(0x555A66), Color.Hex(0x464850));
+    public static SoldierModel Friend => field ??= new(Paints.FriendBlue * 0.8f, Paints.FriendBlue, 0x8AA64C, 0x6E9458, 0xA2A45C);
+    public static SoldierModel Enemy => field ??= new(Paints.Charcoal, Paints.EnemyRed, 0x666C7A, 0x555862);
 
     public SoldierComplexion[] Complexions { get; }
     public Material[] LegMaterials { get; }

@@ -27,7 +27,7 @@ public static class PropModels
         mesh => mesh.Spindle(Vector3.Zero, 10, (-0.045f, 0.22f, Gold), (-0.02f, 0.26f, Gold * 0.85f), (0.02f, 0.26f, Gold), (0.045f, 0.22f, Gold)),
         shine => shine.Radially(2, face => face
             .Spot(Vector3.Forward * 0.048f, Vector3.Forward, 0.19f, Gold, 10)
-            .Radially(1, star => Star(star, 0.056f))));
+            .Star(0.056f)));
 
     /// <summary>Two tags on a chain, about their middle.</summary>
     public static PropModel DogTag => field ??= PropModel.Of(
@@ -65,7 +65,7 @@ public static class PropModels
 
     private static Vector3[] Barb(float z) => [new(0f, 0f, z), new(0.38f, 0.46f, z), new(-0.38f, 0.46f, z)];
 
-    private static void Star(MeshBuilder mesh, float z)
+    private static void Star(this MeshBuilder mesh, float z)
     {
         for (int point = 0; point < 5; point++)
         {

@@ -12,9 +12,15 @@ public sealed record VehicleModel(Mesh Body, params TurretMount[] Mounts)
     /// <summary>The burnt-out hulk first, then what flies off it.</summary>
     public WreckPiece[] Wreck => field ??=
     [
-        .. WreckPiece.Torn(Body, point => point.Y < Hull.Max.Y * 0.75f ? 0 : point.X < 0f ? 1 : 2),
+        .. WreckPiece.Torn(Hulk, point => point.Y < Hull.Max.Y * 0.75f ? 0 : point.X < 0f ? 1 : 2),
         .. Wheels?.Wreck() ?? [],
     ];
+
+    private Mesh Hulk => MeshBuilder.Make(mesh =>
+    {
+        mesh.Add(Body);
+        Wheels?.AddRear(mesh);
+    });
 
     /// <summary>Adds the body, and wheels that roll by themselves.</summary>
     public Node AddTo(Node parent)

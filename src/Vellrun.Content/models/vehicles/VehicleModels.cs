@@ -61,7 +61,7 @@ public static partial class VehicleModels
         .Column(Vector3.Down * 0.4f, 10, (0f, 1.45f, Sandbag * 0.7f), (0.44f, 1.15f, Sandbag * 0.7f))
         .SandbagArc(0.92f, 9, 3)
         .Radially(3, leg => leg.Tubing(0.04f, Gunmetal, new(0f, 0f, 0.4f), new(0f, 0.92f, 0f)))
-        .Placed(new(0.25f, 0f, -0.45f), Vector3.Zero, gunner => gunner.Add(SoldierModel.Enemy.Figure(SoldierPose.Standing, hasLegs: false)))
+        .Placed(new(0.25f, 0f, -0.45f), Vector3.Zero, gunner => gunner.Add(SoldierModel.Enemy.Figure(SoldierPose.Standing)))
         .Rod(new(-0.75f, 0f, -0.6f), new(-0.75f, 1.9f, -0.6f), 0.025f, Steel, 4)
         .Shell(EnemyRed, Pennant(-0.61f), Pennant(-0.59f));
 

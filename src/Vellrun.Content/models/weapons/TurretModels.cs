@@ -16,7 +16,7 @@ public static class TurretModels
 
     public static TurretModel ChinGun => field ??= Gun(0.85f, gun => gun.Ball(Vector3.Zero, new(0.17f), EnemyRed).RotaryBarrels(0.1f, 0.85f));
 
-    public static TurretModel TankTurret => field ??= Launcher(new(0f, 0.3f, 0.35f), 1.5f, turret => Cupola(turret), holder => Cannon(holder));
+    public static TurretModel TankTurret => field ??= Launcher(new(0f, 0.3f, 0.45f), 1.5f, turret => Cupola(turret), holder => Cannon(holder));
 
     public static TurretModel BossTurret => field ??= Launcher(
         new(0f, 0.45f, 0.5f), 2.2f,

@@ -8,6 +8,7 @@ internal static class Program
         ["fly"] = FlyVerb.Run,
         ["sounds"] = SoundsVerb.Run,
         ["shots"] = ShotsVerb.Run,
+        ["bench"] = BenchVerb.Run,
     };
 
     private static int Main(string[] arguments)

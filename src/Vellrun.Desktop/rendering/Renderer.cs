@@ -95,19 +95,15 @@ public sealed class Renderer : IDisposable
             effect.Render(passes, unfinished, null);
     }
 
-    /// <summary>Widgets ask for photographs while they are being drawn, so their target and clipping are put back afterwards.</summary>
+    /// <summary>Widgets ask for photographs while they are being drawn, so their target is put back afterwards.</summary>
     private Target TakePhotograph(Photograph photograph, int width, int height)
     {
-        Rlgl.DrawRenderBatchActive();
-        (Target interrupted, bool wasScissoring) = (Target.Bound, Gl.IsScissoring);
-        Rlgl.DisableScissorTest();
+        Target interrupted = Target.Bound;
         Target large = Target.Create(width * 2, height * 2), picture = Target.Create(width, height);
         world.Draw(Stage.Dormant(photograph.Arrange()), large, Quality.Current);
         passes.Copy(large, picture, upsideDown: true);
         interrupted.Bind();
         large.Free();
-        if (wasScissoring)
-            Rlgl.EnableScissorTest();
         return picture;
     }
 }

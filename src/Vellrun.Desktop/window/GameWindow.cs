@@ -3,6 +3,8 @@ using System.Diagnostics;
 using System.Globalization;
 using System.Runtime.InteropServices;
 using Raylib_cs;
+using SkiaSharp;
+using Vellrun.Content;
 
 namespace Vellrun.Desktop;
 
@@ -29,6 +31,7 @@ public sealed class GameWindow : IDisposable
         // Without AlwaysRunWindow, Raylib would stop before the game could be told that it is minimised.
         Display.OpenWindow(Width, Height, ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.AlwaysRunWindow);
         Raylib.SetWindowMinSize(LeastWidth, LeastHeight);
+        ShowIcon();
         (renderer, input, speaker) = (new Renderer(), new WindowInput(), new Speaker());
         draw = renderer.Draw;
     }
@@ -82,6 +85,13 @@ public sealed class GameWindow : IDisposable
         {
             return false;
         }
+    }
+
+    private static unsafe void ShowIcon()
+    {
+        using SKBitmap pixels = ((PaintedTexture)Emblem.Badge.Texture).Rasterise();
+        var format = PixelFormat.UncompressedR8G8B8A8;
+        Raylib.SetWindowIcon(new Image { Data = (void*)pixels.GetPixels(), Width = pixels.Width, Height = pixels.Height, Mipmaps = 1, Format = format });
     }
 
     private static void Nap()

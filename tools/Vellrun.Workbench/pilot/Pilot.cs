@@ -15,6 +15,9 @@ public sealed partial class Pilot(Playthrough game)
     /// <summary>What the pilot is doing, in words.</summary>
     public string Intent { get; private set; } = "";
 
+    /// <summary>Runs before every frame that the pilot plays, once the keys for it are set.</summary>
+    public Action? BeforeFrame { get; set; }
+
     /// <summary>Runs after every frame that the pilot plays.</summary>
     public Action? AfterFrame { get; set; }
 
@@ -41,6 +44,7 @@ public sealed partial class Pilot(Playthrough game)
             nextDecision = Time.RealNow + ReactionSeconds - 1e-3f;
             Decide();
         }
+        BeforeFrame?.Invoke();
         game.Frame();
         AfterFrame?.Invoke();
     }

@@ -6,17 +6,15 @@ namespace Vellrun.Desktop;
 internal static unsafe partial class Gl
 {
     private const uint Texture2D = 0x0DE1;
-    private const uint ScissorTest = 0x0C11;
     private const uint ReadFramebuffer = 0x8CA8;
     private const uint DepthBit = 0x0100;
 
-    public static nint Library { get; } = NativeLibrary.Load(
+    private static readonly nint library = NativeLibrary.Load(
         OperatingSystem.IsWindows() ? "opengl32.dll"
         : OperatingSystem.IsMacOS() ? "/System/Library/Frameworks/OpenGL.framework/OpenGL"
         : "libGL.so.1");
 
     private static readonly delegate* unmanaged<uint, nint> getString = (delegate* unmanaged<uint, nint>)Find("glGetString");
-    private static readonly delegate* unmanaged<uint, byte> isEnabled = (delegate* unmanaged<uint, byte>)Find("glIsEnabled");
     private static readonly delegate* unmanaged<uint, void> clear = (delegate* unmanaged<uint, void>)Find("glClear");
     private static readonly delegate* unmanaged<uint, void> drawBuffer = (delegate* unmanaged<uint, void>)Find("glDrawBuffer");
     private static readonly delegate* unmanaged<uint, void> readBuffer = (delegate* unmanaged<uint, void>)Find("glReadBuffer");
@@ -24,7 +22,6 @@ internal static unsafe partial class Gl
         (delegate* unmanaged<uint, uint, int, void>)Find("glTexParameteri");
 
     public static string RendererName => Marshal.PtrToStringUTF8(getString(0x1F01)) ?? "";
-    public static bool IsScissoring => isEnabled(ScissorTest) != 0;
 
     public static void ClearDepth() => clear(DepthBit);
 
@@ -49,5 +46,5 @@ internal static unsafe partial class Gl
     [LibraryImport("raylib", EntryPoint = "rlBlitFramebuffer")]
     private static partial void Blit(int fromX, int fromY, int fromWidth, int fromHeight, int x, int y, int width, int height, uint bits);
 
-    private static nint Find(string name) => NativeLibrary.GetExport(Library, name);
+    private static nint Find(string name) => NativeLibrary.GetExport(library, name);
 }

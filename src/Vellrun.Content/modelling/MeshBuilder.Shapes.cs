@@ -9,7 +9,8 @@ public sealed partial class MeshBuilder
     {
         Vector3 winding = rings.Aggregate(Vector3.Zero, (sum, ring) => sum + AreaOf(ring));
         bool facesOutwards = Vector3.Dot(winding, MiddleOf(rings[^1]) - MiddleOf(rings[0])) > 0f;
-        return Loft((band, _) => paintOfBand(band), facesOutwards ? rings : [.. rings.Select(ring => Enumerable.Reverse(ring).ToArray())]);
+        return Loft(
+            (band, _) => paintOfBand(band), facesOutwards ? rings : [.. rings.Select(ring => Enumerable.Reverse(ring).ToArray())]);
     }
 
     /// <summary>A convex side view, drawn out across x. Its highest corners may be drawn in to another half width.</summary>
@@ -18,7 +19,8 @@ public sealed partial class MeshBuilder
         float low = outline.Min(corner => corner.Y), high = outline.Max(corner => corner.Y);
         return Shell(color, Side(-1f), Side(1f));
 
-        Vector3[] Side(float sign) => [.. outline.Select(corner => new Vector3(x + sign * HalfWidthAt(corner.Y), corner.Y, corner.Z))];
+        Vector3[] Side(float sign) =>
+            [.. outline.Select(corner => new Vector3(x + sign * HalfWidthAt(corner.Y), corner.Y, corner.Z))];
         float HalfWidthAt(float y) => Maths.Lerp(halfWidth, halfWidthAtTop ?? halfWidth, Maths.Progress(low, high, y));
     }
 
@@ -40,7 +42,9 @@ public sealed partial class MeshBuilder
         }
     }
 
-    /// <summary>A body of revolution along +z. Each station's colour runs to the next; two stations at one z make a flat ring.</summary>
+    /// <summary>
+    /// A body of revolution along +z. Each station's colour runs to the next; two stations at one z make a flat ring.
+    /// </summary>
     public MeshBuilder Spindle(Vector3 origin, int sides, params (float Z, float Radius, Color Color)[] stations) => Loft(
         (band, _) => stations[band].Color,
         [.. stations.Select(station => Circle(origin + Vector3.Forward * station.Z, Quaternion.Identity, station.Radius, sides))]);
@@ -58,7 +62,8 @@ public sealed partial class MeshBuilder
         (float Radius, float Height)[] section = [(inner, 0f), (outer, 0f), (outer, height), (inner, height), (inner, 0f)];
         return Loft(
             (_, side) => side < 0 ? null : color,
-            [.. section.Select(point => Circle(foot + Vector3.Up * point.Height, Quaternion.Looking(Vector3.Up), point.Radius, sides))]);
+            [.. section.Select(point => Circle(
+                foot + Vector3.Up * point.Height, Quaternion.Looking(Vector3.Up), point.Radius, sides))]);
     }
 
     /// <summary>Square tubing through some points.</summary>

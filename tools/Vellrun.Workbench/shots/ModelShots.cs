@@ -12,7 +12,8 @@ internal sealed class ModelShots : IShotList
     public IEnumerable<Shot> Shots =>
     [
         Parade("helicopters", 5, 8.5f, () => HelicopterModels.Flyable.Values.Select(model => Helicopter(model(), 62f))),
-        .. HelicopterModels.Flyable.Append(new("Enemy", () => HelicopterModels.Enemy)).Select(entry => CloseUp(entry.Key, entry.Value)),
+        .. HelicopterModels.Flyable.Append(new("Enemy", () => HelicopterModels.Enemy))
+        .Select(entry => CloseUp(entry.Key, entry.Value)),
         Shot.Staged("models-outlines", Outlines) with { Size = (1920, 1080), Quality = 2 },
         Parade("weapons", 4, 1.7f, Weapons),
         Parade("vehicles", 5, 5.5f, () => Vehicles.Select(Vehicle)),
@@ -27,13 +28,15 @@ internal sealed class ModelShots : IShotList
     private static VehicleModel[] Vehicles =>
         [Jeep, FriendlyJeep, GunPost, RocketLauncher, Decoy, Tank, PrisonTruck, WaterTruck, FuelTruck, SupplyTruck, FriendlyTruck, ArmouredTruck, BossTank];
 
-    private static Shot Parade(string name, int perRow, float spacing, Func<IEnumerable<Node>> things) => Shot.Staged("models-" + name, () =>
+    private static Shot Parade(string name, int perRow, float spacing, Func<IEnumerable<Node>> things) => Shot
+        .Staged("models-" + name, () =>
     {
         Node[] nodes = [.. things()];
         int rows = (nodes.Length + perRow - 1) / perRow;
         for (int i = 0; i < nodes.Length; i++)
-            nodes[i].LocalPosition += new Vector3(i % perRow - (perRow - 1) / 2f, 0f, (i / perRow - (rows - 1) / 2f) * 1.35f) * spacing;
-        return Through(24f, new Vector3(0f, 0.7f, -1.3f) * perRow * spacing, Vector3.Up * 0.4f, nodes);
+            nodes[i].LocalPosition += new Vector3(
+                i % perRow - (perRow - 1) / 2f, 0f, (i / perRow - (rows - 1) / 2f) * 1.35f) * spacing;
+        return Through(24f, new Vector3(0f, 0.76f, -1.42f) * perRow * spacing, Vector3.Up * 0.4f, nodes);
     }) with
     { Size = (1920, 1080), Quality = 2 };
 
@@ -51,9 +54,9 @@ internal sealed class ModelShots : IShotList
     /// <summary>The fifteen in the air and from the side, as the player mostly sees them.</summary>
     private static Scene Outlines()
     {
-        Node[] nodes = [.. HelicopterModels.Flyable.Values.Select(model => Helicopter(model(), 90f))];
+        Node[] nodes = [.. HelicopterModels.Flyable.Values.Select(model => Helicopter(model(), 80f, isManned: false))];
         for (int i = 0; i < nodes.Length; i++)
-            nodes[i].LocalPosition = new Vector3(i % 4 * 9f - 14f, 17.5f - i / 4 * 4.7f, 0f);
+            nodes[i].LocalPosition = new Vector3(i % 4 * 9f - 14.8f, 17.5f - i / 4 * 4.7f, 0f);
         return Through(14f, new Vector3(0f, 18f, -85f), new Vector3(0f, 10.8f, 0f), nodes);
     }
 
@@ -72,10 +75,11 @@ internal sealed class ModelShots : IShotList
         return node;
     }
 
-    private static Node Helicopter(HelicopterModel model, float yaw) => Stand(-HelicopterModel.Ground, yaw, node =>
+    private static Node Helicopter(
+        HelicopterModel model, float yaw, bool isManned = true) => Stand(-HelicopterModel.Ground, yaw, node =>
     {
         model.AddTo(node);
-        foreach (SeatPose seat in model.Seats)
+        foreach (SeatPose seat in isManned ? model.Seats : [])
             seat.AddTo(node).AddChild(Soldier(SoldierModel.Friend, seat.IsStanding ? SoldierClips.Stand : SoldierClips.Sit, 0f));
         foreach (Vector3 door in model.MainMounts.Where(mount => mount.X != 0f))
             Mount(node, M60DoorMounted, door, Vector3.Up * 90f * MathF.Sign(door.X)).Turret!.LocalEuler = Vector3.Right * 30f;

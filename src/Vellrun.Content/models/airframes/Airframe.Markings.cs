@@ -11,7 +11,8 @@ internal sealed partial class Airframe
         (new(0f, 0f), new(0f, 1f)), (new(0f, 1f), new(0f, 2f)), (new(0f, 1f), new(1f, 1f)),
     ];
 
-    private static readonly string[] Digits = ["012345", "12", "01346", "01236", "1256", "02356", "023456", "012", "0123456", "012356"];
+    private static readonly string[] Digits =
+        ["012345", "12", "01346", "01236", "1256", "02356", "023456", "012", "0123456", "012356"];
 
     /// <summary>Sprays a convex side view onto both sides of the skin. Higher layers cover lower ones.</summary>
     public Airframe Marking(Color color, int layer, params (float Z, float Y)[] outline) =>
@@ -22,10 +23,12 @@ internal sealed partial class Airframe
 
     public Airframe Roundel(float z, float y, float radius)
     {
-        return Marking(Chalk, 2, Disc(radius)).Marking(livery.Mark, 3, Disc(radius * 0.8f)).Marking(Chalk, 4, Disc(radius * 0.3f, 4));
+        return Marking(Chalk, 2, Disc(radius))
+            .Marking(livery.Mark, 3, Disc(radius * 0.8f)).Marking(Chalk, 4, Disc(radius * 0.3f, 4));
 
         (float, float)[] Disc(float size, int sides = 10) =>
-            [.. Enumerable.Range(0, sides).Select(i => (z + size * Maths.Cos(360f * i / sides), y + size * Maths.Sin(360f * i / sides)))];
+            [.. Enumerable.Range(0, sides).Select(i => (
+                z + size * Maths.Cos(360f * i / sides), y + size * Maths.Sin(360f * i / sides)))];
     }
 
     /// <summary>Stencils a number about a point, so that it reads rightly from either side.</summary>
@@ -39,7 +42,8 @@ internal sealed partial class Airframe
             {
                 foreach ((Vector2 from, Vector2 to) in Digits[digits[i] - '0'].Select(stroke => Strokes[stroke - '0']))
                 {
-                    float start = z + side * unit * (left + i * Advance + from.X - Pen), end = z + side * unit * (left + i * Advance + to.X + Pen);
+                    float start = z + side * unit * (left + i * Advance + from.X - Pen);
+                    float end = z + side * unit * (left + i * Advance + to.X + Pen);
                     float low = y + unit * (from.Y - 1f - Pen), high = y + unit * (to.Y - 1f + Pen);
                     Spray(side, Chalk, 2, [(start, low), (end, low), (end, high), (start, high)]);
                 }

@@ -14,11 +14,14 @@ internal sealed partial class Airframe
         void Turbine(MeshBuilder mesh)
         {
             mesh.Spindle(
-                intake, 8, (-0.04f, 0f, Steel), (0.06f, radius * 0.35f, Soot), (0.06f, radius * 0.7f, Soot), (0f, radius * 0.8f, Steel),
-                (0.08f, radius, livery.Main), (length * 0.45f, radius * 1.06f, livery.Camouflage), (length * 0.8f, radius, livery.Trim),
+                intake, 8, (-0.04f, 0f, Steel), (0.06f, radius * 0.35f, Soot), (0.06f, radius * 0.7f, Soot),
+                (0f, radius * 0.8f, Steel),
+                (0.08f, radius, livery.Main), (
+                    length * 0.45f, radius * 1.06f, livery.Camouflage), (length * 0.8f, radius, livery.Trim),
                 (length, radius * 0.65f, livery.Trim));
             using (mesh.At(intake + Vector3.Forward * length * 0.85f, new Vector3(-8f, intake.X == 0f ? 0f : 28f, 0f)))
-                mesh.Spindle(Vector3.Zero, 6, (0f, radius * 0.66f, Rust), (radius * 2.2f, radius * 0.72f, Soot), (radius * 1.6f, 0f, Soot));
+                mesh.Spindle(
+                    Vector3.Zero, 6, (0f, radius * 0.66f, Rust), (radius * 2.2f, radius * 0.72f, Soot), (radius * 1.6f, 0f, Soot));
         }
     }
 
@@ -27,7 +30,8 @@ internal sealed partial class Airframe
         const float Radius = 0.045f, Runner = Ground + Radius * 0.7f;
         side.Tubing(Radius, Gunmetal, new(x, Runner + 0.15f, front - 0.24f), new(x, Runner, front), new(x, Runner, back));
         foreach (float z in (float[])[front + 0.3f, back - 0.3f])
-            side.Tubing(Radius * 0.85f, Steel, new(x, Runner, z), new(x * 0.88f, belly - 0.06f, z), new(x * 0.35f, belly + 0.06f, z));
+            side.Tubing(
+                Radius * 0.85f, Steel, new(x, Runner, z), new(x * 0.88f, belly - 0.06f, z), new(x * 0.35f, belly + 0.06f, z));
     });
 
     /// <summary>Wheels on struts that come down from an anchor; one wheel when on the centre line.</summary>
@@ -63,12 +67,17 @@ internal sealed partial class Airframe
         nose, 8, (0f, radius * 0.2f, Chalk), (length * 0.1f, radius * 0.75f, livery.Mark), (length * 0.22f, radius, livery.Camouflage),
         (length * 0.7f, radius, livery.Camouflage), (length, radius * 0.15f, livery.Camouflage)));
 
+    /// <summary>A wall down the middle of a long open cabin, which keeps the hull from looking hollow.</summary>
+    public Airframe Partition(float front, float back, float top) =>
+        Detail(mesh => mesh.Slab(0.01f, livery.Trim, [(front, -0.45f), (back, -0.45f), (back, top), (front, top)]));
+
     /// <summary>A ball of cameras that looks ahead.</summary>
     public Airframe Sensor(Vector3 centre, float radius) => this
         .Detail(mesh => mesh.Ball(centre, new(radius), Slate, 8))
         .Lighting(mesh => mesh.Spot(centre + Vector3.Back * radius * 0.95f, Vector3.Back, radius * 0.42f, Warning, 6));
 
-    public Airframe Aerial(float y, float z) => Detail(mesh => mesh.Aerofoil(new(0f, y, z), 0.14f, new(0f, y + 0.24f, z + 0.14f), 0.06f, Chalk));
+    public Airframe Aerial(float y, float z) =>
+        Detail(mesh => mesh.Aerofoil(new(0f, y, z), 0.14f, new(0f, y + 0.24f, z + 0.14f), 0.06f, Chalk));
 
     public Airframe Probe(Vector3 root, float length) =>
         Detail(mesh => mesh.Spindle(root, 4, (-length, 0.02f, Chalk), (-length * 0.8f, 0.035f, Gunmetal), (0f, 0.05f, Gunmetal)));

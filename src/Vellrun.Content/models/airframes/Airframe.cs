@@ -41,7 +41,8 @@ internal sealed partial class Airframe(Livery livery, SoldierModel? crew = null)
     {
         const float Spacing = 0.42f;
         var middle = new Vector3(first.X - 0.06f, first.Y - 0.03f, first.Z + (perSide - 1) * Spacing / 2f);
-        return Seats(SeatPose.Rows(first, perSide, Spacing)).Pair(side => side.Box(middle, new(0.34f, 0.05f, perSide * Spacing), Gunmetal));
+        return Seats(SeatPose.Rows(first, perSide, Spacing))
+            .Pair(side => side.Box(middle, new(0.34f, 0.05f, perSide * Spacing), Gunmetal));
     }
 
     public Airframe NoseGun(float y, float z)

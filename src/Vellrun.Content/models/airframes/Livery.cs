@@ -12,5 +12,7 @@ public sealed record Livery(Color Main, Color Camouflage, Color Underside)
     public Color Trim => Main * 0.68f;
 
     public Color At(Vector3 point) =>
-        MathF.Sin(point.Z * 3.1f + point.Y * 3.4f + point.X * 1.3f) + 0.5f * MathF.Sin(point.Z * 6.7f - point.Y * 2f) > 0.4f ? Camouflage : Main;
+        MathF.Sin(point.Z * 3.1f + point.Y * 3.4f + point.X * 1.3f) + 0.5f * MathF.Sin(point.Z * 6.7f - point.Y * 2f) > 0.4f
+            ? Camouflage
+            : Main;
 }

@@ -10,14 +10,16 @@ public sealed record RotorModel(Vector3 Position, Vector3 Euler, Mesh Blades, Me
     public static RotorModel Lifting(Vector3 hub, float radius, int blades, Color tips, float chord = 0.2f) => new(
         hub, Vector3.Zero,
         MeshBuilder.Make(mesh => AddBlades(mesh, radius, blades, chord, tips)
-            .Column(Vector3.Zero, 6, (-0.4f, 0.06f, Steel), (-0.2f, 0.06f, Gunmetal), (-0.17f, 0.17f, Gunmetal), (-0.12f, 0.07f, Steel),
+            .Column(Vector3.Zero, 6, (-0.4f, 0.06f, Steel), (-0.2f, 0.06f, Gunmetal), (-0.17f, 0.17f, Gunmetal),
+                (-0.12f, 0.07f, Steel),
                 (-0.05f, 0.07f, Gunmetal), (-0.04f, 0.2f, Gunmetal), (0.05f, 0.19f, Steel), (0.12f, 0.06f, Steel))),
         Disc(radius, blades, tips));
 
     /// <summary>A rotor that stands upright beside a fin.</summary>
     public static RotorModel Tail(Vector3 hub, float radius, int blades, Color tips) => new(
         hub, new Vector3(0f, 0f, -90f),
-        MeshBuilder.Make(mesh => AddBlades(mesh, radius, blades, 0.1f, tips).Column(Vector3.Zero, 5, (-MathF.Abs(hub.X) - 0.04f, 0.06f, Gunmetal), (0.06f, 0.045f, Steel))),
+        MeshBuilder.Make(mesh => AddBlades(mesh, radius, blades, 0.1f, tips).Column(
+            Vector3.Zero, 5, (-MathF.Abs(hub.X) - 0.04f, 0.06f, Gunmetal), (0.06f, 0.045f, Steel))),
         Disc(radius, blades, tips));
 
     public Node AddTo(Node parent, string name)
@@ -37,7 +39,8 @@ public sealed record RotorModel(Vector3 Position, Vector3 Euler, Mesh Blades, Me
         Vector3[] Section(float span, float width)
         {
             var middle = new Vector3(span * radius, span * radius * 0.025f, 0f);
-            return [middle + new Vector3(0f, 0.012f, -chord * width / 2f), middle + new Vector3(0f, 0.025f, 0f), middle + new Vector3(0f, -0.025f, chord * width / 2f)];
+            return [middle + new Vector3(0f, 0.012f, -chord * width / 2f), middle + new Vector3(0f, 0.025f, 0f),
+                middle + new Vector3(0f, -0.025f, chord * width / 2f)];
         }
     }
 
@@ -60,6 +63,7 @@ public sealed record RotorModel(Vector3 Position, Vector3 Euler, Mesh Blades, Me
         }
 
         float Density(float angle) => 0.24f + 0.14f * Maths.Cos(angle * blades);
-        Vector3 Point(float angle, float span) => new Vector3(Maths.Cos(angle + 20f), 0.025f, -Maths.Sin(angle + 20f)) * span * radius;
+        Vector3 Point(float angle, float span) => new Vector3(
+            Maths.Cos(angle + 20f), 0.025f, -Maths.Sin(angle + 20f)) * span * radius;
     });
 }

@@ -20,7 +20,12 @@ public static partial class HelicopterModels
             new(2.8f, 0.2f, -0.46f, -0.02f, "bbbbbb"),
             new(3.05f, 0.17f, -0.44f, -0.06f),
             new(3.75f, 0.1f, -0.32f, -0.06f))
-        .Fuselage(CrossSection.Boxy, new(-1.5f, 0.2f, 0.38f, 0.46f), new(-0.8f, 0.36f, 0.35f, 0.76f), new(0.8f, 0.38f, 0.35f, 0.8f, "...v.."), new(1.9f, 0.12f, 0.1f, 0.26f))
+        .Fuselage(
+            CrossSection.Boxy,
+            new(-1.5f, 0.2f, 0.38f, 0.46f),
+            new(-0.8f, 0.36f, 0.35f, 0.76f),
+            new(0.8f, 0.38f, 0.35f, 0.8f, "...v.."),
+            new(1.9f, 0.12f, 0.1f, 0.26f))
         .Turbines(new(0.5f, 0.6f, -0.3f), 0.2f, 1.45f)
         .Fin(-0.22f, 3.2f, 0.68f, 1.1f, 3.95f, 0.38f)
         .Wings(new(0f, -0.12f, 3.6f), 0.62f, new(1.15f, -0.12f, 3.72f), 0.42f)
@@ -37,5 +42,7 @@ public static partial class HelicopterModels
         .Seats(SeatPose.Rows(new(0.76f, -0.49f, -0.74f), 4, 0.41f))
         .DoorGuns(new(1.1f, -0.2f, -1.08f))
         .WingMounts(new(1.5f, 0.25f, -0.55f), new(1.9f, 0.29f, -0.55f))
-        .Build(RotorModel.Lifting(new(0f, 1.1f, 0f), 3f, 4, Warning, 0.24f), RotorModel.Tail(new(0.12f, 0.85f, 4f), 0.6f, 4, Warning), 1.9f, 0.8f, 3.6f);
+        .Build(
+            RotorModel.Lifting(new(0f, 1.1f, 0f), 3f, 4, Warning, 0.24f), RotorModel.Tail(new(0.12f, 0.85f, 4f), 0.6f, 4, Warning),
+            1.9f, 0.8f, 3.6f);
 }

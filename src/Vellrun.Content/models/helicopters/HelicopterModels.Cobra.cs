@@ -5,7 +5,7 @@ namespace Vellrun.Content;
 public static partial class HelicopterModels
 {
     /// <summary>A narrow gunship with a long tandem canopy, skids and two broad blades.</summary>
-    public static HelicopterModel Cobra => field ??= new Airframe(new Livery(0x8A8C3E, 0x767A36, 0x5E6436))
+    public static HelicopterModel Cobra => field ??= new Airframe(new Livery(0x7C8C3E, 0x687838, 0x5E6436))
         .Fuselage(
             CrossSection.Narrow,
             new(-2.35f, 0.08f, -0.32f, -0.18f),
@@ -41,5 +41,7 @@ public static partial class HelicopterModels
         .Benches(new(0.47f, -0.42f, -0.62f), 1)
         .NoseGun(-0.66f, -1.75f)
         .WingMounts(new(0.76f, -0.33f, 0.26f), new(1.12f, -0.34f, 0.28f))
-        .Build(RotorModel.Lifting(new(0f, 1.28f, 0.04f), 2.7f, 2, Warning, 0.32f), RotorModel.Tail(new(0.1f, 0.82f, 3.36f), 0.5f, 2, Warning), 1.2f, 0.9f, 3f);
+        .Build(
+            RotorModel.Lifting(new(0f, 1.28f, 0.04f), 2.7f, 2, Warning, 0.32f),
+            RotorModel.Tail(new(0.1f, 0.82f, 3.36f), 0.5f, 2, Warning), 1.2f, 0.9f, 3f);
 }

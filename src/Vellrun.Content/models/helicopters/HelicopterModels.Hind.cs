@@ -23,7 +23,13 @@ public static partial class HelicopterModels
             new(3.75f, 0.08f, 0.22f, 0.42f))
         .Bubble(-2.75f, -0.17f, 0.3f)
         .Bubble(-1.92f, 0.2f, 0.33f)
-        .Fuselage(CrossSection.Round, new(-0.75f, 0.13f, 0.8f, 1.04f, "kkkkkk"), new(-0.68f, 0.2f, 0.6f, 1.08f), new(0.1f, 0.42f, 0.5f, 1.1f, "...v.."), new(0.9f, 0.36f, 0.5f, 1f), new(1.8f, 0.1f, 0.42f, 0.54f))
+        .Fuselage(
+            CrossSection.Round,
+            new(-0.75f, 0.13f, 0.8f, 1.04f, "kkkkkk"),
+            new(-0.68f, 0.2f, 0.6f, 1.08f),
+            new(0.1f, 0.42f, 0.5f, 1.1f, "...v.."),
+            new(0.9f, 0.36f, 0.5f, 1f),
+            new(1.8f, 0.1f, 0.42f, 0.54f))
         .Turbines(new(0.24f, 0.72f, -1.15f), 0.22f, 1.3f)
         .Fin(0.28f, 3.25f, 0.6f, 1.35f, 3.9f, 0.34f)
         .Wings(new(0.05f, 0.3f, 3.05f), 0.4f, new(0.8f, 0.3f, 3.18f), 0.26f)
@@ -38,7 +44,9 @@ public static partial class HelicopterModels
         .Seats([.. SeatPose.Rows(new(0.5f, -0.43f, -0.68f), 3, 0.41f), new(new(0f, -0.43f, -0.3f), 180f)])
         .NoseGun(-0.66f, -2.5f)
         .WingMounts(new(0.95f, -0.08f, 0.78f), new(1.32f, -0.19f, 0.8f), new(1.69f, -0.3f, 0.82f))
-        .Build(RotorModel.Lifting(new(0f, 1.4f, 0.1f), 3.05f, 5, Warning, 0.22f), RotorModel.Tail(new(0.11f, 1.12f, 3.95f), 0.6f, 3, Chalk), 1.5f, 1f, 3.6f);
+        .Build(
+            RotorModel.Lifting(new(0f, 1.4f, 0.1f), 3.05f, 5, Warning, 0.22f),
+            RotorModel.Tail(new(0.11f, 1.12f, 3.95f), 0.6f, 3, Chalk), 1.5f, 1f, 3.6f);
 
     /// <summary>A blown canopy on a sill, with a pilot under it.</summary>
     private static Airframe Bubble(this Airframe frame, float front, float sill, float halfWidth) => frame

@@ -5,7 +5,7 @@ namespace Vellrun.Content;
 public static partial class HelicopterModels
 {
     /// <summary>A stout gunship with tusks, door guns and wings.</summary>
-    public static HelicopterModel Hog => field ??= new Airframe(new Livery(0x8C8444, 0x665634, 0x5A5438))
+    public static HelicopterModel Hog => field ??= new Airframe(new Livery(0x748040, 0x5C543A, 0x4E5238))
         .Fuselage(
             CrossSection.Boxy,
             new(-2.15f, 0.34f, -0.46f, -0.04f, "kkkkkk"),
@@ -20,7 +20,12 @@ public static partial class HelicopterModels
             new(2.2f, 0.26f, 0.08f, 0.56f, "bbbbbb"),
             new(2.42f, 0.23f, 0.12f, 0.55f),
             new(2.95f, 0.14f, 0.24f, 0.52f))
-        .Fuselage(CrossSection.Boxy, new(-1f, 0.24f, 0.7f, 0.9f, "kkkkkk"), new(-0.9f, 0.32f, 0.66f, 1.02f), new(0.6f, 0.34f, 0.66f, 1.08f), new(1.5f, 0.14f, 0.6f, 0.72f))
+        .Fuselage(
+            CrossSection.Boxy,
+            new(-1f, 0.24f, 0.7f, 0.9f, "kkkkkk"),
+            new(-0.9f, 0.32f, 0.66f, 1.02f),
+            new(0.6f, 0.34f, 0.66f, 1.08f),
+            new(1.5f, 0.14f, 0.6f, 0.72f))
         .Turbines(new(0.58f, 0.88f, -0.55f), 0.27f, 1.5f)
         .Wings(new(0f, 0.5f, 2.5f), 0.5f, new(0.9f, 0.5f, 2.55f), 0.45f)
         .EndPlates(new(0.9f, 0.5f, 2.48f), 0.6f, 0.62f)
@@ -38,5 +43,7 @@ public static partial class HelicopterModels
         .Seats(SeatPose.Rows(new(0.74f, -0.41f, -0.49f), 3, 0.42f))
         .DoorGuns(new(1.08f, -0.1f, -0.82f))
         .WingMounts(new(1.3f, -0.18f, 0.92f), new(1.68f, -0.2f, 0.92f))
-        .Build(RotorModel.Lifting(new(0f, 1.4f, 0f), 2.7f, 3, Orange, 0.34f), RotorModel.Tail(new(0.11f, 0.95f, 3.02f), 0.46f, 3, Orange), 1.8f, 1.05f, 3.2f);
+        .Build(
+            RotorModel.Lifting(new(0f, 1.4f, 0f), 2.7f, 3, Orange, 0.34f),
+            RotorModel.Tail(new(0.11f, 0.95f, 3.02f), 0.46f, 3, Orange), 1.8f, 1.05f, 3.2f);
 }

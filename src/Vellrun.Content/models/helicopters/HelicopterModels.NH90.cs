@@ -26,7 +26,12 @@ public static partial class HelicopterModels
             new(-0.7f, 0.42f, 0.55f, 1.02f, "...v.."),
             new(0.9f, 0.42f, 0.55f, 1.04f),
             new(1.9f, 0.14f, 0.55f, 0.7f))
-        .Fairings(0.74f, CrossSection.Faceted, new(0.8f, 0.1f, -0.52f, -0.34f), new(1.05f, 0.3f, -0.64f, -0.18f, "....bb"), new(1.55f, 0.28f, -0.62f, -0.2f), new(1.95f, 0.04f, -0.42f, -0.3f))
+        .Fairings(
+            0.74f, CrossSection.Faceted,
+            new(0.8f, 0.1f, -0.52f, -0.34f),
+            new(1.05f, 0.3f, -0.64f, -0.18f, "....bb"),
+            new(1.55f, 0.28f, -0.62f, -0.2f),
+            new(1.95f, 0.04f, -0.42f, -0.3f))
         .Turbines(new(0.42f, 0.82f, -0.2f), 0.18f, 1.3f)
         .Fin(0.38f, 3.1f, 0.62f, 1.5f, 3.68f, 0.38f)
         .Wings(new(0.05f, 0.5f, 3.25f), 0.42f, new(0.9f, 0.56f, 3.38f), 0.28f)
@@ -39,5 +44,7 @@ public static partial class HelicopterModels
         .Pilots(0.28f, 0.4f, -1.3f)
         .Seats(SeatPose.Rows(new(0.56f, -0.41f, -0.65f), 4, 0.41f))
         .DoorGuns(new(0.96f, -0.12f, -1f))
-        .Build(RotorModel.Lifting(new(0f, 1.32f, 0f), 3f, 4, Chalk, 0.23f), RotorModel.Tail(new(0.12f, 1.22f, 3.75f), 0.58f, 4, Warning), 1.7f, 1f, 3.6f);
+        .Build(
+            RotorModel.Lifting(new(0f, 1.32f, 0f), 3f, 4, Chalk, 0.23f),
+            RotorModel.Tail(new(0.12f, 1.22f, 3.75f), 0.58f, 4, Warning), 1.7f, 1f, 3.6f);
 }

@@ -39,5 +39,7 @@ public static partial class HelicopterModels
         .Benches(new(0.48f, -0.4f, -0.4f), 1)
         .NoseGun(-0.66f, -1.5f)
         .WingMounts(new(0.78f, -0.36f, 0.4f), new(1.12f, -0.37f, 0.4f))
-        .Build(RotorModel.Lifting(new(0f, 1.05f, 0.05f), 2.3f, 4, Chalk, 0.16f), RotorModel.Tail(new(0f, 0.14f, 2.62f), 0.31f, 8, Steel), 1.2f, 0.7f, 2.8f);
+        .Build(
+            RotorModel.Lifting(new(0f, 1.05f, 0.05f), 2.3f, 4, Chalk, 0.16f),
+            RotorModel.Tail(new(0f, 0.14f, 2.62f), 0.31f, 8, Steel), 1.2f, 0.7f, 2.8f);
 }

@@ -38,5 +38,7 @@ public static partial class HelicopterModels
         .Pilots(0.25f, 0.36f, -0.85f)
         .Seats(SeatPose.Rows(new(0.52f, -0.44f, -0.17f), 2, 0.45f))
         .DoorGuns(new(0.88f, -0.14f, -0.52f))
-        .Build(RotorModel.Lifting(new(0f, 1.2f, 0f), 2.55f, 4, Warning), RotorModel.Tail(new(0.11f, 0.92f, 3.17f), 0.48f, 3, Chalk), 1.4f, 0.9f, 2.8f);
+        .Build(
+            RotorModel.Lifting(new(0f, 1.2f, 0f), 2.55f, 4, Warning), RotorModel.Tail(new(0.11f, 0.92f, 3.17f), 0.48f, 3, Chalk),
+            1.4f, 0.9f, 2.8f);
 }

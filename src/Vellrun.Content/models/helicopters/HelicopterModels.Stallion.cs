@@ -23,9 +23,19 @@ public static partial class HelicopterModels
             new(3.4f, 0.24f, 0.38f, 0.78f, "bbbbbb"),
             new(3.65f, 0.2f, 0.42f, 0.78f),
             new(4.2f, 0.12f, 0.5f, 0.8f))
-        .Fuselage(CrossSection.Round, new(-1.9f, 0.2f, 0.66f, 0.78f), new(-1.1f, 0.42f, 0.6f, 1.16f, "...v.."), new(0.6f, 0.42f, 0.6f, 1.2f), new(2.4f, 0.14f, 0.66f, 0.82f))
+        .Fuselage(
+            CrossSection.Round,
+            new(-1.9f, 0.2f, 0.66f, 0.78f),
+            new(-1.1f, 0.42f, 0.6f, 1.16f, "...v.."),
+            new(0.6f, 0.42f, 0.6f, 1.2f),
+            new(2.4f, 0.14f, 0.66f, 0.82f))
         .Turbines(new(0.74f, 0.82f, -1.2f), 0.24f, 1.75f)
-        .Fairings(0.86f, CrossSection.Round, new(0.84f, 0.12f, -0.48f, -0.22f), new(1.1f, 0.3f, -0.62f, -0.06f), new(1.7f, 0.3f, -0.6f, -0.08f), new(2.1f, 0.05f, -0.4f, -0.24f))
+        .Fairings(
+            0.86f, CrossSection.Round,
+            new(0.84f, 0.12f, -0.48f, -0.22f),
+            new(1.1f, 0.3f, -0.62f, -0.06f),
+            new(1.7f, 0.3f, -0.6f, -0.08f),
+            new(2.1f, 0.05f, -0.4f, -0.24f))
         .DropTanks(new(1.42f, -0.36f, 0.55f), 0.27f, 1.9f)
         .Detail(mesh => mesh.Placed(new(0f, -0.56f, 1.9f), new(-6f, 0f, 0f), ramp => ramp
             .Box(new(0f, 0f, 0.5f), new(1.1f, 0.07f, 1f), Slate)
@@ -39,8 +49,11 @@ public static partial class HelicopterModels
         .Roundel(2.3f, 0.34f, 0.22f)
         .Number("53", -2.2f, -0.2f, 0.22f)
         .Aerial(0.76f, 2.9f)
+        .Partition(-1.78f, 0.82f, 0.7f)
         .Pilots(0.32f, 0.48f, -2.25f)
         .Seats([.. SeatPose.Rows(new(0.66f, -0.39f, -1.56f), 3, 0.41f), .. SeatPose.Rows(new(0.66f, -0.39f, -0.22f), 3, 0.41f)])
         .DoorGuns(new(1f, -0.1f, -1.88f))
-        .Build(RotorModel.Lifting(new(0f, 1.5f, -0.2f), 3.5f, 7, Warning, 0.22f), RotorModel.Tail(new(0.13f, 1.6f, 4.45f), 0.7f, 4, Warning), 1.9f, 1.1f, 4.6f);
+        .Build(
+            RotorModel.Lifting(new(0f, 1.5f, -0.2f), 3.5f, 7, Warning, 0.22f),
+            RotorModel.Tail(new(0.13f, 1.6f, 4.45f), 0.7f, 4, Warning), 1.9f, 1.1f, 4.6f);
 }

@@ -40,7 +40,9 @@ public static class Fittings
             {
                 Color color = Sandbag * (0.84f + 0.08f * ((bag + course * 2) % 3));
                 using (mesh.At(Vector3.Zero, Vector3.Up * ((bag + course % 2 * 0.5f) * step - arc / 2f)))
-                    mesh.Box(new(0f, (course + 0.5f) * BagHeight, radius), new(length * 1.08f, BagHeight, 0.36f), color, new(0.84f, 0.7f));
+                    mesh.Box(
+                        new(0f, (course + 0.5f) * BagHeight, radius), new(length * 1.08f, BagHeight, 0.36f), color,
+                        new(0.84f, 0.7f));
             }
         }
         return mesh;
@@ -49,7 +51,9 @@ public static class Fittings
     /// <summary>A finned rocket along +z whose tail is at the given point.</summary>
     public static MeshBuilder Missile(this MeshBuilder mesh, Vector3 tail, float length, float radius, Color body, Color head)
     {
-        mesh.Spindle(tail, 6, (0f, radius, body), (length * 0.74f, radius, head), (length * 0.88f, radius * 0.85f, head), (length, 0f, head));
+        mesh.Spindle(
+            tail, 6, (0f, radius, body), (length * 0.74f, radius, head), (length * 0.88f, radius * 0.85f, head),
+            (length, 0f, head));
         foreach (float roll in (float[])[45f, 135f])
         {
             using (mesh.At(tail, Vector3.Forward * roll))

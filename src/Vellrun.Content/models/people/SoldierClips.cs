@@ -5,7 +5,8 @@ public static class SoldierClips
 {
     private static readonly SoldierPose AtEase = SoldierPose.Standing;
 
-    public static AnimationClip[] Runs { get; } = [Run("run", 0.56f, 10f, 46f), Run("runLow", 0.5f, 28f, 40f), Run("sprint", 0.44f, 18f, 58f)];
+    public static AnimationClip[] Runs { get; } =
+        [Run("run", 0.56f, 10f, 46f), Run("runLow", 0.5f, 28f, 40f), Run("sprint", 0.44f, 18f, 58f)];
 
     public static AnimationClip[] Idles { get; } =
     [
@@ -22,13 +23,15 @@ public static class SoldierClips
     public static AnimationClip Stand { get; } = Sway("stand", 3f, HoldingOn, HoldingOn with { Head = new(6f, -25f, 0f) });
 
     /// <summary>Hanging on a rope that runs up the y axis, with the feet at the origin.</summary>
-    public static AnimationClip Pilot { get; } = Sway("pilot", 2f, OnRope, OnRope with { Head = new(22f, 20f, 0f), RightLeg = new(-8f, 0f, 6f) });
+    public static AnimationClip Pilot { get; } =
+        Sway("pilot", 2f, OnRope, OnRope with { Head = new(22f, 20f, 0f), RightLeg = new(-8f, 0f, 6f) });
 
     public static AnimationClip StandHelp { get; } = Sway("standHelp", 0.7f, Hailing(115f, 0.45f), Hailing(172f, 0.51f));
 
     public static AnimationClip[] All { get; } = [.. Runs, .. Idles, Wave, Sit, Stand, Pilot, StandHelp];
 
-    private static SoldierPose Restless => AtEase with { Trunk = new(0f, 10f, 3f), Head = new(0f, 22f, 0f), LeftLeg = new(-8f, 0f, -11f) };
+    private static SoldierPose Restless =>
+        AtEase with { Trunk = new(0f, 10f, 3f), Head = new(0f, 22f, 0f), LeftLeg = new(-8f, 0f, -11f) };
 
     private static SoldierPose HoldingOn => AtEase with { LeftArm = new(-48f, 0f, -6f), RightArm = new(-48f, 0f, 6f) };
 
@@ -41,11 +44,13 @@ public static class SoldierClips
         RightLeg = new(-20f, 0f, -4f),
     };
 
-    private static SoldierPose Lookout(float turn) => AtEase with { Trunk = new(0f, turn, 0f), Head = new(-14f, 0f, 0f), RightArm = new(-118f, -24f, 0f) };
+    private static SoldierPose Lookout(float turn) =>
+        AtEase with { Trunk = new(0f, turn, 0f), Head = new(-14f, 0f, 0f), RightArm = new(-118f, -24f, 0f) };
 
     private static SoldierPose Waving(float lift) => AtEase with { Head = new(-18f, 0f, 0f), RightArm = new(0f, 0f, lift) };
 
-    private static SoldierPose Hailing(float lift, float hips) => Waving(lift) with { HipHeight = hips, LeftArm = new(0f, 0f, -lift) };
+    private static SoldierPose Hailing(float lift, float hips) =>
+        Waving(lift) with { HipHeight = hips, LeftArm = new(0f, 0f, -lift) };
 
     private static AnimationClip Run(string name, float seconds, float lean, float swing)
     {

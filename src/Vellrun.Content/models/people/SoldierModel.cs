@@ -37,10 +37,12 @@ public sealed class SoldierModel
         MeshView head = Joint(torso.Node, "head", SoldierMeshes.Head, Neck, look.Heads[0]);
         MeshView helmet = Joint(head.Node, "helmet", HelmetMeshes[0], Vector3.Zero, HelmetMaterials[0]);
         return new SoldierViews(
-            head, torso, helmet, Pair("Arm", SoldierMeshes.Arm, Shoulder, look.Arms[1]), Pair("Leg", SoldierMeshes.Leg, Hip, LegMaterials[0]));
+            head, torso, helmet, Pair("Arm", SoldierMeshes.Arm, Shoulder, look.Arms[1]),
+            Pair("Leg", SoldierMeshes.Leg, Hip, LegMaterials[0]));
 
         MeshView[] Pair(string limb, Mesh mesh, Vector3 right, Material material) =>
-            [Joint(torso.Node, "left" + limb, mesh, Left(right), material), Joint(torso.Node, "right" + limb, mesh, right, material)];
+            [Joint(
+                torso.Node, "left" + limb, mesh, Left(right), material), Joint(torso.Node, "right" + limb, mesh, right, material)];
     }
 
     /// <summary>A soldier who never moves, as one mesh: a driver, a sentry, one of a crowd.</summary>

@@ -2,7 +2,7 @@ using static Vellrun.Content.Paints;
 
 namespace Vellrun.Content;
 
-/// <summary>Loads for the hook. Each fills the box <see cref="Size"/> about its origin and has a sling that meets at <see cref="LiftingEye"/>.</summary>
+/// <summary>Loads for the hook. All fill the same box about their origin, under a sling that meets in an eye.</summary>
 public static class CrateModels
 {
     public static readonly Vector3 Size = new(1f, 0.8f, 1f);
@@ -14,7 +14,8 @@ public static class CrateModels
         .Tubing(0.05f, Timber * 0.8f, new(-0.42f, -0.32f, 0.46f), new(0.42f, 0.32f, 0.46f))
         .FriendMark(new(0f, 0f, 0.5f), Vector3.Forward, 0.16f)));
 
-    public static PropModel Ammunition => field ??= Slung(mesh => Pallet(mesh).Repeated(2, Vector3.Up * 0.35f, layer => layer.BothSides(box => box
+    public static PropModel Ammunition => field ??= Slung(mesh => Pallet(mesh).Repeated(2, Vector3.Up * 0.35f, layer => layer
+        .BothSides(box => box
         .Box(new(0.24f, -0.14f, 0f), new(0.44f, 0.28f, 0.92f), Olive)
         .Box(new(0.24f, 0.02f, 0f), new(0.47f, 0.06f, 0.95f), DarkOlive)
         .Box(new(0.24f, -0.14f, 0f), new(0.24f, 0.09f, 0.94f), Warning))));
@@ -27,9 +28,11 @@ public static class CrateModels
             .Plate(new(0f, 0f, 0.47f), Vector3.Forward, 0.14f, 0.44f, Color.Hex(0x23A455))));
 
     public static PropModel Fuel => field ??= Slung(mesh => Pallet(mesh)
-        .Radially(4, drum => drum.Placed(new(0.24f, -0.28f, 0.24f), Vector3.Zero, one => one.FuelDrum(Vector3.Zero, FriendBlue), 1.18f)));
+        .Radially(4, drum => drum
+            .Placed(new(0.24f, -0.28f, 0.24f), Vector3.Zero, one => one.FuelDrum(Vector3.Zero, FriendBlue), 1.18f)));
 
-    public static PropModel Girders => field ??= Slung(mesh => Pallet(mesh).Repeated(3, Vector3.Up * 0.23f, layer => layer.Repeated(3, Vector3.Right * 0.33f, beam => beam
+    public static PropModel Girders => field ??= Slung(mesh => Pallet(mesh).Repeated(3, Vector3.Up * 0.23f, layer => layer
+        .Repeated(3, Vector3.Right * 0.33f, beam => beam
         .Box(new(-0.33f, -0.17f, 0f), new(0.07f, 0.2f, 1f), Orange * 0.8f)
         .Box(new(-0.33f, -0.07f, 0f), new(0.27f, 0.05f, 1f), Orange))));
 

@@ -2,7 +2,7 @@ using static Vellrun.Content.Paints;
 
 namespace Vellrun.Content;
 
-/// <summary>The friendly buildings that missions defend. They stand on y = 0 with their fronts towards -z, and each has a ruin.</summary>
+/// <summary>The friendly buildings that missions defend. They stand on y = 0 with their fronts towards -z.</summary>
 public static class OutpostModels
 {
     public static PropModel CommandPost => field ??= PropModel.Of(mesh => mesh
@@ -32,14 +32,18 @@ public static class OutpostModels
         .Box(new(0.55f, 0.85f, -1.2f), new(1f, 0.36f, 0.06f), Pane)
         .Column(new(0f, 1.45f, 0f), 6, (0f, 0.5f, Steel), (1.1f, 0.18f, Steel))
         .Placed(new(0f, 2.6f, 0f), new(-55f, 30f, 0f), dish => dish
-            .Column(Vector3.Zero, 10, (0f, 0.2f, Steel), (0.2f, 0.8f, Chalk), (0.5f, 1.25f, Chalk), (0.26f, 0.75f, Chalk), (0.12f, 0f, Chalk))
+            .Column(
+                Vector3.Zero, 10, (0f, 0.2f, Steel), (0.2f, 0.8f, Chalk), (0.5f, 1.25f, Chalk), (0.26f, 0.75f, Chalk),
+                (0.12f, 0f, Chalk))
             .Rod(Vector3.Zero, Vector3.Up * 1.1f, 0.06f, Orange, 4)));
 
     public static PropModel FuelDepot => field ??= PropModel.Of(mesh => mesh
         .Box(new(0f, -0.1f, 0f), new(4f, 0.4f, 2.6f), Concrete)
         .Tubing(0.07f, Warning, new(-1f, 0.4f, -0.7f), new(-1f, 0.4f, -1.1f), new(1f, 0.4f, -1.1f), new(1f, 0.4f, -0.7f))
         .BothSides(side => side
-            .Column(new(1f, 0.1f, 0.1f), 10, (0f, 0.88f, Olive), (1.2f, 0.88f, FriendBlue), (1.5f, 0.88f, Olive), (1.8f, 0.88f, Steel), (2.1f, 0.15f, Steel))
+            .Column(
+                new(1f, 0.1f, 0.1f), 10, (0f, 0.88f, Olive), (1.2f, 0.88f, FriendBlue), (1.5f, 0.88f, Olive), (1.8f, 0.88f, Steel),
+                (2.1f, 0.15f, Steel))
             .FriendMark(new(1f, 0.85f, -0.76f), Vector3.Back, 0.22f)));
 
     public static PropModel WatchTower => field ??= PropModel.Of(mesh => mesh

@@ -15,23 +15,30 @@ public static class PropModels
     });
 
     public static SeatPose[] CageSeats { get; } =
-        [.. ((float[])[-0.2f, 0.6f, -0.6f, 0.2f, -0.6f, 0.6f]).Select((x, i) => new SeatPose(new(x, 0.05f, i < 3 ? -0.35f : 0.3f), 180f, true))];
+        [.. ((float[])[-0.2f, 0.6f, -0.6f, 0.2f, -0.6f, 0.6f])
+            .Select((x, i) => new SeatPose(new(x, 0.05f, i < 3 ? -0.35f : 0.3f), 180f, true))];
 
     /// <summary>Hangs from its origin.</summary>
     public static PropModel Hook => field ??= PropModel.Of(mesh => mesh
         .Column(Vector3.Zero, 6, (-0.16f, 0.06f, Warning), (-0.08f, 0.12f, Soot), (0f, 0.12f, Warning), (0.12f, 0.04f, Warning))
-        .Tubing(0.036f, Steel, new(0f, -0.14f, 0f), new(0.11f, -0.28f, 0f), new(0.07f, -0.41f, 0f), new(-0.06f, -0.42f, 0f), new(-0.12f, -0.3f, 0f)));
+        .Tubing(
+            0.036f, Steel, new(0f, -0.14f, 0f), new(0.11f, -0.28f, 0f), new(0.07f, -0.41f, 0f), new(-0.06f, -0.42f, 0f),
+            new(-0.12f, -0.3f, 0f)));
 
     /// <summary>About its middle, facing along z.</summary>
     public static PropModel Coin => field ??= PropModel.Of(
-        mesh => mesh.Spindle(Vector3.Zero, 10, (-0.045f, 0.22f, Gold), (-0.02f, 0.26f, Gold * 0.85f), (0.02f, 0.26f, Gold), (0.045f, 0.22f, Gold)),
+        mesh => mesh
+            .Spindle(
+                Vector3.Zero, 10, (-0.045f, 0.22f, Gold), (-0.02f, 0.26f, Gold * 0.85f), (0.02f, 0.26f, Gold),
+                (0.045f, 0.22f, Gold)),
         shine => shine.Radially(2, face => face
             .Spot(Vector3.Forward * 0.048f, Vector3.Forward, 0.19f, Gold, 10)
             .Star(0.056f)));
 
     /// <summary>Two tags on a chain, about their middle.</summary>
     public static PropModel DogTag => field ??= PropModel.Of(
-        mesh => mesh.Placed(new(0f, 0.42f, 0f), new(90f, 0f, 0f), chain => chain.Hoop(Vector3.Zero, 0.17f, 0.21f, 0.03f, Warning, 8)),
+        mesh => mesh
+            .Placed(new(0f, 0.42f, 0f), new(90f, 0f, 0f), chain => chain.Hoop(Vector3.Zero, 0.17f, 0.21f, 0.03f, Warning, 8)),
         shine => shine
             .Placed(new(0f, 0.28f, 0.04f), new(0f, 0f, 24f), tag => Tag(tag, Steel * 1.15f))
             .Placed(new(0f, 0.28f, -0.04f), new(0f, 0f, -12f), tag => Tag(tag, Color.Hex(0xEAF4FA))));
@@ -75,6 +82,8 @@ public static class PropModels
     }
 
     private static void Tag(MeshBuilder mesh, Color metal) => mesh.Placed(Vector3.Zero, new(0f, 90f, 0f), turned => turned
-        .Slab(0.018f, metal, [(-0.1f, 0f), (0.1f, 0f), (0.2f, -0.1f), (0.2f, -0.56f), (0.1f, -0.66f), (-0.1f, -0.66f), (-0.2f, -0.56f), (-0.2f, -0.1f)])
+        .Slab(
+            0.018f, metal,
+            [(-0.1f, 0f), (0.1f, 0f), (0.2f, -0.1f), (0.2f, -0.56f), (0.1f, -0.66f), (-0.1f, -0.66f), (-0.2f, -0.56f), (-0.2f, -0.1f)])
         .Repeated(3, Vector3.Down * 0.11f, line => line.Box(new(0f, -0.26f, 0f), new(0.044f, 0.04f, 0.25f), Slate)));
 }

@@ -10,7 +10,9 @@ internal static class Ruins
     public static void Add(MeshBuilder mesh, Mesh building)
     {
         Vector3 size = building.Bounds.Size * 0.8f;
-        mesh.Column(Vector3.Down * 0.2f, 9, (0f, MathF.Max(size.X, size.Z) * 0.8f, Soot * 1.6f), (0.25f, size.X * 0.6f, Soot), (0.4f, 0f, Soot));
+        mesh.Column(
+            Vector3.Down * 0.2f, 9, (0f, MathF.Max(size.X, size.Z) * 0.8f, Soot * 1.6f), (0.25f, size.X * 0.6f, Soot),
+            (0.4f, 0f, Soot));
         Wall(mesh, 0f, size.X, size.Z, 1.5f);
         Wall(mesh, 90f, size.Z, size.X, 1.1f);
         Wall(mesh, 180f, size.X, size.Z, 0.55f);

@@ -28,10 +28,14 @@ public static class WindFlagModel
     }
 
     private static Mesh Segment(float radius) => MeshBuilder.Make(mesh => mesh.Placed(Vector3.Zero, new(0f, 90f, 0f), sock => sock
-        .Spindle(Vector3.Zero, 6, (-0.04f, radius, Orange), (SegmentLength * 0.55f, radius - 0.02f, Chalk), (SegmentLength, radius - 0.04f, Chalk))));
+        .Spindle(
+            Vector3.Zero, 6, (-0.04f, radius, Orange), (SegmentLength * 0.55f, radius - 0.02f, Chalk),
+            (SegmentLength, radius - 0.04f, Chalk))));
 
     private static Track Flutter(string path, int link) => new(path, Channel.Euler,
     [
-        .. Enumerable.Range(0, 9).Select(i => (i * 0.15f, new Vector3(0f, 11f * Maths.Sin(i * 45f - link * 70f), 5f * Maths.Cos(i * 90f - link * 60f) - 7f))),
+        .. Enumerable.Range(0, 9)
+        .Select(i => (
+            i * 0.15f, new Vector3(0f, 11f * Maths.Sin(i * 45f - link * 70f), 5f * Maths.Cos(i * 90f - link * 60f) - 7f))),
     ]);
 }

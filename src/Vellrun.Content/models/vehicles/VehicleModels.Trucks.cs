@@ -15,14 +15,17 @@ public static partial class VehicleModels
     public static VehicleModel WaterTruck => field ??= Truck(Colours.Friend, [], bed => Tanker(bed, Chalk, FriendBlue));
     public static VehicleModel FuelTruck => field ??= Truck(Colours.Enemy, CabGun(), bed => Tanker(bed, Steel, EnemyRed));
     public static VehicleModel SupplyTruck => field ??= Truck(Colours.Enemy, CabGun(), bed => Tarpaulin(bed, Rust, Colours.Enemy));
-    public static VehicleModel FriendlyTruck => field ??= Truck(Colours.Friend, [], bed => Tarpaulin(bed, Olive * 1.25f, Colours.Friend));
+    public static VehicleModel FriendlyTruck =>
+        field ??= Truck(Colours.Friend, [], bed => Tarpaulin(bed, Olive * 1.25f, Colours.Friend));
 
-    public static VehicleModel ArmouredTruck => field ??= Truck(Colours.Enemy, [new(TurretModels.TwinGun, new(0f, 1.95f, -0.6f))], bed => bed
+    public static VehicleModel ArmouredTruck => field ??= Truck(
+        Colours.Enemy, [new(TurretModels.TwinGun, new(0f, 1.95f, -0.6f))], bed => bed
         .Slab(0.78f, Slate, [(-1.85f, 0.7f), (0.42f, 0.7f), (0.42f, 1.7f), (-1.5f, 1.7f), (-1.85f, 1.3f)], 0.55f)
         .Slab(0.72f, EnemyRed, [(1.8f, 0.2f), (2.2f, 0.18f), (1.86f, 0.8f), (1.8f, 0.8f)], 0.55f)
         .BothSides(side => side
             .EnemyMark(new(0.69f, 1.12f, -0.7f), new(0.97f, 0.22f, 0f), 0.3f)
-            .Repeated(3, Vector3.Forward * 0.6f, slit => slit.Plate(new(0.61f, 1.48f, -1.2f), new(0.97f, 0.22f, 0f), 0.34f, 0.07f, Soot))));
+            .Repeated(3, Vector3.Forward * 0.6f, slit => slit
+                .Plate(new(0.61f, 1.48f, -1.2f), new(0.97f, 0.22f, 0f), 0.34f, 0.07f, Soot))));
 
     private static TurretMount[] CabGun() => [new(TurretModels.MachineGun, new(0f, 1.76f, 0.78f))];
 
@@ -33,7 +36,9 @@ public static partial class VehicleModels
             .Box(new(0f, BedHeight - 0.05f, -0.7f), new(1.44f, 0.1f, 2.2f), paint.Main)
             .Slab(0.64f, paint.Main, [(0.45f, 0.55f), (1.2f, 0.55f), (1.2f, 1.08f), (1.06f, 1.52f), (0.48f, 1.52f)], 0.58f)
             .Slab(0.46f, paint.Light, [(1.2f, 0.55f), (1.8f, 0.55f), (1.8f, 0.96f), (1.2f, 1.08f)], 0.4f)
-            .Column(new(0f, 1.52f, 0.78f), 6, (0f, 0.26f, paint.Mark), (0.06f, 0.22f, Gunmetal), (mounts.Length > 0 ? 0.2f : 0.07f, 0.04f, Gunmetal))
+            .Column(
+                new(0f, 1.52f, 0.78f), 6, (0f, 0.26f, paint.Mark), (0.06f, 0.22f, Gunmetal),
+                (mounts.Length > 0 ? 0.2f : 0.07f, 0.04f, Gunmetal))
             .Plate(new(0f, 1.03f, 1.5f), new(0f, 1f, 0.2f), 0.3f, 0.6f, paint.Mark)
             .Repeated(4, Vector3.Right * 0.14f, slot => slot.Plate(new(-0.21f, 0.76f, 1.81f), Vector3.Forward, 0.08f, 0.3f, Soot))
             .Box(new(0f, 0.48f, 1.86f), new(1.4f, 0.13f, 0.12f), Steel)

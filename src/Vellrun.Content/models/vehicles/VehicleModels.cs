@@ -8,19 +8,22 @@ public static partial class VehicleModels
     public static VehicleModel Jeep => field ??= BuildJeep(Colours.Enemy, SoldierModel.Enemy, TurretModels.MachineGun);
     public static VehicleModel FriendlyJeep => field ??= BuildJeep(Colours.Friend, SoldierModel.Friend, TurretModels.FriendlyGun);
 
-    public static VehicleModel GunPost => field ??= new(MeshBuilder.Make(GunPit), new TurretMount(TurretModels.MachineGun, new(0f, 0.98f, 0f)))
+    public static VehicleModel GunPost => field ??= new(
+        MeshBuilder.Make(GunPit), new TurretMount(TurretModels.MachineGun, new(0f, 0.98f, 0f)))
     {
         Hull = Footprint(2.1f, 0.8f, 2.1f),
     };
 
-    public static VehicleModel RocketLauncher => field ??= new(MeshBuilder.Make(Carriage), new TurretMount(TurretModels.RocketRack, new(0f, 0.55f, 0f)))
+    public static VehicleModel RocketLauncher => field ??= new(
+        MeshBuilder.Make(Carriage), new TurretMount(TurretModels.RocketRack, new(0f, 0.55f, 0f)))
     {
         Hull = Footprint(1.8f, 0.7f, 2.2f),
     };
 
     public static VehicleModel Decoy => field ??= new(MeshBuilder.Make(DummyLauncher)) { Hull = Footprint(1.6f, 1.2f, 2f) };
 
-    private static Bounds Footprint(float width, float height, float length) => Bounds.Around(Vector3.Up * height / 2f, new(width, height, length));
+    private static Bounds Footprint(float width, float height, float length) =>
+        Bounds.Around(Vector3.Up * height / 2f, new(width, height, length));
 
     private static VehicleModel BuildJeep(Colours paint, SoldierModel crew, TurretModel gun)
     {
@@ -36,7 +39,8 @@ public static partial class VehicleModels
                 .Box(Vector3.Zero, new(0.96f, 0.36f, 0.04f), paint.Main)
                 .Box(Vector3.Zero, new(0.84f, 0.25f, 0.05f), Pane))
             .Placed(new(0f, 0.66f, -1.18f), new(0f, 90f, 0f), spare => spare.Tyre(Vector3.Zero, 0.25f, 0.16f, paint.Mark))
-            .Placed(new(-0.22f, 0.56f, -0.08f), Vector3.Zero, seat => seat.Add(crew.Figure(SoldierPose.Sitting, hasLegs: false)), 0.9f)
+            .Placed(new(-0.22f, 0.56f, -0.08f), Vector3.Zero, seat => seat
+                .Add(crew.Figure(SoldierPose.Sitting, hasLegs: false)), 0.9f)
             .Rod(new(0f, 0.7f, -0.6f), new(0f, 1.3f, -0.6f), 0.08f, Gunmetal, 5, 0.04f)
             .Whip(new(0.46f, 0.7f, -1f), 1f)
             .BothSides(side => side
@@ -54,7 +58,8 @@ public static partial class VehicleModels
 
     private static MeshBuilder Fender(this MeshBuilder mesh, Vector3 top, float reach, Color color) => mesh.Slab(
         0.14f, color,
-        [(top.Z - reach, top.Y - 0.08f), (top.Z + reach, top.Y - 0.08f), (top.Z + reach * 0.7f, top.Y + 0.05f), (top.Z - reach * 0.7f, top.Y + 0.05f)],
+        [(top.Z - reach, top.Y - 0.08f), (top.Z + reach, top.Y - 0.08f), (top.Z + reach * 0.7f, top.Y + 0.05f),
+            (top.Z - reach * 0.7f, top.Y + 0.05f)],
         x: top.X);
 
     private static void GunPit(MeshBuilder mesh) => mesh

@@ -15,7 +15,8 @@ public sealed record ShotModel(Mesh Mesh, Material Material)
     public static ShotModel EnemyRocket => field ??= Finned(0.85f, 0.075f, Slate, EnemyRed);
 
     public static ShotModel Grenade => field ??= new(
-        MeshBuilder.Make(mesh => mesh.Spindle(Vector3.Zero, 6, (-0.2f, 0.07f, Gunmetal), (-0.06f, 0.09f, Warning), (0.06f, 0.03f, Warning))),
+        MeshBuilder.Make(mesh => mesh
+            .Spindle(Vector3.Zero, 6, (-0.2f, 0.07f, Gunmetal), (-0.06f, 0.09f, Warning), (0.06f, 0.03f, Warning))),
         Material.Painted);
 
     private static Mesh FlashMesh => field ??= MeshBuilder.Make(mesh =>
@@ -41,7 +42,8 @@ public sealed record ShotModel(Mesh Mesh, Material Material)
     }
 
     private static ShotModel Streak(Color head, Color tail, float length, float radius) => new(
-        MeshBuilder.Make(mesh => mesh.Spindle(Vector3.Zero, 4, (-length, 0f, tail), (-length * 0.3f, radius, head), (0.1f, 0f, head))),
+        MeshBuilder.Make(mesh => mesh
+            .Spindle(Vector3.Zero, 4, (-length, 0f, tail), (-length * 0.3f, radius, head), (0.1f, 0f, head))),
         Material.Glowing);
 
     private static ShotModel Finned(float length, float radius, Color body, Color head) =>

@@ -6,13 +6,17 @@ namespace Vellrun.Content;
 /// <param name="Flash">The muzzle flash, whose view starts switched off.</param>
 public sealed record TurretNodes(Node Holder, Node Muzzle, Node Flash);
 
-/// <summary>An enemy weapon, upright and pointing along +z. A gun turns as a whole; a launcher's base turns and its holder tilts.</summary>
+/// <summary>
+/// An enemy weapon, upright and pointing along +z. A gun turns as a whole; a launcher's base turns and its holder tilts.
+/// </summary>
 public sealed record TurretModel(Mesh Base, Mesh Holder, Vector3 HolderPivot, float MuzzleDistance, bool FiresRockets)
 {
     public Bounds Hull => Holder.Bounds.Transformed(Matrix4x4.CreateTranslation(HolderPivot)).Including(Base.Bounds);
 
     public WreckPiece[] Wreck => field ??=
-        Base.TriangleCount > 0 ? [WreckPiece.Burnt(Base), WreckPiece.Burnt(Holder, HolderPivot)] : [WreckPiece.Burnt(Holder, HolderPivot)];
+        Base.TriangleCount > 0
+            ? [WreckPiece.Burnt(Base), WreckPiece.Burnt(Holder, HolderPivot)]
+            : [WreckPiece.Burnt(Holder, HolderPivot)];
 
     public TurretNodes AddTo(Node weapon)
     {

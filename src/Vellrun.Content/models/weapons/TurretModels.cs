@@ -14,9 +14,11 @@ public static class TurretModels
             .SingleBarrel(new(0.14f, 0f, 0.2f), 0.95f, 0.034f)
             .Box(new(0.36f, 0f, -0.04f), new(0.16f, 0.3f, 0.4f), EnemyRed)));
 
-    public static TurretModel ChinGun => field ??= Gun(0.85f, gun => gun.Ball(Vector3.Zero, new(0.17f), EnemyRed).RotaryBarrels(0.1f, 0.85f));
+    public static TurretModel ChinGun =>
+        field ??= Gun(0.85f, gun => gun.Ball(Vector3.Zero, new(0.17f), EnemyRed).RotaryBarrels(0.1f, 0.85f));
 
-    public static TurretModel TankTurret => field ??= Launcher(new(0f, 0.3f, 0.45f), 1.5f, turret => Cupola(turret), holder => Cannon(holder));
+    public static TurretModel TankTurret =>
+        field ??= Launcher(new(0f, 0.3f, 0.45f), 1.5f, turret => Cupola(turret), holder => Cannon(holder));
 
     public static TurretModel BossTurret => field ??= Launcher(
         new(0f, 0.45f, 0.5f), 2.2f,
@@ -53,7 +55,9 @@ public static class TurretModels
 
     private static void Cannon(MeshBuilder mesh) => mesh
         .Box(new(0f, 0f, 0.15f), new(0.36f, 0.28f, 0.4f), Charcoal)
-        .Spindle(Vector3.Zero, 6, (0.3f, 0.11f, Charcoal), (0.8f, 0.08f, EnemyRed), (0.95f, 0.08f, Charcoal), (1.26f, 0.07f, Soot), (1.3f, 0.12f, Soot), (1.5f, 0.11f, Soot));
+        .Spindle(
+            Vector3.Zero, 6, (0.3f, 0.11f, Charcoal), (0.8f, 0.08f, EnemyRed), (0.95f, 0.08f, Charcoal), (1.26f, 0.07f, Soot),
+            (1.3f, 0.12f, Soot), (1.5f, 0.11f, Soot));
 
     private static void Yoke(MeshBuilder mesh) => mesh
         .Column(Vector3.Zero, 8, (0f, 0.46f, Gunmetal), (0.12f, 0.42f, Gunmetal))

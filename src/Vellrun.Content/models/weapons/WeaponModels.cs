@@ -28,26 +28,35 @@ public static class WeaponModels
     public static WeaponModel GrenadeLauncherDoorMounted => field ??= Door(0.55f, ShotModel.Grenade, gun => gun.Grenadier());
 
     public static WeaponModel Gunpod => field ??= Wing(0.8f, ShotModel.Tracer, pod => pod
-        .Spindle(Vector3.Zero, 6, (-0.48f, 0.03f, Slate), (-0.28f, 0.115f, Slate), (0.14f, 0.115f, FriendBlue), (0.24f, 0.11f, Slate), (0.42f, 0.05f, Slate))
+        .Spindle(
+            Vector3.Zero, 6, (-0.48f, 0.03f, Slate), (-0.28f, 0.115f, Slate), (0.14f, 0.115f, FriendBlue), (0.24f, 0.11f, Slate),
+            (0.42f, 0.05f, Slate))
         .SingleBarrel(new(0f, 0f, 0.36f), 0.44f));
 
     public static WeaponModel GunpodGatling => field ??= Wing(0.9f, ShotModel.HeavyTracer, pod => pod
-        .Spindle(Vector3.Zero, 8, (-0.55f, 0.06f, Steel), (-0.38f, 0.14f, Steel), (0.12f, 0.14f, Orange), (0.22f, 0.14f, Gunmetal), (0.36f, 0.09f, Soot))
+        .Spindle(
+            Vector3.Zero, 8, (-0.55f, 0.06f, Steel), (-0.38f, 0.14f, Steel), (0.12f, 0.14f, Orange), (0.22f, 0.14f, Gunmetal),
+            (0.36f, 0.09f, Soot))
         .RotaryBarrels(0.3f, 0.9f));
 
     public static WeaponModel Rocket => field ??= Wing(0.5f, ShotModel.Rocket, pod =>
     {
-        pod.Spindle(Vector3.Zero, 8, (-0.42f, 0.11f, Gunmetal), (-0.34f, 0.15f, Khaki), (0.2f, 0.15f, Warning), (0.28f, 0.15f, Gunmetal), (0.38f, 0.14f, Soot));
-        foreach (Vector3 tube in MeshBuilder.Circle(Vector3.Forward * 0.38f, Quaternion.Identity, 0.085f, 6).Append(Vector3.Forward * 0.38f))
+        pod.Spindle(
+            Vector3.Zero, 8, (-0.42f, 0.11f, Gunmetal), (-0.34f, 0.15f, Khaki), (0.2f, 0.15f, Warning), (0.28f, 0.15f, Gunmetal),
+            (0.38f, 0.14f, Soot));
+        foreach (Vector3 tube in MeshBuilder.Circle(
+            Vector3.Forward * 0.38f, Quaternion.Identity, 0.085f, 6).Append(Vector3.Forward * 0.38f))
             pod.Rod(tube, tube + Vector3.Forward * 0.1f, 0.036f, Orange, 4, 0f);
     });
 
     public static WeaponModel TOW => field ??= Wing(0.55f, ShotModel.GuidedMissile, rack => rack
         .Box(new(0f, 0.02f, 0f), new(0.05f, 0.26f, 0.45f), Gunmetal)
-        .BothSides(side => side.Repeated(2, Vector3.Up * 0.16f, row => row.Missile(new(0.085f, -0.05f, -0.42f), 0.95f, 0.052f, Chalk, FriendBlue))));
+        .BothSides(side => side
+            .Repeated(2, Vector3.Up * 0.16f, row => row.Missile(new(0.085f, -0.05f, -0.42f), 0.95f, 0.052f, Chalk, FriendBlue))));
 
     /// <summary>A barrel in a cooling jacket, with a flash hider.</summary>
-    internal static MeshBuilder SingleBarrel(this MeshBuilder mesh, Vector3 breech, float length, float bore = 0.022f) => mesh.Spindle(
+    internal static MeshBuilder SingleBarrel(this MeshBuilder mesh, Vector3 breech, float length, float bore = 0.022f) => mesh
+        .Spindle(
         breech, 4, (0f, bore * 1.9f, Gunmetal), (length * 0.45f, bore * 1.9f, Steel), (length * 0.47f, bore, Gunmetal),
         (length * 0.86f, bore, Soot), (length, bore * 1.8f, Soot));
 

@@ -41,7 +41,7 @@ internal static class Bare
         if (type.IsSubclassOf(typeof(Template)))
             return typeof(Bare).GetMethod(nameof(Of))!.MakeGenericMethod(type.GenericTypeArguments).Invoke(null, null);
         if (type.IsSubclassOf(typeof(Component)))
-            return parent.AddChild(name) is var child ? child.Add((Component)Fill(type, child)) : null;
+            return parent.AddChild(name).AddChild(name).AddChild(name).AddChild(name).Parent! is var child ? child.Add((Component)Fill(type, child)) : null;
         if (type.GenericTypeArguments.Length == 2 && type.Name.Contains("Dictionary"))
             return Activator.CreateInstance(typeof(Dictionary<,>).MakeGenericType(type.GenericTypeArguments));
         if (!type.IsAssignableTo(typeof(IEnumerable)))

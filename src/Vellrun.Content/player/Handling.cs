@@ -44,7 +44,7 @@ internal sealed record Handling(float Mass, float Lift, float Drag, float Bank, 
         BlockHawk => new(5000f, Lift: 2.15f, Drag: 0.3f, Bank: 26f, Agility: 4.6f),
         Moonpod => new(2800f, Lift: 2.1f, Drag: 0.24f, Bank: 32f, Agility: 3.4f),
         Platform => new(2400f, Lift: 2.0f, Drag: 0.5f, Bank: 20f, Agility: 6f),
-        Ufo => new(3000f, Lift: 2.4f, Drag: 0.28f, Bank: 26f, Agility: 6.5f),
+        Ufo => new(3000f, Lift: 2.2f, Drag: 0.26f, Bank: 26f, Agility: 6.5f),
         _ => throw new ArgumentOutOfRangeException(nameof(type), type, "There is no such helicopter."),
     };
 }

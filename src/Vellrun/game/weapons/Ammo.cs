@@ -110,6 +110,10 @@ public sealed class Ammo : Script
     {
         if (!isActive)
             return;
+
+        // A missile that has passed through its target must not circle back and strike it again.
+        if (other.Node == target)
+            target = null;
         Vector3 impact = Node.Position;
         bool isStopped = other.Tag is Tags.Ground or Tags.Player or Tags.Tank or Tags.Jeep;
         if (isStopped)

@@ -1,0 +1,81 @@
+using static Vellrun.Tests.Airfield;
+using static Vellrun.WeaponInfo.eType;
+
+namespace Vellrun.Tests;
+
+public sealed class WeaponTests
+{
+    private const int LateRescue = 40;
+    private const float Tough = 100_000f;
+
+    public static TheoryData<WeaponInfo.eType> Weapons => [.. WeaponTable.Rows.Select(row => row.Type)];
+
+    [Theory]
+    [MemberData(nameof(Weapons))]
+    public void EachWeaponHitsFromAHoverAndGetsItsShotsBack(WeaponInfo.eType type)
+    {
+        Cage cage = null!;
+        var field = new Airfield(Armed(type), (scene, _) => cage = AddCage(scene, 60f, Tough));
+        HeliWeapon mount = Heli.Mounts.First();
+        (int pooled, int loaded) = (mount.ammoBox.Children.Count, Heli.ammo[type]);
+        float damage = mount.ammoBox.Children[0].Require<Ammo>().damage;
+        field.FlyTo(54f, 8f, seconds: 14f);
+        field.FlyTo(0f, 8f, seconds: 10f);
+
+        float hits = (Tough - cage.life) / damage, fired = loaded - Heli.ammo[type];
+        Assert.True(fired > 0 && hits >= 0.8f * fired && hits <= fired, $"{hits} of {fired} shots hit.");
+        Assert.Equal(pooled, mount.ammoBox.Children.Count);
+        Assert.Empty(Manager.ammos);
+    }
+
+    [Fact]
+    public void AGunStopsOnlyItsOwnSoundWhenItsTargetIsGone()
+    {
+        Cage cage = null!;
+        var field = new Airfield(Armed(M60), (scene, _) => cage = AddCage(scene, 12f, 60f));
+        field.Game.WaitUntil(() => IsHeard(SoundManager.eSoundType.M60_Shoot), "the gun to be heard");
+        field.Game.WaitUntil(() => cage.IsKilled(), "the cage to be shot open");
+        field.Game.Wait(1f);
+        Assert.False(IsHeard(SoundManager.eSoundType.M60_Shoot));
+        Assert.True(IsHeard(SoundManager.eSoundType.AMB_JungleSunset));
+    }
+
+    [Fact]
+    public void MountsOfOneTypeEmptyOnePoolAndThenClickOnceAtATime()
+    {
+        var field = new Airfield(Armed(TOW), (scene, _) => AddCage(scene, 12f, Tough));
+        field.Game.WaitUntil(() => Heli.ammo[TOW] == 0, "the missiles to run out", 60f);
+        field.Game.Wait(5f);
+        Assert.Equal((0, 0), (Heli.ammo[TOW], Heli.Mounts.Sum(mount => mount.CurrentAmmo)));
+        Assert.InRange(Voices(SoundManager.eSoundType.HUD_no_ammo), 0, 1);
+    }
+
+    [Fact]
+    public void NothingIsFiredThroughTheGround()
+    {
+        var field = new Airfield(Armed(M60), (scene, _) =>
+        {
+            AddCage(scene, 12f, Tough);
+            scene.Add(new Node("wall") { Layer = Layers.Ground, LocalPosition = Vector3.Right * 8f }).Add(new BoxCollider(new Vector3(1f, 9f, 9f)));
+        });
+        field.Game.Wait(3f);
+        Assert.True(Heli.mainWeapons[0].attacking && Heli.HasFullWeapons());
+    }
+
+    private static bool IsHeard(SoundManager.eSoundType kind) => Voices(kind) > 0;
+
+    private static int Voices(SoundManager.eSoundType kind) =>
+        Voice.All.Count(voice => voice.IsPlaying && voice.Clip == Resources.Load<AudioClip>(SoundManager.getAudioClipPath(kind)));
+
+    private static Sortie Armed(WeaponInfo.eType type) => new(LateRescue)
+    {
+        Quality = eQuality.mid,
+        FramesPerSecond = 30,
+        Refit = _ => type switch
+        {
+            Gunpod or GunpodGatling or Rocket or TOW => new Loadout(HelicopterInfo.eType.Hind, None, None, [type]),
+            M60 or Minigun or GrenadeLauncherNose => new Loadout(HelicopterInfo.eType.Hind, None, type, []),
+            _ => new Loadout(HelicopterInfo.eType.Sokol, type, None, []),
+        },
+    };
+}

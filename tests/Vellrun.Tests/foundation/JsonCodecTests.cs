@@ -1,0 +1,64 @@
+using CsCheck;
+
+namespace Vellrun.Tests;
+
+public sealed class JsonCodecTests
+{
+    [Theory]
+    [InlineData("""{"a":"1","b":["x",true,null,-1.5e2]}""", """{"a":"1", "b":["x", true, null, -150]}""")]
+    [InlineData("""{,"a":1 "a":2,,} trailing""", """{"a":2}""")]
+    [InlineData("[1 2 truefalse]", "[1, 2, true, false]")]
+    [InlineData("""["\/ \\/ \q\u0041\n\"é"]""", """["/ / A\n\""]""")]
+    public void LenientTextIsReadAndWrittenPlainly(string text, string written) =>
+        Assert.Equal(written, JsonCodec.JsonEncode(JsonCodec.JsonDecode(text)));
+
+    [Theory]
+    [InlineData("""{"a":}""")]
+    [InlineData("""{"a":{"b" 1}, "c":2}""")]
+    [InlineData("""["open]""")]
+    [InlineData("[1-2]")]
+    [InlineData("""["\u00zz", 1]""")]
+    [InlineData("[1, 2")]
+    public void AFaultAnywhereMakesTheWholeResultAbsent(string text) => Assert.Null(JsonCodec.JsonDecode(text));
+
+    [Fact]
+    public void ATextThatBeginsWithNoValueIsReportedWithItsBeginning()
+    {
+        Assert.Null(JsonCodec.JsonDecode("tru"));
+        Assert.Equal((false, 0, "tru"), (JsonCodec.LastDecodeSuccessful(), JsonCodec.GetLastErrorIndex(), JsonCodec.GetLastErrorSnippet()));
+    }
+
+    [Fact]
+    public void EscapedSurrogateHalvesGiveTheirCharacter() => Assert.Equal("🚁", JsonCodec.JsonDecode("\"\\ud83d\\ude81\""));
+
+    [Fact]
+    public void AnUnsupportedValueAtAnyDepthGivesNoText() =>
+        Assert.Null(JsonCodec.JsonEncode(new Dictionary<string, object?> { ["a"] = new List<object?> { "fine", 5 } }));
+
+    [Fact]
+    public void NoStoredTextBreaksTheProfileOrTheCounters()
+    {
+        BareGame.Start();
+        string[] pieces =
+        [
+            "{", "}", "[", "]", ":", ",", "\"", "\\", "\\u", "d8", "-", "1e99", "7", "true", "null", "é", "\ud800", "\"-1\"", "\"NaN\"",
+            "\"MT\":[", "\"DTD\":[\"", "\"AL\":", "\"TIM\":", "\"OWH\":[", "\"UAS\":[", "\"MVA\":[", "\"99999999999999999999\"",
+        ];
+        Gen<string> scraps = Gen.Int[0, pieces.Length - 1].Array[0, 12].Select(picks => string.Concat(picks.Select(pick => pieces[pick])));
+
+        Gen.OneOf(Gen.String, scraps, scraps.Select(text => $"{{{text}}}"), scraps.Select(text => $"{{{text}]}}"))
+            .Sample(LoadEverything, iter: 3000, threads: 1);
+        LoadEverything(new string('[', 100_000));
+        LoadEverything(string.Concat(Enumerable.Repeat("{\"a\":", 100_000)));
+
+        static void LoadEverything(string text)
+        {
+            StoredSettings.RemoveAll();
+            foreach (string key in new[] { "saveData", "AnalyticsData", "SessionQuitDate", "TotalSessionTimeOneDay" })
+                StoredSettings.SetText(key, text);
+            User.Load();
+            UserAnalytics.InitAnalytics();
+            Assert.Equal(GameSettings.Missions!.Count + 1, User.MissionTimes.Count);
+        }
+    }
+}

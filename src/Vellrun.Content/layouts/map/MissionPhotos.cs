@@ -1,0 +1,87 @@
+using static Vellrun.MissionDetailsGUI;
+
+namespace Vellrun.Content;
+
+/// <summary>The briefing's photographs: a little staged scene for each kind of mission.</summary>
+public static class MissionPhotos
+{
+    private static readonly Color Sand = Color.Hex(0xE3B873), Haze = Color.Hex(0xF6E3BC);
+
+    /// <summary>By <see cref="Subject"/>.</summary>
+    public static Sprite[] All { get; } =
+        [.. Enum.GetValues<Subject>().Select(subject => new Sprite(new Photograph($"{subject} photo", 720, 520, () => Arrange(subject))))];
+
+    private static Scene Arrange(Subject subject)
+    {
+        Scene scene = Portraits.Stage(new Vector3(0f, 3f, -12.5f), new Vector3(0f, 2.9f, 0f), 38f);
+        (scene.Atmosphere.FogColor, scene.Atmosphere.FogStart, scene.Atmosphere.FogEnd) = (Haze, 20f, 190f);
+        scene.Atmosphere.Sky = new Sky(Color.Hex(0x4F9BD9), Haze);
+        Node set = scene.Add("set");
+        set.Add(new MeshView(MeshBuilder.Make(Desert)) { CastsShadow = false });
+        foreach ((float x, float z) in new[] { (-9f, 12f), (-12f, 19f), (12f, 20f) })
+            set.At(x, 0f, z, x * 40f).AddChild(Scenery.Palm.CreateNode("palm"));
+        Stage(subject, set);
+        return scene;
+    }
+
+    private static void Stage(Subject subject, Node set)
+    {
+        switch (subject)
+        {
+            case Subject.Soldiers:
+                HelicopterModels.Sokol.AddCruising(set.At(-1.2f, 3.7f, 0f, 125f));
+                foreach ((float x, float z) in new[] { (1.4f, -3.2f), (2.4f, -2.2f), (3.3f, -3.4f), (0.3f, -2f) })
+                    Soldier(set.At(x, 0f, z, 200f + x * 12f), SoldierPose.Standing with { RightArm = new(0f, 0f, 150f + x * 6f) });
+                break;
+            case Subject.FastRope:
+                HelicopterModels.BlockHawk.AddCruising(set.At(0f, 5.2f, 0f, 115f));
+                set.At(0f, 0f, 7f, 20f).AddChild(Scenery.MudHouse.CreateNode("house"));
+                Rope(set, new Vector3(0.2f, 4.8f, -0.9f), 4.6f);
+                Soldier(set.At(0.4f, 2.3f, -1f, 250f), SoldierPose.Standing with { RightArm = new(-160f, 0f, 0f), LeftArm = new(-130f, 0f, 0f) });
+                Soldier(set.At(-1.5f, 0f, -2f, 220f), SoldierPose.Standing);
+                break;
+            case Subject.Cargo or Subject.Build:
+                bool builds = subject == Subject.Build;
+                (builds ? HelicopterModels.Stallion : HelicopterModels.NH90).AddCruising(set.At(-1f, 5.1f, 0.5f, 115f));
+                Rope(set, new Vector3(-1f, 4.6f, 0.5f), 2.1f);
+                (builds ? CrateModels.Girders : CrateModels.Wooden).AddTo(set.At(-1f, 1.8f, 0.5f, 25f));
+                (builds ? OutpostModels.WatchTower : OutpostModels.CommandPost).AddTo(set.At(4.5f, 0f, 5f, 200f));
+                Soldier(set.At(1.6f, 0f, -2f, 240f), SoldierPose.Standing with { RightArm = new(0f, 0f, 150f) });
+                break;
+            case Subject.Escort or Subject.Convoy:
+                bool escorts = subject == Subject.Escort;
+                (escorts ? HelicopterModels.Cobra : HelicopterModels.Hog).AddCruising(set.At(-1f, 5f, 1f, 120f, pitch: 10f));
+                (escorts ? VehicleModels.WaterTruck : VehicleModels.PrisonTruck).AddTo(set.At(1.8f, 0f, -0.5f, 120f));
+                (escorts ? VehicleModels.FriendlyTruck : VehicleModels.FuelTruck).AddTo(set.At(-3.6f, 0f, 2.8f, 120f));
+                break;
+            default:
+                HelicopterModels.Apache.AddCruising(set.At(-2.2f, 4.6f, 0f, 115f, pitch: 14f));
+                VehicleModels.Tank.AddTo(set.At(3.2f, 0f, 0f, 245f));
+                (subject == Subject.Defence ? OutpostModels.RadarStation : OutpostModels.FuelDepot).AddTo(set.At(-3.5f, 0f, 6f, 160f));
+                break;
+        }
+    }
+
+    private static Node At(this Node set, float x, float y, float z, float heading, float pitch = 0f) =>
+        set.AddChild(new Node("actor") { LocalPosition = new Vector3(x, y, z), LocalEuler = new Vector3(pitch, heading, 0f) });
+
+    private static void Soldier(Node place, SoldierPose pose)
+    {
+        place.LocalScale = new Vector3(1.25f);
+        place.Add(new MeshView(SoldierModel.Friend.Figure(pose)));
+    }
+
+    private static void Rope(Node set, Vector3 top, float length) =>
+        set.AddChild("rope").Add(new MeshView(MeshBuilder.Make(mesh => mesh.Rod(top, top + Vector3.Down * length, 0.035f, Inks.Black))));
+
+    private static void Desert(MeshBuilder mesh)
+    {
+        mesh.Box(Vector3.Down, new Vector3(700f, 2f, 700f), Sand);
+        for (int i = -4; i <= 4; i++)
+        {
+            float height = 7f + (i * i * 5 + i + 9) % 7;
+            mesh.Ball(new Vector3(i * 11f, 0f, 34f + i % 2 * 9f), new Vector3(11f, 2.2f + i % 2 * 0.7f, 7f), Sand * 0.97f, 7);
+            mesh.Lathe(new Vector3(i * 27f + 8f, 0f, 105f + i % 3 * 14f), Color.Hex(0xB5673E), 6, (13f, 0f), (8f, height / 2f), (7f, height), (0f, height));
+        }
+    }
+}

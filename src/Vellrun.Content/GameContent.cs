@@ -12,6 +12,7 @@ public static class GameContent
         var resources = new Resources();
         Shaders.AddTo(resources);
         SoundLibrary.AddTo(resources);
+        WeaponLayouts.AddTo(resources);
         RopeTemplates.AddTo(resources);
         Fonts.AddTo(resources);
         AgeBadges.AddTo(resources);

@@ -21,7 +21,7 @@ internal static class SceneShell
             p_helicopters = HelicopterTemplates.Flying(dust),
             p_helicopters_menu = HelicopterTemplates.OnDisplay,
             p_weapons = WeaponTemplates.All,
-            p_sprites = Bare.Sprites,
+            p_sprites = WeaponLayouts.CardBackgrounds,
             p_dogtag = Bare.Of<Dogtag>(),
             p_enemy_soldier = Bare.Of<Vietcong>(),
         });

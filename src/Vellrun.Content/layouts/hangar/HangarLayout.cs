@@ -7,10 +7,10 @@ public static class HangarLayout
 {
     private const float SideWidth = 284f;
 
-    public static Template<StartGameGUI> Template { get; } = Layout.Screen<StartGameGUI>(root =>
+    public static Template<StartGameGUI> Template { get; } = ScreenParts.Screen<StartGameGUI>(root =>
     {
         AddTurntable(root);
-        root.Button("back", At.TopLeft(72, 72, 16, 16), Finish.Olive, icon: Icons.Back).Calls(hangar => hangar.OnBack());
+        root.Button("back", At.TopLeft(72, 72, 16, 16), Keycap.Olive, icon: Icons.Back).Calls(hangar => hangar.OnBack());
         Node mission = root.Plate("mission", At.TopLeft(330, 72, 98, 16));
         SupplyBar supplies = root.SupplyBar(() => root.Require<StartGameGUI>().OnShop());
         Label time = root.Readout("time limit", At.TopLeft(132, 42, 98, 96), Icons.Clock, Inks.Khaki);
@@ -22,8 +22,8 @@ public static class HangarLayout
 
         Node main = root.Group("Main", At.Fill());
         Node panel = main.Panel("helicopter", At.BottomLeft(680, 176, 16, 16));
-        panel.Button("previous", At.Left(66, 112, 26), Finish.Olive, icon: Icons.Left).Calls(hangar => hangar.OnPreviousCopter());
-        panel.Button("next", At.Right(66, 112, 26), Finish.Olive, icon: Icons.Right).Calls(hangar => hangar.OnNextCopter());
+        panel.Button("previous", At.Left(66, 112, 26), Keycap.Olive, icon: Icons.Left).Calls(hangar => hangar.OnPreviousCopter());
+        panel.Button("next", At.Right(66, 112, 26), Keycap.Olive, icon: Icons.Right).Calls(hangar => hangar.OnNextCopter());
         Node nameplate = panel.Well("nameplate", At.Left(250, 136, 104));
         Node capacity = panel.Group("capacity", At.TopLeft(200, 30, 372, 126));
 
@@ -36,7 +36,7 @@ public static class HangarLayout
         Button buy = Offer(side, "for coins", "BUY", out Node forCoins).PriceTag("buy", At.Fill(), Icons.Coin);
         Button store = Offer(side, "from the store", "store_only", out Node fromStore).StoreTag("buy in store", At.Fill());
         Button tags = Offer(side, "for dog tags", "for_dogtags", out Node forDogtags).PriceTag("buy with dog tags", At.Fill(), Icons.DogTag);
-        Offer(side, "for a video", "for_video", out Node forVideo).Button("video", At.Fill(), Finish.Amber, "watch_video", Icons.Video)
+        Offer(side, "for a video", "for_video", out Node forVideo).Button("video", At.Fill(), Keycap.Amber, "watch_video", Icons.Video)
             .Calls(hangar => hangar.OnLookVideoGetHelicopter());
         Node locked = side.Panel("locked", At.Sized(SideWidth, 290));
         locked.Icon(Icons.Lock, At.Top(52, 52, y: 24), Inks.Khaki);
@@ -47,7 +47,7 @@ public static class HangarLayout
         tags.Calls(hangar => hangar.OnBuyHelicopterDogtag());
         early.Calls(hangar => hangar.OnBuyHelicpoterEarly());
 
-        Button start = main.Button("start", At.BottomRight(SideWidth, 100, 16, 16), Finish.Amber, "take_off", Icons.TakeOff);
+        Button start = main.Button("start", At.BottomRight(SideWidth, 100, 16, 16), Keycap.Amber, "take_off", Icons.TakeOff);
         (Node picker, Box cards) = WeaponLayouts.AddPicker(root);
         return new StartGameGUI
         {
@@ -129,7 +129,7 @@ public static class HangarLayout
 
     private static Slot AddSlot(Node side, eWeaponSlot slot)
     {
-        Node button = side.Button($"{slot} slot", At.Sized(SideWidth, 104), Finish.Olive).Calls(hangar => hangar.OnWeaponSlot((int)slot)).Node;
+        Node button = side.Button($"{slot} slot", At.Sized(SideWidth, 104), Keycap.Olive).Calls(hangar => hangar.OnWeaponSlot((int)slot)).Node;
         button.Caption($"slot_{slot}", At.TopBand(26, 3, 12), Pen.PanelNote.Sized(17).In(Inks.Cream).Left);
         Node holder = button.Group("holder", At.Inset(8, 29, 10, 12));
         Node mark = button.Picture("new", At.TopRight(70, 28, -6, -6), Surfaces.Rounded10, Inks.Red).Node.Pulses();

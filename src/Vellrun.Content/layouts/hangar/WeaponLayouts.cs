@@ -32,7 +32,7 @@ public static class WeaponLayouts
     {
         (Node cover, Label heading, Node sheet) = hangar.Folder("WeaponPicker", At.Bottom(900, 488, y: 40));
         heading.Says("choose_weapon");
-        cover.Button("close", At.TopRight(64, 58, 90, -54), Finish.Olive, icon: Icons.Close).Calls<StartGameGUI>(screen => screen.HideWeaponPicker());
+        cover.Button("close", At.TopRight(64, 58, 90, -54), Keycap.Olive, icon: Icons.Close).Calls<StartGameGUI>(screen => screen.HideWeaponPicker());
         Box cards = sheet.Scroller("cards", At.Inset(16, 20, 16, 16), 0f, isHorizontal: false).Content;
         foreach (eType type in Weapons.OrderBy(type => GameSettings.GetWeaponInfo(type)?.UnlockLevel))
             AddCard(cards.Node, type);
@@ -72,9 +72,9 @@ public static class WeaponLayouts
         ];
 
         At action = At.Right(180, 62, 14);
-        Button buy = card.PriceTag("buy", At.BottomRight(180, 58, 14, 8), Icons.Coin, Finish.Amber).Calls<WeaponCard>(own => own.OnInstantUnlock());
-        Button equip = card.Button("equip", action, Finish.Amber, "").Calls<WeaponCard>(own => own.OnFreeEquip());
-        Button unequip = card.Button("unequip", At.BottomRight(180, 58, 14, 8), Finish.Olive, "").Calls<WeaponCard>(own => own.OnUnequip());
+        Button buy = card.PriceTag("buy", At.BottomRight(180, 58, 14, 8), Icons.Coin, Keycap.Amber).Calls<WeaponCard>(own => own.OnInstantUnlock());
+        Button equip = card.Button("equip", action, Keycap.Amber, "").Calls<WeaponCard>(own => own.OnFreeEquip());
+        Button unequip = card.Button("unequip", At.BottomRight(180, 58, 14, 8), Keycap.Olive, "").Calls<WeaponCard>(own => own.OnUnequip());
         Node locked = card.Group("locked", action);
         locked.Icon(Icons.Lock, At.Left(30, 30), Inks.Faded);
         card.Add(new WeaponCard

@@ -5,7 +5,7 @@ public static class BriefingLayout
 {
     private const float FactWidth = 166f, FactHeight = 112f;
 
-    public static Template<MissionDetailsGUI> Template { get; } = Layout.Screen<MissionDetailsGUI>(root =>
+    public static Template<MissionDetailsGUI> Template { get; } = ScreenParts.Screen<MissionDetailsGUI>(root =>
     {
         root.Veil(0.5f);
         (Node cover, Label title, Node sheet) = root.Folder("Folder", At.Centre(950, 560, y: 18));
@@ -19,8 +19,8 @@ public static class BriefingLayout
         Sign(time, Icons.Clock);
         Sign(checkpoints, Icons.Flag);
         Sign(reward, Icons.Coin);
-        root.Button("back", At.Centre(220, 70, -365, -318), Finish.Olive, "back", Icons.Back).Calls<MissionDetailsGUI>(briefing => briefing.OnBack());
-        root.Button("start", At.Centre(320, 84, 315, -318), Finish.Amber, "START", Icons.Play).Calls<MissionDetailsGUI>(briefing => briefing.OnStart());
+        root.Button("back", At.Centre(220, 70, -365, -318), Keycap.Olive, "back", Icons.Back).Calls<MissionDetailsGUI>(briefing => briefing.OnBack());
+        root.Button("start", At.Centre(320, 84, 315, -318), Keycap.Amber, "START", Icons.Play).Calls<MissionDetailsGUI>(briefing => briefing.OnStart());
         return new MissionDetailsGUI
         {
             Title = title,

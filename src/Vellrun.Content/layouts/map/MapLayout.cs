@@ -9,9 +9,9 @@ public static class MapLayout
         canvas.Stroke(Brush.Circle(56, 56, 43), Inks.Amber, 9f);
     });
 
-    private static readonly Sprite[] DogtagPips = [.. Enumerable.Range(0, Pieces.DogtagsPerMission + 1).Select(PaintPips)];
+    private static readonly Sprite[] DogtagPips = [.. Enumerable.Range(0, ScreenParts.DogtagsPerMission + 1).Select(PaintPips)];
 
-    public static Template<SelectMissionGUI> Template { get; } = Layout.Screen<SelectMissionGUI>(root =>
+    public static Template<SelectMissionGUI> Template { get; } = ScreenParts.Screen<SelectMissionGUI>(root =>
     {
         root.Picture("table", At.Fill(), null, Inks.DarkOlive);
         ScrollView view = root.Scroller("map", At.Fill(), MapArt.Width, isHorizontal: true);
@@ -25,12 +25,12 @@ public static class MapLayout
 
         Node bar = root.Plate("bar", At.TopBand(102, -14, -20));
         bar.Picture("hazard", At.BottomBand(8, -6), Surfaces.Hazard);
-        root.Button("back", At.TopLeft(76, 62, 16, 12), Finish.Olive, icon: Icons.Back).Calls<SelectMissionGUI>(screen => screen.OnBack());
+        root.Button("back", At.TopLeft(76, 62, 16, 12), Keycap.Olive, icon: Icons.Back).Calls<SelectMissionGUI>(screen => screen.OnBack());
         root.Caption("map_title", At.TopLeft(330, 44, 112, 6), Pen.PanelHeading.Left);
         root.Caption("map_hint", At.TopLeft(400, 28, 112, 50), Pen.PanelNote.Sized(17).Left);
         Node social = root.OnlyWith(Service.Social, At.TopRight(148, 62, 350, 12));
-        social.Button("achievements", At.LeftBand(70), Finish.Olive, icon: Icons.Trophy).Calls<SelectMissionGUI>(screen => screen.OnAchievements());
-        social.Button("leaderboards", At.RightBand(70), Finish.Olive, icon: Icons.Podium).Calls<SelectMissionGUI>(screen => screen.OnLeaderboards());
+        social.Button("achievements", At.LeftBand(70), Keycap.Olive, icon: Icons.Trophy).Calls<SelectMissionGUI>(screen => screen.OnAchievements());
+        social.Button("leaderboards", At.RightBand(70), Keycap.Olive, icon: Icons.Podium).Calls<SelectMissionGUI>(screen => screen.OnLeaderboards());
         AddArrow(root, view, "earlier", At.BottomLeft(72, 66, 16, 16), Icons.Left, 1f);
         AddArrow(root, view, "later", At.BottomRight(72, 66, 16, 16), Icons.Right, -1f);
         return new SelectMissionGUI
@@ -44,7 +44,7 @@ public static class MapLayout
     });
 
     private static void AddArrow(Node root, ScrollView view, string name, At at, Sprite icon, float direction) =>
-        root.Button(name, at, Finish.Olive, icon: icon).Does(() => view.Fling(Vector2.UnitX * direction * 700f));
+        root.Button(name, at, Keycap.Olive, icon: icon).Does(() => view.Fling(Vector2.UnitX * direction * 700f));
 
     private static void AddMarker(Node map, int number)
     {
@@ -85,7 +85,7 @@ public static class MapLayout
         if (found == 0)
             return;
         canvas.Fill(Brush.Rounded(0, 0, 72, 22, 8), Inks.Night.Thinned(0.85f));
-        for (int n = 0; n < Pieces.DogtagsPerMission; n++)
+        for (int n = 0; n < ScreenParts.DogtagsPerMission; n++)
             canvas.Fill(Brush.Rounded(7 + n * 12.3f, 4, 9, 14, 3), n < found ? Color.Hex(0xDDE6EE) : Inks.Olive);
     });
 }

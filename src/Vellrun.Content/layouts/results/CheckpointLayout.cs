@@ -10,9 +10,9 @@ public static class CheckpointLayout
     private static readonly At Dial = At.Top(BayWidth - 56, 150, y: 80);
     private static readonly At Figure = At.BottomBand(60, 6, 12);
 
-    public static Template<CheckpointGUI> Template { get; } = Layout.Screen<CheckpointGUI>(root =>
+    public static Template<CheckpointGUI> Template { get; } = ScreenParts.Screen<CheckpointGUI>(root =>
     {
-        Button open = root.Button("service", At.Bottom(280, 76, y: 130), Finish.Amber, "service", Icons.Wrench).Calls(station => station.OnCheckpointButton());
+        Button open = root.Button("service", At.Bottom(280, 76, y: 130), Keycap.Amber, "service", Icons.Wrench).Calls(station => station.OnCheckpointButton());
         open.Node.PopsUp();
         Label autosave = root.Readout("autosave", At.Bottom(260, 52, y: 140), Icons.Save, Inks.Green).Says("checkpoint_saved");
 
@@ -35,8 +35,8 @@ public static class CheckpointLayout
         ammoPrice.Node.Icon(Icons.Hand, At.BottomRight(72, 72, -6, -44), Inks.Amber, "hand").Node.Bobs(0f, 12f).Hidden();
 
         Node videos = panel.OnlyWith(Service.Adverts, At.Centre(3 * BayWidth + 32, 54, y: -126));
-        Button serviceVideo = videos.Button("service video", At.LeftBand(2 * BayWidth + 16), Finish.Paper, "service_for_video", Icons.Video);
-        Button saveVideo = videos.Button("save video", At.RightBand(BayWidth), Finish.Paper, "watch_video", Icons.Video);
+        Button serviceVideo = videos.Button("service video", At.LeftBand(2 * BayWidth + 16), Keycap.Paper, "service_for_video", Icons.Video);
+        Button saveVideo = videos.Button("save video", At.RightBand(BayWidth), Keycap.Paper, "watch_video", Icons.Video);
         Button unlock = StoreOffer(panel, "offer_checkpoints", -237, station => station.OnBuyCheckpointsUnlock());
         Button freeSaves = StoreOffer(panel, "offer_free_saves", 237, station => station.OnBuyFreeSave());
         return new CheckpointGUI
@@ -67,7 +67,7 @@ public static class CheckpointLayout
             lbl_ammo_video = serviceVideo.Label,
 
             cp_ok = save.Badge("saved", Done, Icons.Check, Inks.Green),
-            btn_cp_free = save.Button("Free.Button", Price, Finish.Paper, "free", Icons.Save).Calls(station => station.OnCheckpointFree()),
+            btn_cp_free = save.Button("Free.Button", Price, Keycap.Paper, "free", Icons.Save).Calls(station => station.OnCheckpointFree()),
             btn_cp_coin = savePrice,
             lbl_cp_coin = savePrice.Label,
             btn_cp_video = saveVideo.Calls(station => station.OnVideoCheckpoint()),

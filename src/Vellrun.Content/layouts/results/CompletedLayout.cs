@@ -3,7 +3,7 @@ namespace Vellrun.Content;
 /// <summary>The report of a mission that was won: the three stars on the left, the reward and what it unlocked on the right.</summary>
 public static class CompletedLayout
 {
-    public static Template<MissionCompletedGUI> Template { get; } = Layout.Screen<MissionCompletedGUI>(root =>
+    public static Template<MissionCompletedGUI> Template { get; } = ScreenParts.Screen<MissionCompletedGUI>(root =>
     {
         root.Veil(0.5f);
         (Node cover, Label heading, Node sheet) = root.Folder("Folder", At.Centre(950, 550, y: 22), tabWidth: 560);
@@ -16,7 +16,7 @@ public static class CompletedLayout
 
         Node purse = sheet.Patch("purse", At.TopRight(340, 130, 26, 26));
         purse.Icon(Icons.Coin, At.Left(64, 64, 24, -14));
-        Button video = sheet.Button("double", At.TopRight(340, 62, 26, 166), Finish.Olive, "double_for_video", Icons.Video);
+        Button video = sheet.Button("double", At.TopRight(340, 62, 26, 166), Keycap.Olive, "double_for_video", Icons.Video);
         Button store = sheet.StoreTag("double for good", At.TopRight(140, 46, 26, 236));
         video.Calls<MissionCompletedGUI>(report => report.OnRewardDouble());
         store.Calls<MissionCompletedGUI>(report => report.OnBuyIAPDoubleReward());
@@ -49,11 +49,11 @@ public static class CompletedLayout
             UnlockName = unlock.Label("name", At.BottomBand(36, 6, 12), Pen.Figure.Sized(27)),
             Helicopters = Portraits.Helicopters,
             Weapons = Portraits.Weapons,
-            btn_menu = root.Button("menu", At.Centre(220, 70, -365, -312), Finish.Olive, "map", Icons.Map)
+            btn_menu = root.Button("menu", At.Centre(220, 70, -365, -312), Keycap.Olive, "map", Icons.Map)
                 .Calls<MissionCompletedGUI>(report => report.OnMenu()),
-            btn_restart = root.Button("restart", At.Centre(240, 70, -120, -312), Finish.Olive, "restart", Icons.Restart)
+            btn_restart = root.Button("restart", At.Centre(240, 70, -120, -312), Keycap.Olive, "restart", Icons.Restart)
                 .Calls<MissionCompletedGUI>(report => report.OnRestart()),
-            btn_next = root.Button("next", At.Centre(380, 84, 285, -312), Finish.Amber, "next_mission", Icons.Next)
+            btn_next = root.Button("next", At.Centre(380, 84, 285, -312), Keycap.Amber, "next_mission", Icons.Next)
                 .Calls<MissionCompletedGUI>(report => report.OnNext()),
         };
     });

@@ -3,7 +3,7 @@ namespace Vellrun.Content;
 /// <summary>The report of a lost mission: its cause on the left, the ways on down the right.</summary>
 public static class FailedLayout
 {
-    public static Template<MissionFailedGUI> Template { get; } = Layout.Screen<MissionFailedGUI>(root =>
+    public static Template<MissionFailedGUI> Template { get; } = ScreenParts.Screen<MissionFailedGUI>(root =>
     {
         root.Veil(0.55f);
         (Node cover, Label heading, Node sheet) = root.Folder("Folder", At.Centre(880, 450, y: -24));
@@ -17,13 +17,13 @@ public static class FailedLayout
         {
             lbl_deathType = sheet.Label("cause", At.TopLeft(430, 130, 32, 162), Pen.Body.Sized(30)),
             dogtags = sheet.DogtagPlaces(At.TopLeft(280, 56, 180, 324)),
-            btn_checkpoint = Way(ways, "last_checkpoint", Finish.Olive, Icons.Flag, report => report.OnLastCheckPoint()),
-            btn_continue = Way(ways, "continue", Finish.Olive, Icons.Play, report => report.ContinueGame()),
-            btn_restart = Way(ways, "restart", Finish.Amber, Icons.Restart, report => report.OnRestart()),
-            btn_menu = Way(ways, "menu", Finish.Olive, Icons.Map, report => report.OnMenu()),
+            btn_checkpoint = Way(ways, "last_checkpoint", Keycap.Olive, Icons.Flag, report => report.OnLastCheckPoint()),
+            btn_continue = Way(ways, "continue", Keycap.Olive, Icons.Play, report => report.ContinueGame()),
+            btn_restart = Way(ways, "restart", Keycap.Amber, Icons.Restart, report => report.OnRestart()),
+            btn_menu = Way(ways, "menu", Keycap.Olive, Icons.Map, report => report.OnMenu()),
         };
     });
 
-    private static Button Way(Node ways, string key, Finish finish, Sprite icon, Action<MissionFailedGUI> action) =>
-        ways.Button(key, At.Sized(300, 72), finish, key, icon).Calls(action);
+    private static Button Way(Node ways, string key, Keycap keycap, Sprite icon, Action<MissionFailedGUI> action) =>
+        ways.Button(key, At.Sized(300, 72), keycap, key, icon).Calls(action);
 }

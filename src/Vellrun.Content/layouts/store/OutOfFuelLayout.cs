@@ -3,7 +3,7 @@ namespace Vellrun.Content;
 /// <summary>The empty tank: fuel for coins and unlimited fuel side by side, and the way to the shop.</summary>
 public static class OutOfFuelLayout
 {
-    public static Template<OutOfFuelGUI> Template { get; } = Layout.Screen<OutOfFuelGUI>(root =>
+    public static Template<OutOfFuelGUI> Template { get; } = ScreenParts.Screen<OutOfFuelGUI>(root =>
     {
         root.Veil();
         (Node cover, Label heading, Node sheet) = root.Folder("Folder", At.Centre(720, 430, y: 20));
@@ -15,8 +15,8 @@ public static class OutOfFuelLayout
         endlessCaption.Says("unlimited_fuel");
         Button coins = units.PriceTag("fuel for coins", foot, Icons.Coin).Calls<OutOfFuelGUI>(popup => popup.OnBuyFuelCoins5());
         Button store = endless.StoreTag("unlimited fuel", foot).Calls<OutOfFuelGUI>(popup => popup.OnBuy());
-        Button back = root.Button("back", At.Centre(200, 70, -260, -250), Finish.Olive, "", Icons.Back).Calls<OutOfFuelGUI>(popup => popup.OnClose());
-        Button shop = root.Button("shop", At.Centre(250, 78, 235, -250), Finish.Amber, "", Icons.Cart).Calls<OutOfFuelGUI>(popup => popup.OnShop());
+        Button back = root.Button("back", At.Centre(200, 70, -260, -250), Keycap.Olive, "", Icons.Back).Calls<OutOfFuelGUI>(popup => popup.OnClose());
+        Button shop = root.Button("shop", At.Centre(250, 78, 235, -250), Keycap.Amber, "", Icons.Cart).Calls<OutOfFuelGUI>(popup => popup.OnShop());
         return new OutOfFuelGUI
         {
             windowtitle = heading,
@@ -28,7 +28,7 @@ public static class OutOfFuelLayout
             LifeBuyEndless = store,
             IAP_label_fuel = store.Label,
             LifeBuy1 = root.OnlyWith(Service.Adverts, At.Centre(240, 70, -25, -250))
-                .Button("fuel video", At.Fill(), Finish.Olive, "fuel_for_video", Icons.Video).Calls<OutOfFuelGUI>(popup => popup.OnBuyFuelVideo()),
+                .Button("fuel video", At.Fill(), Keycap.Olive, "fuel_for_video", Icons.Video).Calls<OutOfFuelGUI>(popup => popup.OnBuyFuelVideo()),
         };
     });
 }

@@ -8,18 +8,18 @@ public static class ShopLayout
 
     private static readonly At Foot = At.Bottom(256, 66, y: 14);
 
-    public static Template<ShopPopupGUI> Template { get; } = Layout.Screen<ShopPopupGUI>(root =>
+    public static Template<ShopPopupGUI> Template { get; } = ScreenParts.Screen<ShopPopupGUI>(root =>
     {
         root.Veil(0.72f);
         SupplyBar supplies = root.SupplyBar();
         (Node cover, Label heading, Node sheet) = root.Folder("Folder", At.Centre(990, 576, y: -4), tabWidth: 300);
         cover.PopsUp();
         heading.Says("SHOP");
-        root.Button("back", At.Centre(220, 68, -385, -338), Finish.Olive, "back", Icons.Back).Calls(shop => shop.OnClose());
+        root.Button("back", At.Centre(220, 68, -385, -338), Keycap.Olive, "back", Icons.Back).Calls(shop => shop.OnClose());
 
         Node coins = sheet.Card("coins", At.TopLeft(292, 244, 18, 18), Icons.Coin, $"{CoinsForVideo}", out Label coinsCaption);
         coinsCaption.Says("shop_coins_text");
-        coins.Button("coins video", Foot, Finish.Amber, "watch_video", Icons.Video).Calls(shop => shop.OnBuyCoinCount(CoinsForVideo));
+        coins.Button("coins video", Foot, Keycap.Amber, "watch_video", Icons.Video).Calls(shop => shop.OnBuyCoinCount(CoinsForVideo));
         Node fuel = sheet.Card("fuel", At.BottomLeft(292, 244, 18, 18), Icons.Fuel, $"+{FuelSellerGUI.UnitsForCoins}", out Label fuelCaption);
         fuelCaption.Says("shop_fuel_text");
         Button fuelPrice = fuel.PriceTag("fuel for coins", Foot, Icons.Coin).Calls(shop => shop.OnBuyFuelCoins5());
@@ -30,9 +30,9 @@ public static class ShopLayout
         Button checkpoints = Tile(sheet, 5, eIAP.Checkpoint, Icons.Flag, label => label.Says("free_service"));
 
         Node extras = root.Row("extras", At.Centre(750, 60, 120, -338), gap: 10, gravity: 1f);
-        Button restore = extras.OnlyWith(Service.Store, At.Sized(230, 60)).Button("restore", At.Fill(), Finish.Olive, "restore_purchases");
-        Button fuelVideo = extras.OnlyWith(Service.Adverts, At.Sized(230, 60)).Button("fuel video", At.Fill(), Finish.Olive, "fuel_for_video", Icons.Video);
-        Button freeCoins = extras.Button("free coins", At.Sized(250, 60), Finish.Olive, "", Icons.Video).Calls(shop => shop.OnOfferWall());
+        Button restore = extras.OnlyWith(Service.Store, At.Sized(230, 60)).Button("restore", At.Fill(), Keycap.Olive, "restore_purchases");
+        Button fuelVideo = extras.OnlyWith(Service.Adverts, At.Sized(230, 60)).Button("fuel video", At.Fill(), Keycap.Olive, "fuel_for_video", Icons.Video);
+        Button freeCoins = extras.Button("free coins", At.Sized(250, 60), Keycap.Olive, "", Icons.Video).Calls(shop => shop.OnOfferWall());
         (Button hind, Button freedom) = (posters[eIAP.Hind].Price, posters[eIAP.HindFullCPFuel].Price);
         return new ShopPopupGUI
         {

@@ -44,13 +44,16 @@ public sealed class ScrollView : Control
     /// <summary>Moves the content by some units, as far as its ends allow.</summary>
     public void MoveContent(Vector2 units) => Offset -= Vector2.Dot(units, Axis);
 
+    /// <summary>Lets the content glide on by about that many units.</summary>
+    public void Fling(Vector2 units) => velocity += units * Axis * SlowingPerSecond;
+
     internal static void GlideAll()
     {
         foreach (ScrollView view in running)
             view.Glide(Time.RealDelta);
     }
 
-    internal void TurnWheel(float notches) => velocity += new Vector2(notches, -notches) * Axis * WheelUnits * SlowingPerSecond;
+    internal void TurnWheel(float notches) => Fling(new Vector2(notches, -notches) * WheelUnits);
 
     internal override void Press(PointerEvent pointer) => velocity = default;
 

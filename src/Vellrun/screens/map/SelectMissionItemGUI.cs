@@ -13,7 +13,10 @@ public sealed class SelectMissionItemGUI : Script
 
     public Label? lbl_id { get; init; }
     public required Node locked { get; init; }
+
+    /// <summary>Its parent shows only while stars are lacking.</summary>
     public required Label StarsNeeded { get; init; }
+
     public required Node completed { get; init; }
     public required Node[] stars { get; init; }
 
@@ -25,11 +28,13 @@ public sealed class SelectMissionItemGUI : Script
         int earned = User.Missionrewards.ElementAtOrDefault(m.Level);
         locked.IsActive = !SelectMissionGUI.IsUnlocked(m);
         StarsNeeded.Text = Wording.Number(m.unlockCondition.stars);
+        StarsNeeded.Node.Parent!.IsActive = User.CollectedStars < m.unlockCondition.stars;
         completed.IsActive = !locked.IsActive && earned > 0;
         Node.Find("completed.Image")?.IsActive = completed.IsActive;
         foreach ((Node star, int bit) in stars.Zip(StarBits))
             star.IsActive = (earned & bit) != 0;
         marker = m.Level == User.ActLevel ? Node.Find("marker")?.Get<Picture>() : null;
+        marker?.Color = Color.White;
         if (Node.Find("dogtag")?.Get<Picture>() is { } dogtag && Node.GetInParents<SelectMissionGUI>()?.dogTagSprites is { } sprites)
             dogtag.Sprite = sprites[Math.Min(User.GetFoundDogtags(m.Level), sprites.Count - 1)];
     }

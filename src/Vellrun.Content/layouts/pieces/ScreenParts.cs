@@ -4,9 +4,16 @@ namespace Vellrun.Content;
 public readonly record struct SupplyBar(Label Coins, Label Fuel, Label Timer);
 
 /// <summary>What the mission and store screens lay out alike.</summary>
-public static class Pieces
+public static class ScreenParts
 {
     public const int DogtagsPerMission = 5;
+
+    /// <summary>The template of a screen, named after its class, whose captions are filled when it starts.</summary>
+    public static Template<T> Screen<T>(Func<Node, T> layOut) where T : GUILayer => new(typeof(T).Name, root =>
+    {
+        root.Add(layOut(root));
+        root.Localize();
+    });
 
     extension(Node parent)
     {
@@ -18,7 +25,7 @@ public static class Pieces
             Label fuel = row.Readout("fuel", At.Sized(146, 52), Icons.Fuel, Inks.Red);
             Label coins = row.Readout("coins", At.Sized(166, 52), Icons.Coin);
             if (shop is not null)
-                row.Button("shop", At.Sized(68, 60), Finish.Olive, icon: Icons.Cart).Does(shop);
+                row.Button("shop", At.Sized(68, 60), Keycap.Olive, icon: Icons.Cart).Does(shop);
             return new SupplyBar(coins, fuel, timer);
         }
 
@@ -36,9 +43,9 @@ public static class Pieces
         }
 
         /// <summary>A paper button for a price, which the screen's code writes into its label.</summary>
-        public Button PriceTag(string name, At at, Sprite? icon, Finish finish = Finish.Paper)
+        public Button PriceTag(string name, At at, Sprite? icon, Keycap keycap = Keycap.Paper)
         {
-            Button tag = parent.Button(name, at, finish, "", icon);
+            Button tag = parent.Button(name, at, keycap, "", icon);
             (tag.Label.Style, tag.Label.IsUpperCase, tag.Label.Wraps) = (TextStyle.Bold, false, false);
             return tag;
         }

@@ -63,7 +63,7 @@ public static class Portraits
         Vector3[] points =
         [
             .. subject.GetAllInChildren<MeshView>().Where(view => view.IsEnabled && view.Material.Blend == Blend.Opaque)
-                .SelectMany(view => view.Mesh!.Corners.Select(view.Node.ToWorldPoint)),
+                .SelectMany(view => view.Mesh!.Corners.ToArray().Select(view.Node.ToWorldPoint)),
         ];
         (Vector3 min, Vector3 max) = (points.Aggregate(Vector3.Min), points.Aggregate(Vector3.Max));
         float fittedHeight = 1.12f * MathF.Max(max.Y - min.Y, (max.X - min.X) * height / width);

@@ -1,0 +1,89 @@
+namespace Vellrun.Workbench;
+
+/// <summary>The mission and store screens, each in a usual, a narrow and a very wide window.</summary>
+internal sealed class MissionScreenShots : IShotList
+{
+    private static readonly (string Suffix, (int, int) Size)[] Windows = [("", (1280, 720)), ("-narrow", (1024, 768)), ("-wide", (2560, 1080))];
+
+    private static readonly (string Name, Action<Playthrough> Open)[] Screens =
+    [
+        ("map-desert", _ => OpenMap(reached: 5)),
+        ("map-taiga", _ => OpenMap(reached: 21)),
+        ("map-coast", _ => OpenMap(reached: 37)),
+        .. new[] { 1, 3, 4, 6, 10, 11, 14, 17 }.Select(mission => ($"briefing-{mission}", (Action<Playthrough>)(_ => OpenBriefing(mission)))),
+        ("hangar-first", game => OpenHangar(game)),
+        ("hangar-locked", game => OpenHangar(game).SelectCopter(HelicopterInfo.eType.Halo)),
+        ("hangar-video", game => OpenHangar(game).SelectCopter(HelicopterInfo.eType.Ufo)),
+        ("hangar-armed", game => OpenArmedHangar(game)),
+        ("hangar-weapons", game => OpenArmedHangar(game).OnWeaponSlot((int)WeaponCard.eWeaponSlot.WingInner)),
+        ("checkpoint", OpenService),
+        ("completed", game => CGame.popupLayer.ShowMissionCompletedGUI(EndFlight(game))),
+        ("failed", game => CGame.popupLayer.ShowMissionFailedGUI(EndFlight(game))),
+        ("offer", game => CGame.popupLayer.ShowOfferGUI(EndFlight(game))),
+        ("shop", _ => CGame.popupLayer.ShowShopPopupGUI()),
+        ("out-of-fuel", OpenOutOfFuel),
+    ];
+
+    public IEnumerable<Shot> Shots =>
+        from window in Windows
+        from screen in Screens
+        select Shot.Played($"screen{window.Suffix}-{screen.Name}", game =>
+        {
+            game.Wait(0.2f);
+            screen.Open(game);
+            game.Wait(1.2f);
+        }) with
+        { Size = window.Size };
+
+    private static void OpenMap(int reached)
+    {
+        (User.ActLevel, User.LastLevelPlayed, Tutorial.WasPlayed) = (reached + 1, reached + 1, true);
+        for (int level = 2; level <= reached; level++)
+        {
+            User.Missionrewards[level] = level % 4 * 2 + 1;
+            for (int place = 0; place < level % 6; place++)
+                User.RegisterDogtag(level, place);
+        }
+        CGame.menuLayer.CloseMainMenuGUI();
+        CGame.menuLayer.ShowSelectMissionGUI();
+    }
+
+    private static void OpenBriefing(int mission) => CGame.popupLayer.ShowMissionDetailsGUI(mission + 1);
+
+    private static StartGameGUI OpenHangar(Playthrough game, int mission = 1)
+    {
+        new Sortie(mission).OpenHangar(game);
+        return CGame.menuLayer.StartGameGUI!;
+    }
+
+    private static StartGameGUI OpenArmedHangar(Playthrough game) => OpenHangar(game, mission: 26);
+
+    private static void OpenOutOfFuel(Playthrough game)
+    {
+        User.Lifes = 0;
+        OpenHangar(game).OnPlay();
+    }
+
+    private static void OpenService(Playthrough game)
+    {
+        new Sortie(1).Begin(game);
+        CGame.gameManager.health *= 0.6f;
+        CGame.popupLayer.ShowCheckpointGUI(Scenes.Find<SafeZone>()!);
+        game.Click("service");
+    }
+
+    private static Result EndFlight(Playthrough game)
+    {
+        new Sortie(2).Begin(game);
+        User.CurrentMissionrewards = 5;
+        User.RegisterDogtag(3, 0);
+        return new Result
+        {
+            mission = CGame.gameManager.mission,
+            ElapsedTime = 215f,
+            BestTime = 215f,
+            coins = 450f,
+            deathType = GameManager.eDeathType.shotDown,
+        };
+    }
+}

@@ -15,6 +15,7 @@ public static class GameContent
         WeaponLayouts.AddTo(resources);
         RopeTemplates.AddTo(resources);
         Fonts.AddTo(resources);
+        resources.Add(TutorialLayout.Bubble.Name, () => TutorialLayout.Bubble);
         AgeBadges.AddTo(resources);
         return resources;
     }

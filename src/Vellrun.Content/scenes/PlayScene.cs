@@ -22,7 +22,7 @@ public static class PlayScene
         camera.Add(new PostEffect());
         addWorld(scene);
 
-        (manager.p_HUD, manager.ropePrefabs) = (Bare.Of<HUD>(), RopeTemplates.ByIndex);
+        (manager.p_HUD, manager.ropePrefabs) = (HudLayout.Template, RopeTemplates.ByIndex);
         Node managers = scene.Add("GameManager");
         managers.Add(manager);
         managers.Add(new CameraManager());

@@ -28,8 +28,8 @@ internal static class SceneShell
         scene.Add("CGame").Add(new CGame
         {
             layerType = layerType,
-            p_PopupLayer = Bare.Of<PopupLayer>(),
-            p_MenuLayer = Bare.Of<MenuLayer>(),
+            p_PopupLayer = LayerLayouts.Popups,
+            p_MenuLayer = LayerLayouts.Menus,
             p_timeManager = FuelTimer,
             p_Tutorial = tutorial,
         });

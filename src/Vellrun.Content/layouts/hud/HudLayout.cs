@@ -33,9 +33,10 @@ public static class HudLayout
             life.Node.Rule(At.Shares(quarter / 4f, 0f, quarter / 4f + 0.004f, 1f), Inks.Shade);
 
         Node weapons = root.Column("weapons", FirstWeapon, gap: 6);
+        Button pause = root.Button("pause", At.TopRight(66, 66, Margin, Margin), Keycap.Olive, icon: Icons.Pause);
         HUD hud = root.Add(new HUD
         {
-            btn_pause = root.Button("pause", At.TopRight(66, 66, Margin, Margin), Keycap.Olive, icon: Icons.Pause),
+            btn_pause = pause,
             pb_life = life,
             bg_life = cross,
             red = Inks.Red,
@@ -72,7 +73,7 @@ public static class HudLayout
             cargoFull = carrying.Icon(Icons.Helicopter, At.Fill(), Inks.Green, "full").Node.Pulses(0.18f).Hidden(),
             lbl_returntobase = ReturnToBase(root),
         });
-        hud.btn_pause.Clicked = hud.OnPause;
+        pause.Clicked = hud.OnPause;
         root.Group("DigPrefab", At.Bottom(640, 90)).Hidden();
         root.Localize();
     });

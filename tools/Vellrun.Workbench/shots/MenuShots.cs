@@ -1,0 +1,56 @@
+namespace Vellrun.Workbench;
+
+/// <summary>The menus, dialogs and flight instruments, each in a common, a narrow and a wide window.</summary>
+public sealed class MenuShots : IShotList
+{
+    private static readonly (string Prefix, (int, int) Size)[] Windows = [("ui", (1280, 720)), ("narrow-ui", (1024, 768)), ("wide-ui", (2560, 1080))];
+
+    /// <summary>The way from the launch to each screen.</summary>
+    public static IReadOnlyDictionary<string, Action<Playthrough>> Screens { get; } = new Dictionary<string, Action<Playthrough>>
+    {
+        ["main-menu"] = _ => { },
+        ["quit"] = game => game.Click("quit"),
+        ["options"] = game => game.Click("options"),
+        ["credits"] = game =>
+        {
+            game.Click("options");
+            game.Click("credits");
+            game.Wait(2f);
+        },
+        ["rating"] = _ => CGame.popupLayer.ShowRateGUI(""),
+        ["congratulation"] = _ => CGame.popupLayer.ShowCongratPopupGUI(null),
+        ["control-hint"] = _ => CGame.popupLayer.ShowControlHintGUI(),
+        ["waiting"] = _ => CGame.popupLayer.ShowWaitGUI("cloudsave"),
+        ["loading"] = _ => CGame.popupLayer.ShowLoadingGUI(),
+        ["tutorial-success"] = _ => CGame.popupLayer.ShowTutorialSuccessGUI(new Result { mission = GameSettings.GetMission(1)! }),
+        ["hud"] = TakeOff,
+        ["pause"] = game =>
+        {
+            TakeOff(game);
+            game.Tap(DesktopKey.Escape);
+        },
+        ["lesson"] = game =>
+        {
+            game.Click("tutorial");
+            game.WaitUntil(() => game.Shows("to climb"), "the first lesson");
+        },
+    };
+
+    public IEnumerable<Shot> Shots =>
+        from window in Windows
+        from screen in Screens
+        select Shot.Played($"{window.Prefix}-{screen.Key}", game =>
+        {
+            game.Wait(0.2f);
+            screen.Value(game);
+            game.Wait(0.3f);
+        }) with
+        { Size = window.Size };
+
+    private static void TakeOff(Playthrough game)
+    {
+        new Sortie(1).Begin(game);
+        game.Keys.Set(DesktopKey.W, true);
+        game.Wait(1.5f);
+    }
+}

@@ -15,6 +15,7 @@ internal sealed class ModelShots : IShotList
         .. HelicopterModels.Flyable.Append(new("Enemy", () => HelicopterModels.Enemy))
         .Select(entry => CloseUp(entry.Key, entry.Value)),
         Shot.Staged("models-outlines", Outlines) with { Size = (1920, 1080), Quality = 2 },
+        .. Enum.GetValues<Region>().Select(region => Shot.Staged($"models-against-{region}", () => Skirmish(region))),
         Parade("weapons", 4, 1.7f, Weapons),
         Parade("vehicles", 5, 5.5f, () => Vehicles.Select(Vehicle)),
         Parade("wrecks", 3, 6f, Wrecks),
@@ -58,6 +59,27 @@ internal sealed class ModelShots : IShotList
         for (int i = 0; i < nodes.Length; i++)
             nodes[i].LocalPosition = new Vector3(i % 4 * 9f - 14.8f, 17.5f - i / 4 * 4.7f, 0f);
         return Through(14f, new Vector3(0f, 18f, -85f), new Vector3(0f, 10.8f, 0f), nodes);
+    }
+
+    /// <summary>Friends and enemies from the flight camera's distance, to see that they stand out against a region.</summary>
+    private static Scene Skirmish(Region region)
+    {
+        var scene = new Scene("Skirmish");
+        Landscape land = new Landscape(region, Weather.Day, from: -40f, to: 120f, seed: 3).Ground((20f, 0f), (80f, 0f));
+        land.AddTo(scene);
+        Node camera = scene.Add("Camera", new Vector3(50f, 8f, -16f));
+        camera.Add(new Camera());
+        camera.LookAt(new Vector3(50f, 3f, 0f));
+        Place(Helicopter(HelicopterModels.Sokol, -90f), 47f, 3f);
+        Place(Stand(7f, -100f, node => HelicopterModels.Enemy.AddCruising(node)), 59f, 0f);
+        Place(Vehicle(Jeep), 55f, 0f);
+        Place(Vehicle(Tank), 60f, 0f);
+        Place(Vehicle(FriendlyTruck), 38f, 0f);
+        for (int i = 0; i < SoldierClips.Runs.Length; i++)
+            Place(Soldier(SoldierModel.Friend, SoldierClips.Runs[i], 90f), 42f + i * 1.4f, 0f);
+        return scene;
+
+        void Place(Node node, float x, float altitude) => scene.Add(node).LocalPosition += land.At(x) + Vector3.Up * altitude;
     }
 
     private static Scene Through(float fieldOfView, Vector3 eye, Vector3 lookAt, params Node[] things)

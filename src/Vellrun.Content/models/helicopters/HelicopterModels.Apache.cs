@@ -5,7 +5,7 @@ namespace Vellrun.Content;
 public static partial class HelicopterModels
 {
     /// <summary>An attack helicopter with engine pods, a mast dome and three stations on each wing.</summary>
-    public static HelicopterModel Apache => field ??= new Airframe(new Livery(0x6C7840, 0x5E6A3A, 0x4E5838))
+    public static HelicopterModel Apache => field ??= new Airframe(new Livery(0x56623E, 0x4A5638, 0x424A34))
         .Fuselage(
             CrossSection.Narrow,
             new(-2.35f, 0.18f, -0.38f, -0.1f),

@@ -29,8 +29,8 @@ public static partial class HelicopterModels
         .Turbines(new(0.5f, 0.6f, -0.3f), 0.2f, 1.45f)
         .Fin(-0.22f, 3.2f, 0.68f, 1.1f, 3.95f, 0.38f)
         .Wings(new(0f, -0.12f, 3.6f), 0.62f, new(1.15f, -0.12f, 3.72f), 0.42f)
-        .Wings(new(0.6f, 0.38f, -0.85f), 0.6f, new(2.1f, 0.56f, -0.78f), 0.45f)
-        .Pair(side => side.Tubing(0.03f, Gunmetal, new(0.86f, -0.45f, -1f), new(1.35f, 0.45f, -0.7f)))
+        .Wings(new(0.6f, 0.4f, -0.85f), 0.6f, new(2.1f, 0.76f, -0.78f), 0.45f)
+        .Pair(side => side.Tubing(0.03f, Gunmetal, new(0.86f, -0.45f, -1f), new(1.3f, 0.55f, -0.7f)))
         .Wheels(new(0.75f, -0.3f, -1.5f), 0.98f, -1.25f, 0.18f)
         .Wheels(new(0f, -0.45f, 2.3f), 0f, 2.55f, 0.12f)
         .Sensor(new(0f, -0.62f, -2.45f), 0.13f)
@@ -41,7 +41,7 @@ public static partial class HelicopterModels
         .Pilots(0.36f, 0.26f, -1.4f)
         .Seats(SeatPose.Rows(new(0.76f, -0.49f, -0.74f), 4, 0.41f))
         .DoorGuns(new(1.1f, -0.2f, -1.08f))
-        .WingMounts(new(1.5f, 0.25f, -0.55f), new(1.9f, 0.29f, -0.55f))
+        .WingMounts(new(1.5f, 0.4f, -0.55f), new(1.9f, 0.49f, -0.55f))
         .Build(
             RotorModel.Lifting(new(0f, 1.1f, 0f), 3f, 4, Warning, 0.24f), RotorModel.Tail(new(0.12f, 0.85f, 4f), 0.6f, 4, Warning),
             1.9f, 0.8f, 3.6f);

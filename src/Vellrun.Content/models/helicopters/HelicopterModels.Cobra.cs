@@ -5,7 +5,7 @@ namespace Vellrun.Content;
 public static partial class HelicopterModels
 {
     /// <summary>A narrow gunship with a long tandem canopy, skids and two broad blades.</summary>
-    public static HelicopterModel Cobra => field ??= new Airframe(new Livery(0x7C8C3E, 0x687838, 0x5E6436))
+    public static HelicopterModel Cobra => field ??= new Airframe(new Livery(0x5E6C38, 0x505C34, 0x48502E))
         .Fuselage(
             CrossSection.Narrow,
             new(-2.35f, 0.08f, -0.32f, -0.18f),

@@ -5,7 +5,7 @@ namespace Vellrun.Content;
 public static partial class HelicopterModels
 {
     /// <summary>The giant: a whale of a hull under eight blades.</summary>
-    public static HelicopterModel Halo => field ??= new Airframe(new Livery(0xA2A468, 0x667A40, 0xC4D6DC))
+    public static HelicopterModel Halo => field ??= new Airframe(new Livery(0x56704A, 0xB4B48C, 0xC4D6DC))
         .Fuselage(
             CrossSection.Tall,
             new(-3.85f, 0.16f, -0.24f, 0.06f, "kkkkkk"),

@@ -5,7 +5,7 @@ namespace Vellrun.Content;
 public static partial class HelicopterModels
 {
     /// <summary>A gunship with a troop cabin, two bubble canopies and drooping wings.</summary>
-    public static HelicopterModel Hind => field ??= new Airframe(new Livery(0x688442, 0xB8AA6A, 0x9CC8E0))
+    public static HelicopterModel Hind => field ??= new Airframe(new Livery(0x4C6A40, 0xB0A678, 0x9CC8E0))
         .Fuselage(
             CrossSection.Round,
             new(-2.95f, 0.1f, -0.42f, -0.26f),

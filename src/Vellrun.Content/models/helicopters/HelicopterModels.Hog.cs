@@ -5,7 +5,7 @@ namespace Vellrun.Content;
 public static partial class HelicopterModels
 {
     /// <summary>A stout gunship with tusks, door guns and wings.</summary>
-    public static HelicopterModel Hog => field ??= new Airframe(new Livery(0x748040, 0x5C543A, 0x4E5238))
+    public static HelicopterModel Hog => field ??= new Airframe(new Livery(0x5C6A40, 0x4E4836, 0x444834))
         .Fuselage(
             CrossSection.Boxy,
             new(-2.15f, 0.34f, -0.46f, -0.04f, "kkkkkk"),

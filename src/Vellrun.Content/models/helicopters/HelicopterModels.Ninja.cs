@@ -5,7 +5,7 @@ namespace Vellrun.Content;
 public static partial class HelicopterModels
 {
     /// <summary>A slim scout with a ducted tail rotor.</summary>
-    public static HelicopterModel Ninja => field ??= new Airframe(new Livery(0x4F8052, 0x3A5E44, 0x44604A))
+    public static HelicopterModel Ninja => field ??= new Airframe(new Livery(0x44724E, 0x345440, 0x44604A))
         .Fuselage(
             CrossSection.Narrow,
             new(-2.1f, 0.04f, -0.32f, -0.25f, "kkkkkk"),

@@ -5,7 +5,7 @@ namespace Vellrun.Content;
 public static partial class HelicopterModels
 {
     /// <summary>An attack helicopter of flat facets and sharp edges.</summary>
-    public static HelicopterModel WZ10 => field ??= new Airframe(new Livery(0x74905A, 0x3E5242, 0x46544A))
+    public static HelicopterModel WZ10 => field ??= new Airframe(new Livery(0x5A7654, 0x36483E, 0x46544A))
         .Fuselage(
             CrossSection.Faceted,
             new(-2.55f, 0.03f, -0.3f, -0.24f),

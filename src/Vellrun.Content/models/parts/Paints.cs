@@ -3,8 +3,8 @@ namespace Vellrun.Content;
 /// <summary>The colours and surfaces that all machines, people and equipment share.</summary>
 public static class Paints
 {
-    public static readonly Color Olive = Color.Hex(0x70883E);
-    public static readonly Color DarkOlive = Color.Hex(0x506232);
+    public static readonly Color Olive = Color.Hex(0x5C7640);
+    public static readonly Color DarkOlive = Color.Hex(0x445834);
     public static readonly Color Khaki = Color.Hex(0xB5A570);
     public static readonly Color FriendBlue = Color.Hex(0x2A86E8);
     public static readonly Color Charcoal = Color.Hex(0x525763);

@@ -21,7 +21,7 @@ public sealed class SoldierModel
         Complexions = [.. SkinTones.Select(Dye).Select(skin => new SoldierComplexion([skin], [skin, .. shirts], [skin, .. shirts]))];
     }
 
-    public static SoldierModel Friend => field ??= new(Paints.FriendBlue * 0.8f, Paints.FriendBlue, 0x8AA64C, 0x6E9458, 0xA2A45C);
+    public static SoldierModel Friend => field ??= new(Paints.FriendBlue * 0.8f, Paints.FriendBlue, 0x6C8C48, 0x587C54, 0x7C8450);
     public static SoldierModel Enemy => field ??= new(Paints.Charcoal, Paints.EnemyRed, 0x666C7A, 0x555862);
 
     public SoldierComplexion[] Complexions { get; }

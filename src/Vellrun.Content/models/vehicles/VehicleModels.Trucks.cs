@@ -16,7 +16,7 @@ public static partial class VehicleModels
     public static VehicleModel FuelTruck => field ??= Truck(Colours.Enemy, CabGun(), bed => Tanker(bed, Steel, EnemyRed));
     public static VehicleModel SupplyTruck => field ??= Truck(Colours.Enemy, CabGun(), bed => Tarpaulin(bed, Rust, Colours.Enemy));
     public static VehicleModel FriendlyTruck =>
-        field ??= Truck(Colours.Friend, [], bed => Tarpaulin(bed, Olive * 1.25f, Colours.Friend));
+        field ??= Truck(Colours.Friend, [], bed => Tarpaulin(bed, Olive * 0.95f, Colours.Friend));
 
     public static VehicleModel ArmouredTruck => field ??= Truck(
         Colours.Enemy, [new(TurretModels.TwinGun, new(0f, 1.95f, -0.6f))], bed => bed

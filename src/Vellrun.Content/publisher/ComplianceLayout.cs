@@ -18,7 +18,8 @@ public static class ComplianceLayout
         root.Add(new AgeInfoHideOrShow { bIsShow = true });
         root.Add(new Str400Main
         {
-            PrivacyToggle = consent.TickBox("accept privacy", At.Inset(left: 14, right: 76), "CONSENT_AGREE", Pen.PanelBody.Sized(22)),
+            PrivacyToggle =
+                consent.TickBox("accept privacy", At.Inset(left: 14, right: 76), "CONSENT_AGREE", Pen.PanelBody.Sized(22)),
             PrivacyBtn = consent.Button("privacy policy", At.Right(60, 44, 8), Keycap.Olive, icon: Icons.Book),
             togglePrivacyObj = consent,
             tipTextObj = tip,

@@ -32,6 +32,7 @@ public static class HelicopterTable
     private static HelicopterInfo.ePurpose Transport => HelicopterInfo.ePurpose.Cargo;
 
     private static HelicopterInfo Row(
-        HelicopterInfo.eType type, HelicopterInfo.ePurpose purpose, int seats, float handling, float armour, int price, int? afterMission = null) =>
+        HelicopterInfo.eType type, HelicopterInfo.ePurpose purpose, int seats, float handling, float armour, int price,
+        int? afterMission = null) =>
         new(type, type.ToString(), seats, handling, armour, UnlockLevel: afterMission + 1 ?? 0, price) { Purpose = purpose };
 }

@@ -2,7 +2,9 @@ using static Vellrun.WeaponInfo.eType;
 
 namespace Vellrun.Content;
 
-/// <summary>Each weapon's ammunition, price and ratings. The hangar's bars are full at damage 150, fire rate 15 and 200 rounds.</summary>
+/// <summary>
+/// Each weapon's ammunition, price and ratings. The hangar's bars are full at damage 150, fire rate 15 and 200 rounds.
+/// </summary>
 public static class WeaponTable
 {
     public static List<WeaponInfo> Rows =>
@@ -20,6 +22,7 @@ public static class WeaponTable
         Row(GunpodGatling, name: 10, damage: 55, fireRate: 14f, ammo: 200, afterMission: 31, price: 14_000),
     ];
 
-    private static WeaponInfo Row(WeaponInfo.eType type, int name, float damage, float fireRate, int ammo, int afterMission, int price) =>
+    private static WeaponInfo Row(
+        WeaponInfo.eType type, int name, float damage, float fireRate, int ammo, int afterMission, int price) =>
         new(type, $"WEAPON_name_{name}", damage, fireRate, UnlockLevel: afterMission + 1) { Ammo = ammo, UnlockPrice = price };
 }

@@ -51,12 +51,14 @@ internal static class CardLayouts
         folder.Sheet.Button("close card", At.Bottom(260, 68, y: 28), Keycap.Amber, "").Does(close).Label.Text = Localize("back");
     }
 
-    public static void Banner(Node root, bool isAtTop) => Strip(root.Well("banner", isAtTop ? At.Top(440, 56) : At.Bottom(440, 56)));
+    public static void Banner(Node root, bool isAtTop) =>
+        Strip(root.Well("banner", isAtTop ? At.Top(440, 56) : At.Bottom(440, 56)));
 
     public static void NativeAdvert(Node root, PosJson place)
     {
         float unit = Canvas.PixelsPerUnit;
-        Node advert = root.Well("native advert", At.TopLeft(place.width / unit, place.height / unit, place.x / unit, place.y / unit));
+        Node advert =
+            root.Well("native advert", At.TopLeft(place.width / unit, place.height / unit, place.x / unit, place.y / unit));
         advert.Add(new WidgetGroup { Opacity = place.alpha });
         Strip(advert);
     }

@@ -35,6 +35,9 @@ public static class NativeBridge
     {
         // What a receiver's own calls bring back waits for the next frame.
         for (int due = pending.Count; due > 0; due--)
-            Log.Guard(pending.Dequeue(), static sent => Scenes.Find(sent.Node)?.Get<INativeReceiver>()?.Receive(sent.Message, sent.Argument));
+            Log.Guard(pending.Dequeue(), Deliver);
     }
+
+    private static void Deliver((string Node, string Message, string Argument) sent) =>
+        Scenes.Find(sent.Node)?.Get<INativeReceiver>()?.Receive(sent.Message, sent.Argument);
 }

@@ -20,7 +20,8 @@ public static class Web
 {
     public const int LargestAnswerBytes = 1 << 20;
 
-    private static readonly Lazy<HttpClient> client = new(() => new HttpClient { MaxResponseContentBufferSize = LargestAnswerBytes });
+    private static readonly Lazy<HttpClient> client =
+        new(() => new HttpClient { MaxResponseContentBufferSize = LargestAnswerBytes });
 
     internal static TimeSpan TimeLimit { get; set; }
 
@@ -36,7 +37,8 @@ public static class Web
         return Send(HttpMethod.Post, address, content);
     }
 
-    private static WebRequest Send(HttpMethod method, string address, HttpContent? content) => new(IsWebAddress(address, out Uri? uri)
+    private static WebRequest Send(HttpMethod method, string address, HttpContent? content) =>
+        new(IsWebAddress(address, out Uri? uri)
         ? Task.Run(() => Exchange(new HttpRequestMessage(method, uri) { Content = content }))
         : Task.FromResult<WebAnswer?>(null));
 
@@ -48,7 +50,7 @@ public static class Web
             using HttpResponseMessage response = await client.Value.SendAsync(request, deadline.Token);
             return new WebAnswer((int)response.StatusCode, Encoding.UTF8.GetString(await response.Content.ReadAsByteArrayAsync()));
         }
-        catch (Exception failure) when (failure is HttpRequestException or OperationCanceledException or IOException or UriFormatException)
+        catch (Exception fault) when (fault is HttpRequestException or OperationCanceledException or IOException or UriFormatException)
         {
             return null;
         }

@@ -35,8 +35,10 @@ public sealed class LocalNotification : Script
         return missing <= 0 ? 0 : (long)(User.NextLifeDate - Clock.Now).TotalSeconds + (missing - 1) * period;
     }
 
-    /// <summary>The place to schedule the reminder on a platform that has notifications. This edition schedules none.</summary>
+    // The places for a platform that has notifications to schedule the reminder, ask leave and withdraw it. This one has none.
     public static void NewNotification(long activationTime) { }
+    public static void AskIfNotificationWanted() { }
+    public static void DisableEtc() { }
 
     protected override void Created()
     {

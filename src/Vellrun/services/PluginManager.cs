@@ -51,7 +51,9 @@ public sealed class PluginManager : Script
         [eIAP.SuperPack] = IAPItem.IdPrefix + "superpack",
     };
 
-    /// <summary>The game service's identifiers by <see cref="eAchievement"/>. Like the keys below, a deployment sets them.</summary>
+    /// <summary>
+    /// The game service's identifiers by <see cref="eAchievement"/>. Like the keys below, a deployment sets them.
+    /// </summary>
     public static string[] Achievements { get; } = new string[Enum.GetValues<eAchievement>().Length];
 
     public static string[] Leaderboards { get; } = new string[Enum.GetValues<eLeaderboard>().Length];
@@ -62,7 +64,8 @@ public sealed class PluginManager : Script
 
     internal static bool IsOnline => Device.Current.Reachability != Reachability.NotReachable;
 
-    public void OnConnection() => (lastReachability == Reachability.NotReachable ? OnConnectionClosed : OnConnectionOpened)?.Invoke();
+    public void OnConnection() =>
+        (lastReachability == Reachability.NotReachable ? OnConnectionClosed : OnConnectionOpened)?.Invoke();
 
     /// <summary>Watches the connection for as long as it runs. A deployment with managers starts it.</summary>
     public Routine CheckConnection()
@@ -88,6 +91,9 @@ public sealed class PluginManager : Script
     {
         yield return Wait.Seconds(ImmersiveDelaySeconds);
     }
+
+    /// <summary>The place for a platform's own rating prompt. This edition asks through its dialog instead.</summary>
+    public void RateAsk(bool now) { }
 
     /// <summary>For an adapter's set-up: true when it can go on; otherwise it is called again once the connection opens.</summary>
     internal static bool IsOnlineElseRetry(Action init)

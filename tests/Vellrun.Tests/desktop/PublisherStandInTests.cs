@@ -81,7 +81,8 @@ public sealed class PublisherStandInTests
 
         place.Add(new NativeAdCtl { m_AdImage = place });
         Area covered = Scenes.Find("native advert")!.Box.OnScreen;
-        Assert.InRange(Vector2.Distance(covered.Min, place.Box.OnScreen.Min) + Vector2.Distance(covered.Max, place.Box.OnScreen.Max), 0f, 4f);
+        Assert.InRange(
+            Vector2.Distance(covered.Min, place.Box.OnScreen.Min) + Vector2.Distance(covered.Max, place.Box.OnScreen.Max), 0f, 4f);
 
         place.IsActive = false;
         Assert.Null(Scenes.Find("native advert"));
@@ -101,13 +102,16 @@ public sealed class PublisherStandInTests
         Assert.Null(Scenes.Find("age badge"));
 
         game = Start(new PublisherOffers());
-        Assert.Equal((true, null, null), (Str400Main.instance.PrivacyToggle.IsOn, game.FindButton("accept privacy"), Scenes.Find("age badge")));
+        Assert.True(Str400Main.instance.PrivacyToggle.IsOn);
+        Assert.Null(game.FindButton("accept privacy"));
+        Assert.Null(Scenes.Find("age badge"));
     }
 
     private Playthrough Start(PublisherOffers offers) => BareGame.Start(BareGame.Launch(offers: offers, add: scene =>
     {
         Node menu = scene.Add("menu").Add(new Canvas()).Node;
-        menu.Hotspot("watch", At.TopLeft(60, 60)).Does(() => MyOrrinAdsManager.Instance.ShowAVideo(MyAdID.Video_50, () => rewards++));
+        menu.Hotspot("watch", At.TopLeft(60, 60)).Does(
+            () => MyOrrinAdsManager.Instance.ShowAVideo(MyAdID.Video_50, () => rewards++));
         ComplianceLayout.AddTo(menu);
         menu.Add(new Watcher(this));
     }));

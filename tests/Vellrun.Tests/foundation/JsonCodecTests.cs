@@ -25,7 +25,8 @@ public sealed class JsonCodecTests
     public void ATextThatBeginsWithNoValueIsReportedWithItsBeginning()
     {
         Assert.Null(JsonCodec.JsonDecode("tru"));
-        Assert.Equal((false, 0, "tru"), (JsonCodec.LastDecodeSuccessful(), JsonCodec.GetLastErrorIndex(), JsonCodec.GetLastErrorSnippet()));
+        Assert.Equal(
+            (false, 0, "tru"), (JsonCodec.LastDecodeSuccessful(), JsonCodec.GetLastErrorIndex(), JsonCodec.GetLastErrorSnippet()));
     }
 
     [Fact]
@@ -44,7 +45,8 @@ public sealed class JsonCodecTests
             "{", "}", "[", "]", ":", ",", "\"", "\\", "\\u", "d8", "-", "1e99", "7", "true", "null", "é", "\ud800", "\"-1\"", "\"NaN\"",
             "\"MT\":[", "\"DTD\":[\"", "\"AL\":", "\"TIM\":", "\"OWH\":[", "\"UAS\":[", "\"MVA\":[", "\"99999999999999999999\"",
         ];
-        Gen<string> scraps = Gen.Int[0, pieces.Length - 1].Array[0, 12].Select(picks => string.Concat(picks.Select(pick => pieces[pick])));
+        Gen<string> scraps =
+            Gen.Int[0, pieces.Length - 1].Array[0, 12].Select(picks => string.Concat(picks.Select(pick => pieces[pick])));
 
         Gen.OneOf(Gen.String, scraps, scraps.Select(text => $"{{{text}}}"), scraps.Select(text => $"{{{text}]}}"))
             .Sample(LoadEverything, iter: 3000, threads: 1);

@@ -67,7 +67,8 @@ public sealed class ProfileStorageTests
         StartAndSave(store);
 
         Assert.Equal((0, 2), (User.coins, User.ActLevel));
-        Assert.Equal([Veteran[..200], "[]"], store.Values.Where(pair => pair.Key.StartsWith("saveDataDamaged")).Select(pair => pair.Value));
+        Assert.Equal(
+            [Veteran[..200], "[]"], store.Values.Where(pair => pair.Key.StartsWith("saveDataDamaged")).Select(pair => pair.Value));
     }
 
     [Fact]
@@ -90,7 +91,8 @@ public sealed class ProfileStorageTests
 
     private static void AssertHolds(string expected, MemoryStore store)
     {
-        JsonObject stored = JsonNode.Parse((string)store.Values["saveData"])!.AsObject(), wanted = JsonNode.Parse(expected)!.AsObject();
+        JsonObject stored =
+            JsonNode.Parse((string)store.Values["saveData"])!.AsObject(), wanted = JsonNode.Parse(expected)!.AsObject();
         foreach ((string key, string filler) in new[] { ("MT", "3.402823E+38"), ("MR", "0"), ("ACP", "False") })
         {
             while (wanted[key]!.AsArray().Count <= GameSettings.Missions!.Count)

@@ -121,7 +121,8 @@ public sealed class UsageTests
         User.BuyHelicopter(HelicopterInfo.eType.Ufo);
 
         listener.Expect(
-            "DogTagsCollected50 1", "DogTagsCollected100 1", "DogTagsCollected150 1", "DogTagsCollected175 1", "FunUnlocked TypeUnlocked=Ufo");
+            "DogTagsCollected50 1", "DogTagsCollected100 1", "DogTagsCollected150 1", "DogTagsCollected175 1",
+            "FunUnlocked TypeUnlocked=Ufo");
     }
 
     [Fact]

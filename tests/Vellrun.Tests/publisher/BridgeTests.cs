@@ -91,7 +91,8 @@ public sealed class BridgeTests
     [InlineData("{\"AGEURL\":\"file:///etc/passwd\",\"CBWH\":null}")]
     public void ABrokenSdkLeavesThePlayerWithAShortNoticeAndNoReward(string answer)
     {
-        sdk.Answer = method => answer == "throws" ? throw new IOException("The SDK died.") : method == Logo ? new[] { answer } : answer;
+        sdk.Answer = method =>
+            answer == "throws" ? throw new IOException("The SDK died.") : method == Logo ? new[] { answer } : answer;
         Playthrough game = sdk.Start();
         Time.Scale = 0f;
 

@@ -26,7 +26,8 @@ public sealed class ChannelTests
     {
         string config = Uri.EscapeDataString("""{"ADList":[null,{"ID":"104","AD":"3","TI":"45"}]}""");
         using var server = new LoopbackServer(MySDKWRN.Base64.Encode($"{config}?0"));
-        Playthrough game = BareGame.Start(BareGame.Launch(offers: new PublisherOffers { Channel = new AppConfig("11", "22", "33") }));
+        Playthrough game =
+            BareGame.Start(BareGame.Launch(offers: new PublisherOffers { Channel = new AppConfig("11", "22", "33") }));
         MyAdsManager.m_adcfHost = server.Address;
 
         MyOrrinAdsManager.Instance.InitAdConfig();

@@ -21,7 +21,8 @@ internal sealed class RecordingSdk : INativePlugin
     public static void ReplyState(string code, string state, string seconds) =>
         Reply("ThreadGetState", $$"""{"id":"{{code}}","state":"{{state}}","timeInterval":"{{seconds}}"}""");
 
-    public Playthrough Start(Launch? launch = null) => BareGame.Start((launch ?? BareGame.Launch()) with { NativePlugins = _ => this });
+    public Playthrough Start(Launch? launch = null) =>
+        BareGame.Start((launch ?? BareGame.Launch()) with { NativePlugins = _ => this });
 
     public object? Call(string method, params string[] arguments)
     {

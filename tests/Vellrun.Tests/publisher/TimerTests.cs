@@ -8,7 +8,8 @@ public sealed class TimerTests
     public void TimersFireAsASortedListSaysUnderRandomAddsRemovalsAndTicks()
     {
         Launch empty = new() { Scenes = _ => new Scene("empty") };
-        Gen.Select(Gen.Int[0, 5], Gen.UInt[0, 400], Gen.Int[-3, 3].Select(period => period * 30)).List[0, 80].Sample(Replay, iter: 300, threads: 1);
+        Gen.Select(Gen.Int[0, 5], Gen.UInt[0, 400], Gen.Int[-3, 3].Select(period => period * 30)).List[0, 80].Sample(
+            Replay, iter: 300, threads: 1);
 
         void Replay(List<(int Kind, uint Number, int Interval)> steps)
         {

@@ -54,7 +54,8 @@ public sealed class ServiceTests
     [InlineData(eIAP.HindFullCPFuel, false, 10_000, 10, "hcpf HIR fuel HIC freesave", "Hind")]
     [InlineData(eIAP.HawkPack, true, 0, 10, "hcpf HIR fuel HIC freesave", "BlockHawk")]
     [InlineData(eIAP.SuperPack, false, 10_000, 10, "hcpf HIR fuel HIC freesave", "Hind BlockHawk")]
-    public void WhatAnItemGrantsIsStillThereAfterAFreshStart(eIAP item, bool isRestored, int coins, int fuel, string flags, string helicopters)
+    public void WhatAnItemGrantsIsStillThereAfterAFreshStart(
+        eIAP item, bool isRestored, int coins, int fuel, string flags, string helicopters)
     {
         new IAPAdapterGP { restore = isRestored }.OnPurchaseSuccessHere(item);
 
@@ -146,7 +147,8 @@ public sealed class ServiceTests
         OnPurchaseFailed = (item, error) => heard.Add($"{item} failed: {error}"),
     };
 
-    private SocialManager OpenSocial() => PluginManager.social = new SocialManager(new() { [eSocialAdapter.Test] = new SocialAdapterEditor() })
+    private SocialManager OpenSocial() =>
+        PluginManager.social = new SocialManager(new() { [eSocialAdapter.Test] = new SocialAdapterEditor() })
     {
         OnLoggedIn = _ => heard.Add("signed in"),
         OnLogInFailed = (_, error) => heard.Add(error),

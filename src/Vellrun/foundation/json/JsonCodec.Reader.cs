@@ -121,7 +121,8 @@ public static partial class JsonCodec
         private bool ParseCharacterCode(StringBuilder text)
         {
             if (Rest.Length < CodeDigits
-                || !ushort.TryParse(Rest[..CodeDigits], NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture, out ushort code))
+                || !ushort.TryParse(
+                    Rest[..CodeDigits], NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture, out ushort code))
                 return false;
             text.Append((char)code);
             index += CodeDigits;

@@ -53,7 +53,8 @@ public sealed class Language
 
     public Texture? GetPic(string key) => textures.GetValueOrDefault(key);
 
-    private string? Find(string? key) => key is not null && dict_fast.GetValueOrDefault(key) is { val: not "" } word ? word.val : null;
+    private string? Find(string? key) =>
+        key is not null && dict_fast.GetValueOrDefault(key) is { val: not "" } word ? word.val : null;
 
     /// <summary>A text, or for a picture word the name of the picture.</summary>
     public sealed record Word(string key, string val, bool isPic = false, string fontName = "default");

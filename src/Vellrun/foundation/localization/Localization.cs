@@ -96,7 +96,8 @@ public sealed class Localization : Script
     {
         const int count = (int)eLanguage.MAX;
         ResetFont();
-        SetLanguage(Enumerable.Range((int)currentLanguageId + 1, count).Select(id => (eLanguage)(id % count)).FirstOrDefault(IsOffered));
+        SetLanguage(
+            Enumerable.Range((int)currentLanguageId + 1, count).Select(id => (eLanguage)(id % count)).FirstOrDefault(IsOffered));
     }
 
     protected override void Created() => Publish();

@@ -6,7 +6,9 @@ public enum LocalizationKeyID { None, TestTranslate1, TestTranslate2, TestTransl
 
 public enum LocalizationLanguageID { None, English, Chinese }
 
-/// <summary>A table of values by a key that counts from 1. It belongs to the translation sample, not to the game's screens.</summary>
+/// <summary>
+/// A table of values by a key that counts from 1. It belongs to the translation sample, not to the game's screens.
+/// </summary>
 public class ProviderScriptable<TKey, TValue> where TKey : struct, Enum
 {
     public required TValue[] _data { get; init; }

@@ -43,7 +43,9 @@ public static partial class User
         Flag("freesave", () => HasIAP_FreeSave, value => HasIAP_FreeSave = value),
         Flag("IFr", () => IsFreeDownloadUser, value => IsFreeDownloadUser = value, CGame.IsFree),
         Number("QTY", () => (int)Quality, value => Quality = (eQuality)value, (int)eQuality.mid, Names<eQuality>),
-        Number("CDY", () => (int)(StoredControlDifficulty ?? ControlDifficulty), value => ControlDifficulty = (eControl)value, 1, Names<eControl>),
+        Number("CDY",
+            () => (int)(StoredControlDifficulty ?? ControlDifficulty),
+            value => ControlDifficulty = (eControl)value, 1, Names<eControl>),
         Flag("CHS", () => ControlHintShowed, value => ControlHintShowed = value),
         ByLevel("MT", () => MissionTimes, value => MissionTimes = value, NeverCompleted, Invariant.Text, Invariant.ToFloat),
         ByLevel("MR", () => Missionrewards, value => Missionrewards = value, 0, bits => Invariant.Text(bits), Invariant.ToInt),
@@ -68,7 +70,8 @@ public static partial class User
     private static Member Weapon(string key, Func<WeaponInfo.eType> get, Action<WeaponInfo.eType> set) =>
         Number(key, () => (int)get(), number => set((WeaponInfo.eType)number), 0, IsWeapon);
 
-    private static Member Date(string key, Func<DateTime> get, Action<DateTime> set) => new(key, () => Invariant.Text(get()), table =>
+    private static Member Date(string key, Func<DateTime> get, Action<DateTime> set) =>
+        new(key, () => Invariant.Text(get()), table =>
     {
         DateTime? moment = Invariant.ToDate(table.Text(key));
         if (moment is null && table.GetValueOrDefault(key) is not null)

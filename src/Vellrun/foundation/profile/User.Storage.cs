@@ -28,7 +28,8 @@ public static partial class User
         }
     }
 
-    public static Dictionary<string, object?> ToHashtable() => members.ToDictionary(member => member.Key, member => (object?)member.Write());
+    public static Dictionary<string, object?> ToHashtable() =>
+        members.ToDictionary(member => member.Key, member => (object?)member.Write());
 
     public static void LoadFromHashtable(Dictionary<string, object?> table)
     {

@@ -73,6 +73,7 @@ public static partial class User
 
     /// <summary>The player's own difficulty while the tutorial imposes another; this is the one that is saved.</summary>
     public static eControl? StoredControlDifficulty { get; set; }
+
     public static bool firstStartHint { get; set; }
     public static bool ControlHintShowed { get; set; }
     public static string Version { get; set; } = "";

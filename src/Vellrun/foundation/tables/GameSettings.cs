@@ -70,7 +70,9 @@ public sealed class GameSettings : Script
     public static HelicopterInfo? GetHelicopterInfoByUnlockLevel(int level) =>
         Tables.helicopters.Find(helicopter => helicopter.UnlockLevel == level);
 
-    /// <summary>The current helicopter if it suits the purpose, else the last one in the hangar that does, else the first.</summary>
+    /// <summary>
+    /// The current helicopter if it suits the purpose, else the last one in the hangar that does, else the first.
+    /// </summary>
     public static HelicopterInfo SelectLastUnlockedHeliOfType(HelicopterInfo.ePurpose purpose) =>
         Tables.helicopterOrder.Append(User.ActHelicopterType)
             .Where(type => type != HelicopterInfo.eType.None)

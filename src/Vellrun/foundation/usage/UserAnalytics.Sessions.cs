@@ -115,7 +115,8 @@ public sealed partial class UserAnalytics
 
     private static void ReportAbsence(TimeSpan away)
     {
-        ReportEvent(eEvent.SinceLastPlayed, "TimeSinceLastPlayed", $"{away.Days:D2} days, {away.Hours:D2} hrs, {away.Minutes:D2} mins");
+        ReportEvent(
+            eEvent.SinceLastPlayed, "TimeSinceLastPlayed", $"{away.Days:D2} days, {away.Hours:D2} hrs, {away.Minutes:D2} mins");
         string? longAbsence = away.Days switch
         {
             >= 20 => "MoreThan20Days",

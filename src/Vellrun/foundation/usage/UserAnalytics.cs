@@ -2,7 +2,9 @@ using static Vellrun.UserAnalyticsNames;
 
 namespace Vellrun;
 
-/// <summary>Keeps the game's usage counters across launches, and hands usage events to the analytics manager if there is one.</summary>
+/// <summary>
+/// Keeps the game's usage counters across launches, and hands usage events to the analytics manager if there is one.
+/// </summary>
 public sealed partial class UserAnalytics : Script
 {
     private const string DataKey = "AnalyticsData";

@@ -14,7 +14,9 @@ public sealed class BaseAdsShown : Script
 
     public void Show(MyADBase advert) => Show(advert.m_AdType, advert.m_AdID, advert.Close);
 
-    /// <summary>The item gives the banner's text, its distance from the edge in units, and its size in per cent of the screen.</summary>
+    /// <summary>
+    /// The item gives the banner's text, its distance from the edge in units, and its size in per cent of the screen.
+    /// </summary>
     public void ShowBanner(BannerType side, ADItem? item)
     {
         bool isTop = side == BannerType.Top;

@@ -17,7 +17,8 @@ public partial class MyAdsManager
 
     /// <summary>Reads the channel configuration from the SDK, whose identifiers hold over the ones given here.</summary>
     public virtual void InitAPPConfig(
-        string APPID, string CPID, int logoheight, int logowidth, Action<Texture>? OnLogoCome = null, Action<Texture?>? OnAgeTexCome = null)
+        string APPID, string CPID, int logoheight, int logowidth, Action<Texture>? OnLogoCome =
+            null, Action<Texture?>? OnAgeTexCome = null)
     {
         if (MySDKWRN.FromJson<AppConfig>(OrrinCallSDK.KelmCallIOSBackAppIdCpId()) is { } channel)
         {

@@ -126,5 +126,6 @@ public partial class MyAdsManager : Script
 public sealed class MyOrrinAdsManager : MyAdsManager
 {
     /// <summary>The manager, which is made on first use and lasts for the run.</summary>
-    public static new MyAdsManager Instance => MyAdsManager.Instance ??= Lasting.Create(nameof(MyAdsManager), new MyOrrinAdsManager());
+    public static new MyAdsManager Instance =>
+        MyAdsManager.Instance ??= Lasting.Create(nameof(MyAdsManager), new MyOrrinAdsManager());
 }

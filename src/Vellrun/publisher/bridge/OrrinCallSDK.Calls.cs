@@ -34,7 +34,8 @@ public partial class OrrinCallSDK
     public static string KelmCallIOSBackAppIdCpId() => Call(Log.Error, nameof(KelmCallIOSBackAppIdCpId)) as string ?? SampleChannel;
 
     /// <summary>The channel logo as Base64 text in pieces.</summary>
-    public static string[] KelmCallIOSBackAppIdCpIdArray() => Call(Log.Error, nameof(KelmCallIOSBackAppIdCpIdArray)) as string[] ?? [];
+    public static string[] KelmCallIOSBackAppIdCpIdArray() =>
+        Call(Log.Error, nameof(KelmCallIOSBackAppIdCpIdArray)) as string[] ?? [];
 
     public static void KelmCallSDKGameProgress(string key, string a1 = "", string a2 = "", string a3 = "", string a4 = "")
     {
@@ -42,9 +43,12 @@ public partial class OrrinCallSDK
         Call(LogFailure, "getGameProgress", key, a1, a2, a3, a4);
     }
 
-    public static void KelmCallSDKGameProgressQorvSDK(string key, string value) => Call(LogFailure, "getGameProgressQorvSDK", key, value);
+    public static void KelmCallSDKGameProgressQorvSDK(string key, string value) =>
+        Call(LogFailure, "getGameProgressQorvSDK", key, value);
 
-    /// <summary>Asks for a state that the SDK sends later. The query replaces one for the same code that is still pending.</summary>
+    /// <summary>
+    /// Asks for a state that the SDK sends later. The query replaces one for the same code that is still pending.
+    /// </summary>
     public static void SendQueryStateID(string code, GetStateFunc callback)
     {
         listEvent[code] = callback;

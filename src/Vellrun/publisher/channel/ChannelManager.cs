@@ -17,7 +17,8 @@ public sealed class ChannelManager : Script
     public static AppConfig? m_CurChannelCfg { get; private set; }
 
     /// <summary>The logo's size is not kept: the picture brings its own.</summary>
-    public static void Init(AppConfig? app, int logoHeight, int logoWidth, Action<Texture>? OnLogoCome, Action<Texture?>? OnAgeTexCome)
+    public static void Init(
+        AppConfig? app, int logoHeight, int logoWidth, Action<Texture>? OnLogoCome, Action<Texture?>? OnAgeTexCome)
     {
         (m_CurChannelCfg, Instance.m_OnLogoCome, Instance.m_OnAgeTexCome) = (app, OnLogoCome, OnAgeTexCome);
         DownLoadSprite();

@@ -16,7 +16,8 @@ public sealed class HealthandCopyright : Script
             Refresh();
     }
 
-    private void Refresh() => (shown, copyrightText.Text) = (ChannelManager.m_CurChannelCfg, ChannelManager.GetCopyright(bShowOneLine));
+    private void Refresh() =>
+        (shown, copyrightText.Text) = (ChannelManager.m_CurChannelCfg, ChannelManager.GetCopyright(bShowOneLine));
 }
 
 /// <summary>Shows, or hides, the SDK's age badge for as long as it is enabled.</summary>
@@ -55,7 +56,8 @@ public sealed class WuXingHaoPing : Script
     public required Button closeButton { get; init; }
 
     protected override void Enabled() =>
-        wuXingHaoPingPanel.IsActive = MyAdsManager.GetAdState(ADsID.ReviewPrompt) is ["1", ..] && StoredSettings.GetInt(AnsweredKey) == 0;
+        wuXingHaoPingPanel.IsActive =
+            MyAdsManager.GetAdState(ADsID.ReviewPrompt) is ["1", ..] && StoredSettings.GetInt(AnsweredKey) == 0;
 
     protected override void Started()
     {

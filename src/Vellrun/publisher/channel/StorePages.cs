@@ -1,6 +1,8 @@
 namespace Vellrun;
 
-/// <summary>The store pages of this game and of the maker's other one. This edition has none, so the player gets a notice.</summary>
+/// <summary>
+/// The store pages of this game and of the maker's other one. This edition has none, so the player gets a notice.
+/// </summary>
 public static class StorePages
 {
     static StorePages() => ClassState.AtLaunch(() => ThisGame = OtherGame = "");

@@ -13,14 +13,17 @@ public sealed class Demo : Script
 
     public void CreatInsertAd() => MyOrrinAdsManager.Instance.ShowInsertAd(MyAdID.InsertAd_118, 2f);
 
-    public void CreatVideo() => MyOrrinAdsManager.Instance.ShowAVideo(MyAdID.Video_51, () => DialogMgr.ShowDialog("视频广告播放成功!奖励已下发"));
+    public void CreatVideo() =>
+        MyOrrinAdsManager.Instance.ShowAVideo(MyAdID.Video_51, () => DialogMgr.ShowDialog("视频广告播放成功!奖励已下发"));
 
-    public void CreatNativeAd() => MyOrrinCallSDK.Instance.ShowNativeAd(MyAdID.Native_200, m_NativeIcon, m_Info, "", true, 1f, 1f, false);
+    public void CreatNativeAd() =>
+        MyOrrinCallSDK.Instance.ShowNativeAd(MyAdID.Native_200, m_NativeIcon, m_Info, "", true, 1f, 1f, false);
 
     protected override void Created()
     {
         MyOrrinCallSDK.Instance.InitSDK();
-        MyOrrinAdsManager.Instance.InitAPPConfig("1003", "2003", logoheight: 100, logowidth: 200, logo => m_GameLogo.Sprite = new Sprite(logo));
+        MyOrrinAdsManager.Instance.InitAPPConfig(
+            "1003", "2003", logoheight: 100, logowidth: 200, logo => m_GameLogo.Sprite = new Sprite(logo));
     }
 
     protected override void Frame()

@@ -46,7 +46,8 @@ public sealed class KeyedPriorityQueue<K, V, P>
     }
 
     /// <summary>The first matching value, depth first, among those at least as high as a priority.</summary>
-    public V? FindByPriority(P Priority, Predicate<V> match) => Search(Head, Priority, match) is { } slot ? heap[slot].Value : default;
+    public V? FindByPriority(P Priority, Predicate<V> match) =>
+        Search(Head, Priority, match) is { } slot ? heap[slot].Value : default;
 
     public void Clear() => heap.RemoveRange(Head, Count);
 

@@ -1,6 +1,9 @@
 namespace Vellrun;
 
-/// <summary>Delays and repeats actions by milliseconds of real time. Handlers run outside the lock, so they may add and remove timers.</summary>
+/// <summary>
+/// Delays and repeats actions by milliseconds of real time. Handlers run outside the lock, so they may add and remove
+/// timers.
+/// </summary>
 public static class TimerScheduler
 {
     private static readonly KeyedPriorityQueue<uint, AbsTimerData, ulong> queue = new();

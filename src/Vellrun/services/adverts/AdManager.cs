@@ -38,7 +38,8 @@ public sealed class AdManager(Dictionary<eAdNetwork, IADAdapter> adapters)
         ShowOn([adType], IsVideoAdAvailable, adapter => adapter.ShowVideoAd(), $"Video ad is not available on adapter {adType}");
 
     public void ShowOfferwall(eAdNetwork adType) =>
-        ShowOn([adType], IsOfferwallAvailable, adapter => adapter.ShowOfferwall(), $"Offerwall is not available on adapter {adType}");
+        ShowOn(
+            [adType], IsOfferwallAvailable, adapter => adapter.ShowOfferwall(), $"Offerwall is not available on adapter {adType}");
 
     public void ShowVideoAd() =>
         ShowOn(adapters.Keys, IsVideoAdAvailable, adapter => adapter.ShowVideoAd(), "Video ad is not available!");
@@ -58,7 +59,8 @@ public sealed class AdManager(Dictionary<eAdNetwork, IADAdapter> adapters)
             Logger.LogWarning($"Not found any adapter which implement '{operation}'!");
     }
 
-    private void ShowOn(IEnumerable<eAdNetwork> networks, Func<eAdNetwork, bool> isAvailable, Action<IADAdapter> show, string refusal)
+    private void ShowOn(
+        IEnumerable<eAdNetwork> networks, Func<eAdNetwork, bool> isAvailable, Action<IADAdapter> show, string refusal)
     {
         List<eAdNetwork> available = [.. networks.Where(isAvailable)];
         available.ForEach(network => show(adapters[network]));

@@ -2,7 +2,9 @@ namespace Vellrun;
 
 public enum eSocialAdapter { Test, Facebook, Twitter, LINE, WeChat, GameCenter, GooglePlayServices, GameCircle, Steam }
 
-/// <summary>One game service or social network. It refuses what its feature matrix lacks, and reports through the hub's manager.</summary>
+/// <summary>
+/// One game service or social network. It refuses what its feature matrix lacks, and reports through the hub's manager.
+/// </summary>
 public abstract class ISocialAdapter
 {
     public eSocialAdapter socialType { get; protected set; }
@@ -58,7 +60,8 @@ public abstract class ISocialAdapter
         return null;
     }
 
-    public virtual List<Score>? GetScores(eLeaderboard leaderBoard) => GetLeaderboards()?.ElementAtOrDefault((int)leaderBoard)?.scores;
+    public virtual List<Score>? GetScores(eLeaderboard leaderBoard) =>
+        GetLeaderboards()?.ElementAtOrDefault((int)leaderBoard)?.scores;
 
     public void OnLoggedIn()
     {
@@ -101,11 +104,14 @@ public abstract class ISocialAdapter
             refuse($"Feature '{feature}' is not available!");
     }
 
-    private void GateLeaderboards(Action<string> refuse) => Gate(featureMatrix.LEADERBOARDS, nameof(FeatureMatrix.LEADERBOARDS), refuse);
+    private void GateLeaderboards(Action<string> refuse) =>
+        Gate(featureMatrix.LEADERBOARDS, nameof(FeatureMatrix.LEADERBOARDS), refuse);
 
-    private void GateAchievements(Action<string> refuse) => Gate(featureMatrix.ACHIEVEMENTS, nameof(FeatureMatrix.ACHIEVEMENTS), refuse);
+    private void GateAchievements(Action<string> refuse) =>
+        Gate(featureMatrix.ACHIEVEMENTS, nameof(FeatureMatrix.ACHIEVEMENTS), refuse);
 
     /// <summary>What a service offers.</summary>
     public sealed record FeatureMatrix(
-        bool CHALLANGE_FRIENDS = false, bool ACHIEVEMENTS = false, bool LEADERBOARDS = false, bool SHARE = false, bool NOTIFICATION = false);
+        bool CHALLANGE_FRIENDS =
+            false, bool ACHIEVEMENTS = false, bool LEADERBOARDS = false, bool SHARE = false, bool NOTIFICATION = false);
 }

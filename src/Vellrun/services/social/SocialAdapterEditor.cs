@@ -61,7 +61,8 @@ public sealed class SocialAdapterEditor : ISocialAdapter
 
     public override void LoadFriends() => Serve(OnLoadFriendsFailed, () =>
     {
-        friends = [new("Rinu", "453245234523"), new("Bexo", "345345334673"), new("Tavo", "234345396ghg"), new("Vuna", "453453535643")];
+        friends =
+            [new("Rinu", "453245234523"), new("Bexo", "345345334673"), new("Tavo", "234345396ghg"), new("Vuna", "453453535643")];
         OnLoadedFriends();
     });
 
@@ -94,7 +95,8 @@ public sealed class SocialAdapterEditor : ISocialAdapter
     public override List<Leaderboard>? GetLeaderboards() => leaderboards;
     public override void SendEvent(string id, int steps) { }
 
-    private static Achievement InventAchievement(eAchievement n) => new($"ach{n:D}", $"desc{n:D}", $"zgdfgd{n:D}", Chance.Range(0f, 100f));
+    private static Achievement InventAchievement(eAchievement n) =>
+        new($"ach{n:D}", $"desc{n:D}", $"zgdfgd{n:D}", Chance.Range(0f, 100f));
 
     private Leaderboard InventLeaderboard(eLeaderboard n)
     {

@@ -99,7 +99,8 @@ public sealed class SocialManager
 
     public void ChallangeFriends(List<SocialFriend> friends, eLeaderboard leaderBoard, long score, string msg) =>
         ChallangeFriends(defaultAdapter, friends, leaderBoard, score, msg);
-    public void ChallangeFriends(eSocialAdapter adapter, List<SocialFriend> friends, eLeaderboard leaderBoard, long score, string msg) =>
+    public void ChallangeFriends(
+        eSocialAdapter adapter, List<SocialFriend> friends, eLeaderboard leaderBoard, long score, string msg) =>
         Find(adapter)?.ChallangeFriends(friends, leaderBoard, score, msg);
 
     public List<Achievement>? GetAchievements() => GetAchievements(defaultAdapter);

@@ -12,7 +12,8 @@ public static partial class Effects
             using (model.At(Vector3.Zero, new Vector3(0f, 0f, blade * 72f)))
             {
                 model.Triangle(Vector3.Zero, new Vector3(0f, 0.17f, 0.3f), new Vector3(0f, 0f, 1.15f), heart, heart, tip);
-                model.Triangle(new Vector3(-0.07f, 0f, 0f), new Vector3(0f, 0.42f, 0.26f), new Vector3(0.07f, 0f, 0.24f), heart, tip, heart);
+                model.Triangle(new Vector3(-0.07f, 0f, 0f), new Vector3(0f, 0.42f, 0.26f),
+                    new Vector3(0.07f, 0f, 0.24f), heart, tip, heart);
             }
         }
     });
@@ -53,7 +54,15 @@ public static partial class Effects
     /// <summary>Flame and smoke behind a rocket that flies along +z.</summary>
     public static Node RocketTrail(float scale = 1f)
     {
-        var smoke = new ParticleStyle { Life = 0.8f, Cone = (0f, 60f), Drag = 2f, Growth = 3.2f, Capacity = 80, Acceleration = Vector3.Up };
+        var smoke = new ParticleStyle
+        {
+            Life = 0.8f,
+            Cone = (0f, 60f),
+            Drag = 2f,
+            Growth = 3.2f,
+            Capacity = 80,
+            Acceleration = Vector3.Up,
+        };
         var flame = Flames with { Life = 0.06f, Cone = (0f, 5f), Growth = 0.4f, Capacity = 16 };
         return Emitter("trail", smoke, Color.Hex(0xF4F1EA, 0.6f), size: 0.26f * scale, speed: 0.9f, rate: 80f).Turned(Backwards).With(
             Emitter("flame", flame, FlameCore, size: 0.36f * scale, speed: 3f, rate: 150f),
@@ -64,7 +73,8 @@ public static partial class Effects
     {
         var puff = new ParticleStyle { Burst = 3, Life = 0.5f, Cone = (0f, 35f), Drag = 4f, Growth = 2.6f, Capacity = 9 };
         return Emitter("impact", puff, Dirt, size: 0.3f, speed: 3.2f).Turned(Upwards).With(
-            Emitter("sparks", Sparks with { Burst = 5, Life = 0.28f, Cone = (0f, 100f), Capacity = 15 }, FlameCore, size: 0.13f, speed: 8f),
+            Emitter("sparks",
+                Sparks with { Burst = 5, Life = 0.28f, Cone = (0f, 100f), Capacity = 15 }, FlameCore, size: 0.13f, speed: 8f),
             Emitter("flash", Glow with { Burst = 1, Life = 0.09f }, FlameCore, size: 1.1f, speed: 0f)).Waiting();
     }
 

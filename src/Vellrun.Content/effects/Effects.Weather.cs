@@ -18,7 +18,8 @@ public static partial class Effects
             FadeIn = 0.1f,
             IsLit = false,
         };
-        return Group("rain", Emitter("drops", drops, Color.Hex(0xD5E2F0, 0.55f), 0.045f, 24f, rate: 750f).Turned(Downwards).At(new Vector3(0f, 3f, 7f)));
+        return Group("rain", Emitter("drops", drops, Color.Hex(0xD5E2F0, 0.55f), 0.045f, 24f, rate: 750f)
+            .Turned(Downwards).At(new Vector3(0f, 3f, 7f)));
     }
 
     /// <summary>For a node just in front of the camera; rolling the node slants the snow.</summary>
@@ -36,7 +37,8 @@ public static partial class Effects
             FadeIn = 0.15f,
             IsLit = false,
         };
-        return Group("snow", Emitter("flakes", flakes, Color.White, 0.14f, 6f, rate: 420f).Turned(Downwards).At(new Vector3(0f, 0f, 7f)));
+        return Group("snow", Emitter("flakes", flakes, Color.White, 0.14f, 6f, rate: 420f)
+            .Turned(Downwards).At(new Vector3(0f, 0f, 7f)));
     }
 
     /// <summary>For a node just in front of the camera. The sand flies along the node's forward axis.</summary>
@@ -70,16 +72,34 @@ public static partial class Effects
 
     public static Node Splash(float scale = 1f)
     {
-        var column = new ParticleStyle { Burst = 16, Life = 0.9f, Cone = (0f, 22f), Variety = 0.55f, Acceleration = Falling, Growth = 2f };
+        var column = new ParticleStyle
+        {
+            Burst = 16,
+            Life = 0.9f,
+            Cone = (0f, 22f),
+            Variety = 0.55f,
+            Acceleration = Falling,
+            Growth = 2f,
+        };
         return Emitter("splash", column, Foam, size: 0.55f * scale, speed: 6f * scale).Turned(Upwards).With(
-            Emitter("ring", column with { Cone = (78f, 86f), Variety = 0.2f, Drag = 2.5f, Acceleration = default }, Foam, 0.4f * scale, 6f * scale),
-            Emitter("drops", Sparks with { Burst = 20, Life = 0.9f, Cone = (10f, 45f), EndTint = Color.White with { A = 0f } }, Foam, 0.14f, 10f * scale));
+            Emitter("ring", column with { Cone = (78f, 86f), Variety = 0.2f, Drag = 2.5f, Acceleration = default },
+                Foam, 0.4f * scale, 6f * scale),
+            Emitter("drops", Sparks with { Burst = 20, Life = 0.9f, Cone = (10f, 45f), EndTint = Color.White with { A = 0f } },
+                Foam, 0.14f, 10f * scale));
     }
 
     /// <summary>The mist at the foot of a waterfall that is so wide along x.</summary>
     public static Node Spray(float width)
     {
-        var mist = new ParticleStyle { Life = 1.4f, Cone = (10f, 70f), Volume = new Vector3(width, 1f, 0.2f), Drag = 1.2f, Growth = 2.4f, FadeIn = 0.15f };
+        var mist = new ParticleStyle
+        {
+            Life = 1.4f,
+            Cone = (10f, 70f),
+            Volume = new Vector3(width, 1f, 0.2f),
+            Drag = 1.2f,
+            Growth = 2.4f,
+            FadeIn = 0.15f,
+        };
         return Emitter("spray", mist, Foam with { A = 0.5f }, size: 0.8f, speed: 2.6f, rate: 4f * width).Turned(Upwards);
     }
 }

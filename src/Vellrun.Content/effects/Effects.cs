@@ -19,7 +19,13 @@ public static partial class Effects
 
     private static readonly ParticleStyle Flames = new() { IsLit = false, Order = 1, EndTint = new Color(0.92f, 0.22f, 0.1f, 0.3f) };
 
-    private static readonly ParticleStyle Glow = new() { Shape = ParticleShape.Glow, Blend = Blend.Additive, Order = 3, Capacity = 4 };
+    private static readonly ParticleStyle Glow = new()
+    {
+        Shape = ParticleShape.Glow,
+        Blend = Blend.Additive,
+        Order = 3,
+        Capacity = 4,
+    };
 
     private static readonly ParticleStyle Sparks = new()
     {
@@ -33,7 +39,13 @@ public static partial class Effects
         EndTint = new Color(1f, 0.45f, 0.15f, 0f),
     };
 
-    private static readonly ParticleStyle Chips = new() { Shape = ParticleShape.Chip, Acceleration = Falling, Variety = 0.5f, EndTint = Color.White };
+    private static readonly ParticleStyle Chips = new()
+    {
+        Shape = ParticleShape.Chip,
+        Acceleration = Falling,
+        Variety = 0.5f,
+        EndTint = Color.White,
+    };
 
     /// <summary>Makes an effect wait for <see cref="ParticleEmitter.Play"/> instead of playing as soon as it is enabled.</summary>
     public static Node Waiting(this Node effect)
@@ -57,7 +69,8 @@ public static partial class Effects
     }
 
     /// <summary>An effect that shows nothing itself, and only plays and stops its parts.</summary>
-    private static Node Group(string name, params Node[] parts) => Emitter(name, new ParticleStyle(), Color.Clear, 0f, 0f).With(parts);
+    private static Node Group(string name, params Node[] parts) =>
+        Emitter(name, new ParticleStyle(), Color.Clear, 0f, 0f).With(parts);
 
     private static Node With(this Node effect, params Node[] parts)
     {

@@ -11,7 +11,8 @@ internal sealed class LightningBolt : Script
     private const float StrokeSeconds = 1f;
 
     private static readonly Material Light = new() { IsLit = false, IsFogged = false, IsTwoSided = true, Blend = Blend.Alpha };
-    private static readonly Mesh[] Bolts = [.. Enumerable.Range(1, 4).Select(seed => MeshBuilder.Make(model => Fork(model, new Random(seed), Vector3.Up * Height, 0.5f, 0f)))];
+    private static readonly Mesh[] Bolts = [.. Enumerable.Range(1,
+        4).Select(seed => MeshBuilder.Make(model => Fork(model, new Random(seed), Vector3.Up * Height, 0.5f, 0f)))];
 
     private readonly Random random = new(1);
     private readonly MeshView view = new(Bolts[0]) { Material = Light, IsEnabled = false };

@@ -35,7 +35,8 @@ public sealed class DesktopControls
     private static void Touch(int finger, ref bool isDown, bool wanted, float shareOfWidth)
     {
         if (isDown != wanted)
-            InputFeed.SetTouch(finger, new Vector2(Device.Current.ScreenWidth * shareOfWidth, Device.Current.ScreenHeight * 0.5f), wanted);
+            InputFeed.SetTouch(finger,
+                new Vector2(Device.Current.ScreenWidth * shareOfWidth, Device.Current.ScreenHeight * 0.5f), wanted);
         isDown = wanted;
     }
 

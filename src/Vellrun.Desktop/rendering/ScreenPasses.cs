@@ -38,7 +38,8 @@ internal sealed class ScreenPasses(TriangleStream stream, TextureStore textures)
         Cover(program, textures.Get(source).Id, destination is null ? Screen : textures.TargetOf(destination), upsideDown: false);
     }
 
-    public void Copy(Target source, Target destination, bool upsideDown = false) => Cover(copy, source.Texture, destination, upsideDown);
+    public void Copy(Target source, Target destination, bool upsideDown = false) =>
+        Cover(copy, source.Texture, destination, upsideDown);
 
     public void Dispose()
     {

@@ -75,8 +75,10 @@ public sealed class TextureStore : IDisposable
     private Target Make(Texture texture, float scale) => texture switch
     {
         PaintedTexture painted => Upload(painted, scale),
-        Photograph when scale == Tiled => throw new NotSupportedException($"The photograph \"{texture.Name}\" cannot tile a surface."),
-        Photograph photograph => takePhotograph(photograph, (int)MathF.Ceiling(texture.Width * scale), (int)MathF.Ceiling(texture.Height * scale)),
+        Photograph when scale == Tiled =>
+            throw new NotSupportedException($"The photograph \"{texture.Name}\" cannot tile a surface."),
+        Photograph photograph =>
+            takePhotograph(photograph, (int)MathF.Ceiling(texture.Width * scale), (int)MathF.Ceiling(texture.Height * scale)),
         _ => Target.Create(texture.Width, texture.Height),
     };
 

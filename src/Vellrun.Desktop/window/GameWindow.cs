@@ -15,7 +15,8 @@ public sealed class GameWindow : IDisposable
     private const int LeastWidth = 320, LeastHeight = 200;
 
     private static readonly TimeSpan MinimisedNap = TimeSpan.FromMilliseconds(100);
-    private static readonly string[] SoftwareRasterisers = ["llvmpipe", "softpipe", "swrast", "SwiftShader", "Software", "Basic Render"];
+    private static readonly string[] SoftwareRasterisers =
+        ["llvmpipe", "softpipe", "swrast", "SwiftShader", "Software", "Basic Render"];
 
     private readonly Renderer renderer;
     private readonly WindowInput input;
@@ -91,8 +92,14 @@ public sealed class GameWindow : IDisposable
     private static unsafe void ShowIcon()
     {
         using SKBitmap pixels = ((PaintedTexture)Emblem.Badge.Texture).Rasterise();
-        var format = PixelFormat.UncompressedR8G8B8A8;
-        Raylib.SetWindowIcon(new Image { Data = (void*)pixels.GetPixels(), Width = pixels.Width, Height = pixels.Height, Mipmaps = 1, Format = format });
+        Raylib.SetWindowIcon(new Image
+        {
+            Data = (void*)pixels.GetPixels(),
+            Width = pixels.Width,
+            Height = pixels.Height,
+            Mipmaps = 1,
+            Format = PixelFormat.UncompressedR8G8B8A8,
+        });
     }
 
     private static void Nap()

@@ -25,7 +25,9 @@ internal static unsafe partial class X11
         return display != 0;
     }
 
-    /// <summary>Listens in on the open window's events, so that no click is too brief to be seen. Null where that cannot be done.</summary>
+    /// <summary>
+    /// Listens in on the open window's events, so that no click is too brief to be seen. Null where that cannot be done.
+    /// </summary>
     public static ConcurrentQueue<ButtonChange>? WatchLeftButton()
     {
         nint display = OperatingSystem.IsLinux() ? CurrentDisplay() : 0;

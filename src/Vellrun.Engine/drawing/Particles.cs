@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Vellrun.Engine;
 
-/// <summary>How one particle is drawn: a soft glow, a faceted puff, a streak along its motion, a tumbling chip or a tongue of flame.</summary>
+/// <summary>
+/// How one particle is drawn: a soft glow, a faceted puff, a streak along its motion, a tumbling chip or a tongue of flame.
+/// </summary>
 public enum ParticleShape { Glow, Puff, Streak, Chip, Tongue }
 
 public record struct Particle(Vector3 Position, Vector3 Velocity, float Size, Color Color, float Life, float Angle, float Age = 0f);

@@ -18,13 +18,15 @@ public sealed class PaintedTexture(string name, int width, int height, Action<SK
     /// <summary>The picture in the bytes of an image file; null when they hold none, or an unreasonably large one.</summary>
     public static PaintedTexture? Decode(string name, byte[] file) =>
         file.Length > 0 && SKImage.FromEncodedData(file) is { Width: <= LargestDecodedSide, Height: <= LargestDecodedSide } image
-            ? new PaintedTexture(name, image.Width, image.Height, canvas => canvas.DrawImage(image, 0f, 0f, SKSamplingOptions.Default))
+            ? new PaintedTexture(name, image.Width, image.Height,
+                canvas => canvas.DrawImage(image, 0f, 0f, SKSamplingOptions.Default))
             : null;
 
     /// <summary>The pixels, with premultiplied opacity, at a multiple of the nominal size.</summary>
     public SKBitmap Rasterise(float scale = 1f)
     {
-        var bitmap = new SKBitmap((int)MathF.Ceiling(Width * scale), (int)MathF.Ceiling(Height * scale), SKColorType.Rgba8888, SKAlphaType.Premul);
+        var bitmap = new SKBitmap((int)MathF.Ceiling(Width * scale),
+            (int)MathF.Ceiling(Height * scale), SKColorType.Rgba8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
         canvas.Scale((float)bitmap.Width / Width, (float)bitmap.Height / Height);

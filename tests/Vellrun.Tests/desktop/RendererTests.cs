@@ -30,7 +30,8 @@ public sealed class RendererTests : IDisposable
         Vector3 left = new(-6f, 6f, 0f), right = new(6f, 2f, 0f);
         Stage(
             Block(left, new Material { IsLit = false, Color = Color.Red }),
-            Block(right + Vector3.Back * 0.5f, new Material { IsLit = false, Color = Color.Green, Blend = Blend.Alpha, RenderQueue = 3000 }),
+            Block(right + Vector3.Back * 0.5f,
+                new Material { IsLit = false, Color = Color.Green, Blend = Blend.Alpha, RenderQueue = 3000 }),
             Block(right, new Material { IsLit = false, Color = Color.Blue, Blend = Blend.Alpha, RenderQueue = 3100 }));
         Device.Current.QualityLevel = quality;
 
@@ -47,7 +48,8 @@ public sealed class RendererTests : IDisposable
         flier.Add(new Body { IsKinematic = true });
         flier.LocalScale = new Vector3(1f, 0.3f, 1f);
         Playthrough game = Stage(flier, tower);
-        Vector3 light = Light.Main!.Node.Forward, belowFlier = flier.Position.Flat, behindTower = tower.Position - light * (3f / light.Y);
+        Vector3 light = Light.Main!.Node.Forward, belowFlier = flier.Position.Flat;
+        Vector3 behindTower = tower.Position - light * (3f / light.Y);
 
         Screenshot before = Screenshot.Of(renderer);
         tower.Destroy();

@@ -21,7 +21,8 @@ internal sealed class BareFrame : IDisposable
         void main() { pixel = vec4(mix(vec3(0.89, 0.72, 0.45), vec3(0.96, 0.89, 0.74), clamp(depth / 300.0, 0.0, 1.0)), 1.0); }
         """;
 
-    private static readonly Camera3D Eye = new(new Vector3(0f, 6f, 15f), new Vector3(0f, 3f, 0f), Vector3.UnitY, 50f, CameraProjection.Perspective);
+    private static readonly Camera3D Eye =
+        new(new Vector3(0f, 6f, 15f), new Vector3(0f, 3f, 0f), Vector3.UnitY, 50f, CameraProjection.Perspective);
 
     private readonly Raylib_cs.Shader fog = Raylib.LoadShaderFromMemory(VertexSource, FragmentSource);
 

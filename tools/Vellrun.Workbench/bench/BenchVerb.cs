@@ -3,7 +3,9 @@ using Raylib_cs;
 
 namespace Vellrun.Workbench;
 
-/// <summary><c>bench [MISSION]</c>: prints the figures for speed and memory, flying the mission given or the one with most enemies.</summary>
+/// <summary>
+/// <c>bench [MISSION]</c>: prints the figures for speed and memory, flying the mission given or the one with most enemies.
+/// </summary>
 internal static class BenchVerb
 {
     public static int Run(string[] arguments)

@@ -14,7 +14,8 @@ internal static class Figure
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 
-    public static double Percentile(this List<double> values, int percent) => values.Order().ElementAt((values.Count - 1) * percent / 100);
+    public static double Percentile(this List<double> values, int percent) =>
+        values.Order().ElementAt((values.Count - 1) * percent / 100);
 
     public static double Median(this List<double> values) => values.Percentile(50);
 }

@@ -3,7 +3,9 @@ using Raylib_cs;
 
 namespace Vellrun.Workbench;
 
-/// <summary>Times whole frames on mid quality while the pilot flies, with bare frames in between. The pilot's thinking is left out.</summary>
+/// <summary>
+/// Times whole frames on mid quality while the pilot flies, with bare frames in between. The pilot's thinking is left out.
+/// </summary>
 internal static class FlightBench
 {
     private const float Seconds = 75f;

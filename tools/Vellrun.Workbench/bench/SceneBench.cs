@@ -15,7 +15,9 @@ internal sealed class SceneBench
 
     public SceneBench(Renderer renderer)
     {
-        game = new Playthrough(GameContent.CreateLaunch() with { Device = new Device { Graphics = GraphicsKind.Software } }) { Draw = renderer.Draw };
+        Launch launch = GameContent.CreateLaunch();
+        launch.Device.Graphics = GraphicsKind.Software;
+        game = new Playthrough(launch) { Draw = renderer.Draw };
         Show();
     }
 

@@ -38,7 +38,9 @@ internal static class StartBench
     {
         var watch = Stopwatch.StartNew();
         string program = Path.Combine(AppContext.BaseDirectory, typeof(StartBench).Assembly.GetName().Name!);
-        using Process child = Process.Start(new ProcessStartInfo(program, ["bench", argument]) { RedirectStandardOutput = true, RedirectStandardError = true })!;
+        using Process child = Process.Start(new ProcessStartInfo(program,
+            ["bench", argument])
+        { RedirectStandardOutput = true, RedirectStandardError = true })!;
         Task<string> complaints = child.StandardError.ReadToEndAsync();
         while (child.StandardOutput.ReadLine() is var line && line != Shown)
         {

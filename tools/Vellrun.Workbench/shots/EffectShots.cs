@@ -8,7 +8,10 @@ internal sealed class EffectShots : IShotList
     public IEnumerable<Shot> Shots =>
     [
         .. ExplosionMoments.Select((seconds, i) => Row($"effects-burst-{i + 1}", seconds, () =>
-            [Effects.BulletImpact(), Effects.RocketImpact(), Effects.Explosion(), Effects.Splash(), Effects.Leaves().At(Vector3.Up * 4f), Effects.FlareLaunch()])),
+        [
+            Effects.BulletImpact(), Effects.RocketImpact(), Effects.Explosion(),
+            Effects.Splash(), Effects.Leaves().At(Vector3.Up * 4f), Effects.FlareLaunch(),
+        ])),
         Row("effects-burning", 4.2f, () =>
         [
             Effects.Flare(), Effects.MarkerSmoke(Color.Hex(0x58C24A)), Together(Effects.WreckFire(), Effects.Smoke().At(Vector3.Up)),
@@ -40,8 +43,10 @@ internal sealed class EffectShots : IShotList
     {
         Node storm = make().At(new Vector3(0f, 8f, -10f));
         storm.Euler = slant;
-        var game = new Playthrough(launch with { Scenes = _ => Studio.Create(new Vector3(0f, 6f, -15f), Vector3.Up * 4f, storm, Effects.Lightning()) });
-        (Atmosphere.Current.FogColor, Atmosphere.Current.Sky) = (Color.Hex(0x6E7782), new Sky(Color.Hex(0x39424F), Color.Hex(0x6E7782)));
+        Scene scene = Studio.Create(new Vector3(0f, 6f, -15f), Vector3.Up * 4f, storm, Effects.Lightning());
+        var game = new Playthrough(launch with { Scenes = _ => scene });
+        (Atmosphere.Current.FogColor, Atmosphere.Current.Sky) =
+            (Color.Hex(0x6E7782), new Sky(Color.Hex(0x39424F), Color.Hex(0x6E7782)));
         Shader.SetGlobal(Shader.LightIntensity, 1.6f);
         (Atmosphere.Current.AmbientIntensity, Light.Main!.Intensity) = (0.4f, 0.1f);
         game.Wait(2f);
@@ -50,7 +55,8 @@ internal sealed class EffectShots : IShotList
 
     private static Node Gun()
     {
-        Node flash = Effects.MuzzleFlash(), gun = Together(flash, Effects.Tracer(Color.Hex(0xFFD25A)).At(Vector3.Forward * 5f), Driven(Effects.Casings(), 10f));
+        Node flash = Effects.MuzzleFlash(), tracer = Effects.Tracer(Color.Hex(0xFFD25A)).At(Vector3.Forward * 5f);
+        Node gun = Together(flash, tracer, Driven(Effects.Casings(), 10f));
         flash.Require<MeshView>().IsEnabled = true;
         gun.Euler = new Vector3(0f, 90f, 0f);
         return gun.At(Vector3.Up * 5f);

@@ -8,11 +8,12 @@ internal static class ShotsVerb
     public static int Run(string[] arguments)
     {
         List<Shot> catalogue = Catalogue();
-        List<Shot> chosen =
-            [.. catalogue.Where(shot => arguments.Length == 1 || arguments.Skip(1).Any(name => shot.Name.StartsWith(name, StringComparison.Ordinal)))];
+        string[] names = arguments.Length == 1 ? [""] : [.. arguments.Skip(1)];
+        List<Shot> chosen = catalogue.FindAll(shot => names.Any(name => shot.Name.StartsWith(name, StringComparison.Ordinal)));
         if (chosen.Count == 0)
         {
-            Console.Error.WriteLine($"Give a folder, and any of these names: {string.Join(", ", catalogue.Select(shot => shot.Name))}.");
+            string known = string.Join(", ", catalogue.Select(shot => shot.Name));
+            Console.Error.WriteLine($"Give a folder, and any of these names: {known}.");
             return 2;
         }
         if (!Display.IsPresent)

@@ -44,7 +44,8 @@ internal static unsafe partial class Gl
 
     // Raylib-cs declares this one without its parameters.
     [LibraryImport("raylib", EntryPoint = "rlBlitFramebuffer")]
-    private static partial void Blit(int fromX, int fromY, int fromWidth, int fromHeight, int x, int y, int width, int height, uint bits);
+    private static partial void Blit(int fromX, int fromY, int fromWidth, int fromHeight, int x,
+        int y, int width, int height, uint bits);
 
     private static nint Find(string name) => NativeLibrary.GetExport(library, name);
 }

@@ -10,7 +10,8 @@ internal readonly record struct Target(uint Buffer, int Width, int Height, uint 
 
     public static Target Window => new(0, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
 
-    public Texture2D AsTexture => new() { Id = Texture, Width = Width, Height = Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+    public Texture2D AsTexture =>
+        new() { Id = Texture, Width = Width, Height = Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
 
     public static Target Create(int width, int height)
     {

@@ -4,7 +4,9 @@ using System.Runtime.Intrinsics;
 
 namespace Vellrun.Desktop;
 
-/// <summary>A corner in world space, with all that tells one surface from another, so that different ones share a draw call.</summary>
+/// <summary>
+/// A corner in world space, with all that tells one surface from another, so that different ones share a draw call.
+/// </summary>
 /// <param name="Position">In the world.</param>
 /// <param name="Normal">From <see cref="PackNormal"/>.</param>
 /// <param name="Color">From <see cref="Pack(Vector4)"/>.</param>
@@ -16,7 +18,8 @@ internal record struct Vertex(Vector3 Position, uint Normal, uint Color, uint Fi
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static uint Pack(Vector4 shares)
     {
-        var whole = Vector128.ConvertToInt32Native(Vector4.ClampNative(shares, Vector4.Zero, Vector4.One).AsVector128() * 255f + Vector128.Create(0.5f));
+        Vector4 scaled = Vector4.ClampNative(shares, Vector4.Zero, Vector4.One) * 255f + new Vector4(0.5f);
+        Vector128<int> whole = Vector128.ConvertToInt32Native(scaled.AsVector128());
         return Vector128.Shuffle(whole.AsByte(), Vector128.Create(0x0C080400u).AsByte()).AsUInt32().ToScalar();
     }
 
@@ -28,4 +31,6 @@ internal record struct Vertex(Vector3 Position, uint Normal, uint Color, uint Fi
 
     public static uint PackFinish(bool isLit, bool isFogged, Blend blend, float haze = 0f) =>
         Pack(new Vector4(isLit ? 1f : 0f, isFogged ? 1f : 0f, haze, blend == Blend.Additive ? 0f : 1f));
+
+    public readonly Vertex Moved(Vector3 offset) => this with { Position = Position + offset };
 }

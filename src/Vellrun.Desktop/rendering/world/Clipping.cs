@@ -12,7 +12,8 @@ internal static class Clipping
     public static Overlap Test(Bounds bounds, in Matrix4x4 toClip)
     {
         Vector3 half = bounds.Size * 0.5f;
-        Vector4 centre = Vector4.Transform(bounds.Centre, toClip), x = toClip.X * half.X, y = toClip.Y * half.Y, z = toClip.Z * half.Z;
+        Vector4 centre = Vector4.Transform(bounds.Centre,
+            toClip), x = toClip.X * half.X, y = toClip.Y * half.Y, z = toClip.Z * half.Z;
         Vector4 above = Above(centre), aboveReach = Vector4.Abs(Above(x)) + Vector4.Abs(Above(y)) + Vector4.Abs(Above(z));
         Vector4 below = Below(centre), belowReach = Vector4.Abs(Below(x)) + Vector4.Abs(Below(y)) + Vector4.Abs(Below(z));
         if (Negatives(above + aboveReach, below + belowReach) != 0)

@@ -129,7 +129,9 @@ internal sealed class ShadowMap(TriangleStream stream) : IDisposable
         if (whole.Width == width)
             return;
         FreeMaps();
-        (whole, scenery.Map, spare.Map) = (Target.CreateDepth(width, height), Target.CreateDepth(width, height), Target.CreateDepth(width, height));
+        whole = Target.CreateDepth(width, height);
+        scenery.Map = Target.CreateDepth(width, height);
+        spare.Map = Target.CreateDepth(width, height);
         drawnFor = null;
     }
 

@@ -12,7 +12,9 @@ internal readonly record struct Stage(
 {
     /// <summary>The running scene, if it has a camera.</summary>
     public static Stage? Live =>
-        Camera.Main is { } camera ? new Stage(camera, Light.Main, Atmosphere.Current, View.Listed, ParticleEmitter.Running, true) : null;
+        Camera.Main is { } camera
+            ? new Stage(camera, Light.Main, Atmosphere.Current, View.Listed, ParticleEmitter.Running, IsLive: true)
+            : null;
 
     public Vector3 LightDirection => Sun?.Node.Forward ?? Vector3.Down;
     public Vector3 SunLight => Sun is null ? Vector3.Zero : Rgb(Sun.Color) * Sun.Intensity * Brightness;
@@ -28,7 +30,10 @@ internal readonly record struct Stage(
     public static Stage Dormant(Scene scene)
     {
         List<Component> parts =
-            [.. scene.Roots.Where(root => root.IsActive).SelectMany(root => root.GetAllInChildren<Component>()).Where(part => part.IsEnabled)];
+        [
+            .. scene.Roots.Where(root => root.IsActive).SelectMany(root => root.GetAllInChildren<Component>())
+                .Where(part => part.IsEnabled),
+        ];
         Camera camera = parts.OfType<Camera>().LastOrDefault() ?? throw new InvalidOperationException($"{scene.Name} has no camera.");
         return new Stage(camera, parts.OfType<Light>().LastOrDefault(), scene.Atmosphere, [.. parts.OfType<View>()], [], false);
     }

@@ -77,7 +77,8 @@ internal static class SurfaceProgram
             vec3 at = inMap * 0.5 + 0.5;
         #ifdef SoftShadowed
             vec3 a = vec3(shadowTexel.xy * vec2(0.9, 0.35), 0.0), b = vec3(shadowTexel.xy * vec2(-0.35, 0.9), 0.0);
-            float shine = 0.25 * (texture(shadowMap, at + a) + texture(shadowMap, at - a) + texture(shadowMap, at + b) + texture(shadowMap, at - b));
+            float shine = 0.25 * (texture(shadowMap, at + a) + texture(shadowMap, at - a)
+                + texture(shadowMap, at + b) + texture(shadowMap, at - b));
         #else
             float shine = texture(shadowMap, at);
         #endif
@@ -114,7 +115,8 @@ internal static class SurfaceProgram
 
     public static GpuProgram Compile(SurfaceWork work, Shader shader)
     {
-        string switches = string.Concat(Enum.GetValues<SurfaceWork>().Where(kind => work.HasFlag(kind)).Select(kind => $"#define {kind}\n"));
+        string switches =
+            string.Concat(Enum.GetValues<SurfaceWork>().Where(kind => work.HasFlag(kind)).Select(kind => $"#define {kind}\n"));
         if (shader.FragmentSource is not null)
             switches += "#define Special\n";
         return new GpuProgram(

@@ -29,6 +29,13 @@ internal readonly struct Viewpoint
 
     public Matrix4x4 ToClip { get; }
 
+    /// <summary>How far a point lies to the right, up and ahead.</summary>
+    public Vector3 ToSeen(Vector3 point)
+    {
+        Vector3 offset = point - Position;
+        return new Vector3(Vector3.Dot(offset, Right), Vector3.Dot(offset, Up), Vector3.Dot(offset, Forward));
+    }
+
     public float DistanceTo(Bounds bounds) => Vector3.Distance(Position, Vector3.Clamp(Position, bounds.Min, bounds.Max));
 
     public bool IsInRange(MeshView view)

@@ -3,7 +3,9 @@ using Rlgl = Raylib_cs.Rlgl;
 
 namespace Vellrun.Desktop;
 
-/// <summary>Draws a stage: solid surfaces from near to far, then the sky, then blended surfaces and particles from far to near.</summary>
+/// <summary>
+/// Draws a stage: solid surfaces from near to far, then the sky, then blended surfaces and particles from far to near.
+/// </summary>
 internal sealed class WorldPainter(TriangleStream stream, TextureStore textures) : IDisposable
 {
     private const int ParticleQueue = 3500;
@@ -71,8 +73,10 @@ internal sealed class WorldPainter(TriangleStream stream, TextureStore textures)
         for (int i = 0; i < stage.Emitters.Count; i++)
         {
             ParticleEmitter emitter = stage.Emitters[i];
-            if (!emitter.Particles.IsEmpty)
-                blended.Add(new Item(emitter, SurfaceWork.Blended, Overlap.Part, ParticleQueue + emitter.Style.Order, -Vector3.Distance(eye.Position, emitter.Node.Position)));
+            if (emitter.Particles.IsEmpty)
+                continue;
+            float distance = Vector3.Distance(eye.Position, emitter.Node.Position);
+            blended.Add(new Item(emitter, SurfaceWork.Blended, Overlap.Part, ParticleQueue + emitter.Style.Order, -distance));
         }
     }
 
@@ -83,15 +87,18 @@ internal sealed class WorldPainter(TriangleStream stream, TextureStore textures)
     {
         SurfaceWork work = material.Blend == Blend.Opaque ? SurfaceWork.Plain : SurfaceWork.Blended;
         if (material.Textures.GetValueOrDefault(Material.MainTexture) is not null)
+        {
             work |= SurfaceWork.Textured;
-        if (quality.HasGlints && (work & SurfaceWork.Textured) != 0 && material.Textures.GetValueOrDefault(Material.GlintTexture) is not null)
-            work |= SurfaceWork.Glinting;
+            if (quality.HasGlints && material.Textures.GetValueOrDefault(Material.GlintTexture) is not null)
+                work |= SurfaceWork.Glinting;
+        }
 
         // Small blended things go without, so that they stay in one batch with the particles.
         bool takesShadow = hasShadows && material.IsLit && work != SurfaceWork.Blended;
-        if (takesShadow && Clipping.Test(bounds, shadows.ToMap) != Overlap.None)
-            work |= quality.HasSoftShadows && stage.Sun!.Shadows == ShadowKind.Soft ? SurfaceWork.Shadowed | SurfaceWork.SoftShadowed : SurfaceWork.Shadowed;
-        return work;
+        if (!takesShadow || Clipping.Test(bounds, shadows.ToMap) == Overlap.None)
+            return work;
+        bool isSoft = quality.HasSoftShadows && stage.Sun!.Shadows == ShadowKind.Soft;
+        return work | SurfaceWork.Shadowed | (isSoft ? SurfaceWork.SoftShadowed : SurfaceWork.Plain);
     }
 
     private void Draw(List<Item> items)
@@ -157,7 +164,8 @@ internal sealed class WorldPainter(TriangleStream stream, TextureStore textures)
     }
 
     /// <summary>A view or an emitter, and its place in the order of drawing.</summary>
-    private readonly record struct Item(Component Source, SurfaceWork Work, Overlap Overlap, int Rank, float Distance) : IComparable<Item>
+    private readonly record struct Item(Component Source, SurfaceWork Work, Overlap Overlap, int Rank, float Distance)
+        : IComparable<Item>
     {
         public int CompareTo(Item other) => Rank != other.Rank ? Rank.CompareTo(other.Rank) : Distance.CompareTo(other.Distance);
     }

@@ -16,7 +16,8 @@ internal static class MeshWriter
         Vector3 localEye = Vector3.Transform(eye.Position, toLocal);
         Material material = view.Material;
         Vector4 tint = Vertex.Shares(material.Color * view.Tint);
-        uint finish = Vertex.PackFinish(material.IsLit, material.IsFogged, material.Blend, material.Numbers.GetValueOrDefault(Material.Haze));
+        float haze = material.Numbers.GetValueOrDefault(Material.Haze);
+        uint finish = Vertex.PackFinish(material.IsLit, material.IsFogged, material.Blend, haze);
         bool isTextured = material.Textures.Count > 0 && !view.Mesh.TextureCoordinates.IsEmpty;
         ReadOnlySpan<Vector2> places = view.Mesh.TextureCoordinates;
         ReadOnlySpan<Vector3> corners = view.Mesh.Corners;
@@ -29,10 +30,12 @@ internal static class MeshWriter
             if ((side <= 0f && !material.IsTwoSided) || (overlap == Overlap.Part && IsOutside(corners, i, toClip)))
                 continue;
             uint normal = Vertex.PackNormal(Vector3.Normalize(Vector3.TransformNormal(planes[face].Normal * side, normalToWorld)));
-            stream.Add(
-                new(Vector3.Transform(corners[i], toWorld), normal, Paint(colors[i], tint), finish, isTextured ? places[i] : default),
-                new(Vector3.Transform(corners[i + 1], toWorld), normal, Paint(colors[i + 1], tint), finish, isTextured ? places[i + 1] : default),
-                new(Vector3.Transform(corners[i + 2], toWorld), normal, Paint(colors[i + 2], tint), finish, isTextured ? places[i + 2] : default));
+            var a = new Vertex(Vector3.Transform(corners[i], toWorld), normal, Paint(colors[i], tint), finish);
+            var b = new Vertex(Vector3.Transform(corners[i + 1], toWorld), normal, Paint(colors[i + 1], tint), finish);
+            var c = new Vertex(Vector3.Transform(corners[i + 2], toWorld), normal, Paint(colors[i + 2], tint), finish);
+            if (isTextured)
+                (a.Place, b.Place, c.Place) = (places[i], places[i + 1], places[i + 2]);
+            stream.Add(a, b, c);
         }
     }
 
@@ -54,7 +57,8 @@ internal static class MeshWriter
 
         for (int face = 0, i = 0; face < planes.Length; face++, i += 3)
         {
-            if ((Plane.DotNormal(planes[face], localLight) <= 0f && !isTwoSided) || (overlap == Overlap.Part && IsOutside(corners, i, toMap)))
+            bool isLit = Plane.DotNormal(planes[face], localLight) <= 0f;
+            if ((isLit && !isTwoSided) || (overlap == Overlap.Part && IsOutside(corners, i, toMap)))
                 continue;
             stream.Add(
                 new Vertex { Position = Vector3.Transform(corners[i], toMap) },

@@ -6,7 +6,7 @@ public static class MenuBackdrop
     /// <summary>The land lies this far from the scene's origin, so that the helicopter hovers high in front of it.</summary>
     private static readonly Vector3 LandOffset = new(0f, -5f, 6f);
 
-    private static readonly Vector3 CameraPosition = new(0.2f, 2.1f, -17f);
+    private static readonly Vector3 CameraPosition = new(-3.6f, 2.1f, -17f);
     private static readonly Vector3 CameraEuler = new(-1f, 0f, 0f);
 
     /// <summary>Adds the land, its light and the camera, and returns the camera's node.</summary>

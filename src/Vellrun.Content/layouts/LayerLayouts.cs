@@ -11,8 +11,8 @@ public static class LayerLayouts
         root.Add(new MenuLayer
         {
             p_MainMenuGUI = MainMenuLayout.Template,
-            p_SelectMissionGUI = Bare.Of<SelectMissionGUI>(),
-            p_StartGameGUI = Bare.Of<StartGameGUI>(),
+            p_SelectMissionGUI = MapLayout.Template,
+            p_StartGameGUI = HangarLayout.Template,
         });
     });
 
@@ -21,8 +21,8 @@ public static class LayerLayouts
         root.Add(new Canvas { SortOrder = PopupOrder });
         root.Add(new PopupLayer
         {
-            p_MissionCompletedGUI = Bare.Of<MissionCompletedGUI>(),
-            p_MissionFailedGUI = Bare.Of<MissionFailedGUI>(),
+            p_MissionCompletedGUI = CompletedLayout.Template,
+            p_MissionFailedGUI = FailedLayout.Template,
             p_PauseGUI = PauseLayout.Template,
             p_OptionsGUI = OptionsLayout.Template,
             p_CreditsGUI = CreditsLayout.Template,
@@ -33,13 +33,13 @@ public static class LayerLayouts
             p_TutorialGUI = TutorialLayout.Template,
             p_TutorialSuccessGUI = TutorialSuccessLayout.Template,
             p_ControlHintGUI = NoticeLayouts.ControlHint,
-            p_CheckpointGUI = Bare.Of<CheckpointGUI>(),
-            p_MissionDetailsGUI = Bare.Of<MissionDetailsGUI>(),
-            p_ShopPopupGUI = Bare.Of<ShopPopupGUI>(),
+            p_CheckpointGUI = CheckpointLayout.Template,
+            p_MissionDetailsGUI = BriefingLayout.Template,
+            p_ShopPopupGUI = ShopLayout.Template,
             p_dialogGUI = DialogLayout.Template,
-            p_OutOfFuelGUI = Bare.Of<OutOfFuelGUI>(),
+            p_OutOfFuelGUI = OutOfFuelLayout.Template,
             p_WaitGUI = WaitingLayouts.Service,
-            p_OfferGUI = Bare.Of<IngameOfferGUI>(),
+            p_OfferGUI = OfferLayout.Template,
         });
     });
 }

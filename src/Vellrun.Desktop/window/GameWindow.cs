@@ -31,7 +31,6 @@ public sealed class GameWindow : IDisposable
     {
         // Without AlwaysRunWindow, Raylib would stop before the game could be told that it is minimised.
         Display.OpenWindow(Width, Height, ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.AlwaysRunWindow);
-        WindowIcon.Set();
         Raylib.SetWindowMinSize(LeastWidth, LeastHeight);
         ShowIcon();
         (renderer, input, speaker) = (new Renderer(), new WindowInput(), new Speaker());

@@ -22,7 +22,11 @@ public sealed class MenuShots : IShotList
         ["control-hint"] = _ => CGame.popupLayer.ShowControlHintGUI(),
         ["waiting"] = _ => CGame.popupLayer.ShowWaitGUI("cloudsave"),
         ["loading"] = _ => CGame.popupLayer.ShowLoadingGUI(),
-        ["tutorial-success"] = _ => CGame.popupLayer.ShowTutorialSuccessGUI(new Result { mission = GameSettings.GetMission(1)! }),
+        ["tutorial-success"] = game =>
+        {
+            new Sortie(0).Begin(game);
+            CGame.popupLayer.ShowTutorialSuccessGUI(new Result { mission = CGame.gameManager.mission });
+        },
         ["hud"] = TakeOff,
         ["pause"] = game =>
         {

@@ -104,7 +104,7 @@ public static class HudLayout
 
     private static Animator Dogtags(Node root)
     {
-        Node row = DogtagRow.AddTo(root, At.Top(330, 66, y: 136), Inks.Night.Thinned(0.5f)).Hidden();
+        Node row = root.DogtagPlaces(At.Top(330, 66, y: 136), shade: 0.5f).Hidden();
         var pop = new Track("", Channel.Scale, (0f, new(0.3f)), (0.18f, new(1.15f)), (0.3f, Vector3.One), (DogtagSeconds, Vector3.One));
         return row.Add(new Animator(new AnimationClip("show", DogtagSeconds, Loops: false, pop)) { DefaultClip = "show" });
     }

@@ -5,16 +5,12 @@ public static class MainMenuLayout
 {
     public static Template<MainMenuGUI> Template { get; } = new("MainMenuGUI", root =>
     {
-        root.Icon(Emblem.Title, At.TopLeft(510, 170, 28, 26));
-        Label slogan = root.Label("slogan", At.TopLeft(440, 60, 62, 214), Pen.PanelBody.Bold.Sized(24).TopLeft);
+        root.Icon(Emblem.Title, At.TopLeft(456, 152, 26, 26));
+        Label slogan = root.Label("slogan", At.TopLeft(380, 60, 58, 196), Pen.PanelBody.Bold.Sized(24).TopLeft);
         TextPlate.PutBehind(slogan);
 
-        Node supplies = root.Row("supplies", At.TopRight(420, 54, 20, 20), gap: 10, gravity: 1f);
-        Label fuel = supplies.Readout("fuel", At.Sized(164, 54), Icons.Fuel, Inks.Red);
-        Label coins = supplies.Readout("coins", At.Sized(190, 54), Icons.Coin);
-        Label timer = fuel.Node.Parent!.Readout("timer", At.Bottom(124, 36, y: -42), Icons.Clock, Inks.Khaki);
-        MainMenuGUI menu = root.Add(new MainMenuGUI { Lifes = fuel, Timeleft = timer, Money = coins, lbl_slogan = slogan });
-        supplies.Button("buy", At.Sized(56, 54), Keycap.Olive, icon: Icons.Plus).Does(menu.OnShop);
+        SupplyBar supplies = root.Group("beside the age badge", At.Inset(top: 6, right: 88)).SupplyBar();
+        MainMenuGUI menu = root.Add(new MainMenuGUI { Lifes = supplies.Fuel, Timeleft = supplies.Timer, Money = supplies.Coins, lbl_slogan = slogan });
 
         Node ways = root.Panel("panel", At.BottomLeft(348, 430, 36, 30)).Column("ways", At.Fill(), gap: 10, gravity: 0.5f);
         At way = At.Sized(288, 60);

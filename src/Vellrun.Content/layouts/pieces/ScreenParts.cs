@@ -30,13 +30,13 @@ public static class ScreenParts
         }
 
         /// <summary>Five empty places on paper, each with a hidden dog tag named by its number.</summary>
-        public Node DogtagPlaces(At at)
+        public Node DogtagPlaces(At at, float shade = 0.14f)
         {
             Node row = parent.Group("dogtags", at);
             for (int n = 0; n < DogtagsPerMission; n++)
             {
                 At place = At.Shares((float)n / DogtagsPerMission, 0f, (n + 1f) / DogtagsPerMission, 1f);
-                row.Icon(Icons.DogTag, place, Inks.Black.Thinned(0.14f), "place");
+                row.Icon(Icons.DogTag, place, Inks.Black.Thinned(shade), "place");
                 row.Icon(Icons.DogTag, place, name: $"{n + 1}").Node.PopsUp().Hidden();
             }
             return row;

@@ -11,7 +11,7 @@ public static class PauseLayout
         Folder folder = desk.Folder("folder", At.BottomLeft(596, 600 - Layout.TabHeight), tabWidth: 400);
         Label story = folder.Sheet.Label("story", At.Inset(28, 28, 56, 252), Pen.Body.Sized(25).TopLeft);
         folder.Sheet.Caption("DOGTAGS_FOUND", At.BottomLeft(230, 56, 28, 186), Pen.Note.Sized(21).Left);
-        Node dogtags = DogtagRow.AddTo(folder.Sheet, At.BottomRight(270, 54, 24, 186), Inks.Faded.Thinned(0.25f));
+        Node dogtags = folder.Sheet.DogtagPlaces(At.BottomRight(270, 54, 24, 186));
         folder.Sheet.Rule(At.BottomBand(2, 174, margin: 24));
         KeyChart.AddTo(folder.Sheet, At.Bottom(516, KeyChart.Height, y: 20));
 
@@ -26,7 +26,7 @@ public static class PauseLayout
         {
             btn_resume = ways.Button("resume", At.Sized(312, 92), Keycap.Amber, "RESUME", Icons.Play),
             btn_restart = ways.Button("restart", At.Sized(312, 72), Keycap.Olive, "restart", Icons.Restart),
-            btn_menu = ways.Button("menu", At.Sized(312, 72), Keycap.Olive, "MENU", Icons.Home),
+            btn_menu = ways.Button("menu", At.Sized(312, 72), Keycap.Olive, "menu", Icons.Home),
             MissionTitle = folder.Heading,
             MissionDescr = story,
             dogtags = dogtags,

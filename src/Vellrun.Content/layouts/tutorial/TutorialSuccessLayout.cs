@@ -17,7 +17,7 @@ public static class TutorialSuccessLayout
         sheet.Rule(At.BottomBand(2, 112, margin: 32));
 
         Node ways = sheet.Row("ways", At.BottomBand(72, 22), gap: 14);
-        Button menu = ways.Button("menu", At.Sized(210, 68), Keycap.Olive, "MENU", Icons.Home);
+        Button menu = ways.Button("menu", At.Sized(210, 68), Keycap.Olive, "menu", Icons.Home);
         Button restart = ways.Button("restart", At.Sized(210, 68), Keycap.Olive, "restart", Icons.Restart);
         Button next = ways.Button("next", At.Sized(270, 76), Keycap.Amber, "NEXT", Icons.Next);
         TutorialSuccessGUI success = root.Add(new TutorialSuccessGUI { next = next.Label });

@@ -5,10 +5,10 @@ public static class ComplianceLayout
 {
     private const float TipSeconds = 3f;
 
-    /// <summary>Takes the bottom right corner of the menu. Call it before the menu is localized.</summary>
+    /// <summary>Takes the bottom right of the menu, beside the badge. Call it before the menu is localized.</summary>
     public static void AddTo(Node mainMenu)
     {
-        Node root = mainMenu.Group("compliance", At.BottomRight(500, 56, 24, 22));
+        Node root = mainMenu.Group("compliance", At.BottomRight(440, 56, 92, 22));
         Node consent = root.Glass("consent", At.Fill());
         Node tip = root.Sheet("tip", At.TopBand(64, y: -78)).PopsUp().Hidden();
         tip.Icon(Icons.Down, At.Left(30, 30, 16), Inks.Stamp).Node.Bobs(0f, -5f);

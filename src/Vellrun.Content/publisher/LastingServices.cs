@@ -21,7 +21,7 @@ public static class LastingServices
     private static void LayOutToast(Node root)
     {
         root.Add(new Canvas { SortOrder = ToastSortOrder });
-        Node toast = root.Well("toast", At.Top(620, 72, y: 96)).PopsUp().Hidden();
+        Node toast = root.Well("toast", At.Centre(520, 72, y: 130)).PopsUp().Hidden();
         toast.Icon(Icons.Info, At.Left(34, 34, 22), Inks.Amber);
         root.Add(new DialogMgr { dialog = toast, info = toast.Label("notice", At.Inset(70, 6, 24, 6), Pen.PanelBody) });
     }

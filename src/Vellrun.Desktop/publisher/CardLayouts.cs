@@ -27,6 +27,8 @@ internal static class CardLayouts
         canvas.Fill("M0 292l46-6 24-44h84l22 46 110 12 60-22 74 18 96 4 128-8 30-52h70l20 44 36 6V400H0z", Color.Hex(0xC8694C));
         canvas.Fill("M0 330l120-22 130 20 50-34h58l30 36 150-10 140 14 122-24V400H0z", Color.Hex(0x7E3D3F));
         canvas.Fill("M0 356l150 14 190-12 170 14 150-30h90l50 12V400H0z", Dusk);
+        canvas.Fill(Brush.Circle(694, 314, 3.6f), Dusk);
+        canvas.Stroke("M690 342l4-12 4 12M694 330v-10M685 309l9 13 9-13", Dusk, 3.2f);
     });
 
     public static VideoCard Video(Node root, Action close)
@@ -64,7 +66,7 @@ internal static class CardLayouts
     }
 
     public static void AgeBadge(Node root, int age) =>
-        root.Icon(new Sprite(Resources.Require<Texture>($"AgeSprite/age_{age}")), At.TopRight(64, 64, 24, 22), name: "age badge");
+        root.Icon(new Sprite(Resources.Require<Texture>($"AgeSprite/age_{age}")), At.BottomRight(56, 56, 24, 22), name: "age badge");
 
     private static (Node Panel, Box Helicopter) Advert(Node root, Action close, float footer)
     {
@@ -73,11 +75,10 @@ internal static class CardLayouts
         Node screen = panel.Picture("screen", At.Top(800, 400, y: 36), Sunset).Node;
         screen.Icon(Emblem.Title, At.TopLeft(360, 120, 28, 14));
         screen.Label("slogan", At.BottomLeft(600, 38, 28, 2), Pen.PanelBody.Bold.Sized(24).Left, Localize("ADVERT_SLOGAN"));
-        screen.Icon(Icons.Soldier, At.BottomRight(22, 22, 92, 57), Dusk);
         screen.Icon(Icons.Flag, At.BottomRight(34, 34, 48, 56), Dusk);
         Node helicopter = screen.Group("helicopter", At.Centre(120, 120));
         helicopter.Icon(Icons.Helicopter, At.Fill(), Dusk).Node.Tilted(-9f).Bobs(0f, 6f);
-        panel.Button("close card", At.TopRight(64, 64, -14, -14), Keycap.Red, icon: Icons.Close).Does(close);
+        panel.Button("close card", At.BottomRight(56, 56, 24, 22), Keycap.Red, icon: Icons.Close).Does(close);
         return (panel, helicopter.Box);
     }
 

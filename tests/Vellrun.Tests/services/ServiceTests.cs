@@ -149,12 +149,12 @@ public sealed class ServiceTests
 
     private SocialManager OpenSocial() =>
         PluginManager.social = new SocialManager(new() { [eSocialAdapter.Test] = new SocialAdapterEditor() })
-    {
-        OnLoggedIn = _ => heard.Add("signed in"),
-        OnLogInFailed = (_, error) => heard.Add(error),
-        OnLoadedAchievements = _ => heard.Add($"{PluginManager.social!.GetAchievements()!.Count} achievements"),
-        OnLoadAchievementsFailed = (_, error) => heard.Add(error),
-    };
+        {
+            OnLoggedIn = _ => heard.Add("signed in"),
+            OnLogInFailed = (_, error) => heard.Add(error),
+            OnLoadedAchievements = _ => heard.Add($"{PluginManager.social!.GetAchievements()!.Count} achievements"),
+            OnLoadAchievementsFailed = (_, error) => heard.Add(error),
+        };
 
     private sealed class RecordingService(List<string> heard) : SocialAdapterPlayServices
     {

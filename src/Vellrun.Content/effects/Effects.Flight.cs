@@ -41,13 +41,15 @@ public static partial class Effects
     {
         var jet = Flames with
         {
+            Shape = ParticleShape.Streak,
+            StreakSeconds = 0.06f,
             Life = 0.16f,
             Cone = (0f, 5f),
             Growth = 0.2f,
             Capacity = 24,
             EndTint = new Color(0.25f, 0.55f, 1f, 0.1f),
         };
-        return Emitter("thruster", jet, Color.Hex(0xD6F6FF, 0.9f), size: 0.55f * scale, speed: 8f, rate: 90f).Turned(Downwards);
+        return Emitter("thruster", jet, Color.Hex(0xD6F6FF, 0.9f), size: 0.7f * scale, speed: 8f, rate: 90f).Turned(Downwards);
     }
 
     /// <summary>What flies off a tree that a rotor cuts into.</summary>

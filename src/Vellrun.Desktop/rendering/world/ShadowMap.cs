@@ -22,6 +22,7 @@ internal sealed class ShadowMap(TriangleStream stream) : IDisposable
         "shadow", "layout(location = 0) in vec3 position; void main() { gl_Position = vec4(position, 1.0); }", "void main() { }");
 
     private readonly List<MeshView> waiting = [];
+    private readonly List<Collider> atGround = [];
     private (Target Map, Patch Patch) scenery, spare;
     private Target whole;
     private Atmosphere? drawnFor;
@@ -117,11 +118,26 @@ internal sealed class ShadowMap(TriangleStream stream) : IDisposable
     /// <summary>Down towards the ground, and then back along the light, which moves no shadow but keeps clear of slopes.</summary>
     private Vector3 WayDown(Vector3 from)
     {
-        if (!Physics.Raycast(from + Vector3.Up * 0.5f, Vector3.Down, HeightRange, 1 << Layers.Ground, out RayHit ground))
-            return Vector3.Zero;
-        float drop = MathF.Max(from.Y - ground.Point.Y - HighestCast, 0f);
+        float drop = MathF.Max(HeightAboveSurface(from) - HighestCast, 0f);
         Vector3 light = scenery.Patch.Light, againstSlant = light.Flat / light.Y * MathF.Min(drop * 0.4f, HighestCast);
         return Vector3.Down * drop + againstSlant - light * MathF.Min(drop * 0.4f, 4f);
+    }
+
+    /// <summary>Above the ground or the water over it; 0 where there is neither.</summary>
+    private float HeightAboveSurface(Vector3 point)
+    {
+        if (!Physics.Raycast(point + Vector3.Up * 0.5f, Vector3.Down, HeightRange, 1 << Layers.Ground, out RayHit ground))
+            return 0f;
+        float surface = ground.Point.Y;
+        if (point.Y - surface <= HighestCast)
+            return point.Y - surface;
+        Physics.OverlapSphere(ground.Point, 0.1f, atGround);
+        foreach (Collider collider in atGround)
+        {
+            if (collider.Node.Get<Water>() is not null)
+                surface = collider.WorldBounds.Max.Y;
+        }
+        return point.Y - surface;
     }
 
     private void Resize(int width, int height)

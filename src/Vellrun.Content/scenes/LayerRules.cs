@@ -9,7 +9,7 @@ public static class LayerRules
         .Meet(Ground, Layers.Helicopter, Enemy, Friend, Layers.Soldier, Layers.Cargo, Layers.Coin, Debris, PlayerShot, EnemyShot)
         .Meet(Layers.Helicopter, Enemy, EnemyShot, Layers.Coin, Zone, Cave)
         .Meet(Enemy, PlayerShot, WeaponRange, Awareness, DynamicEnemy, Cave, Route)
-        .Meet(Friend, EnemyShot, Route)
+        .Meet(Friend, EnemyShot, Route, Tripwire)
         .Meet(Layers.Soldier, Awareness, Seats)
         .Meet(Layers.Cargo, Hook, Zone)
         .Meet(Rope, Zone);

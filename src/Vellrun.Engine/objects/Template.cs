@@ -13,6 +13,9 @@ public class Template(string name, Action<Node> build)
         return root;
     }
 
+    /// <summary>Fills the root of another template that varies this one.</summary>
+    public void Fill(Node root) => build(root);
+
     /// <summary>A live copy. Under a parent it keeps its authored pose as its local pose.</summary>
     public Node Spawn(Node? parent = null) => parent?.AddChild(Build()) ?? Build().Spawn();
 

@@ -49,5 +49,8 @@ public static class Layers
     public const int Coin = 25;
     public const int Debris = 26;
 
+    /// <summary>The triggers by which escorted vehicles spring an ambush.</summary>
+    public const int Tripwire = 27;
+
     public const int GroundMask = 1 << Ground;
 }

@@ -3,6 +3,8 @@ namespace Vellrun;
 /// <summary>A column of trucks and its route, whose points are the triggers under its child "waypoints".</summary>
 public class ConvoyManager : SaveableObject
 {
+    private const float ParkingDistance = 4.6f;
+
     private readonly List<Node> allWayponts = [];
     private JeepConvoy[] jeeps = [];
     private (int RespawnCount, int Index, Node[] Members, JeepConvoy[] Jeeps) snapshot;
@@ -41,6 +43,17 @@ public class ConvoyManager : SaveableObject
 
     /// <summary>The place of a point in the route; -1 for the last one and for a stranger.</summary>
     public int CheckWPIdx(Node target) => target == waypoints[^1] ? -1 : Array.IndexOf(waypoints, target);
+
+    /// <summary>Whether a truck has caught up with one of the column that stands, and has to queue behind it.</summary>
+    public bool IsParkedAhead(JeepConvoy truck)
+    {
+        for (int i = 0; i < jeeps.Length && jeeps[i] != truck; i++)
+        {
+            if (jeeps[i] is { isKilled: false, IsParked: true } && jeeps[i].Node.DistanceTo(truck.Node) < ParkingDistance)
+                return true;
+        }
+        return false;
+    }
 
     public bool SpawnNewConvoy()
     {

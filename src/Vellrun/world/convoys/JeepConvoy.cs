@@ -36,6 +36,9 @@ public sealed class JeepConvoy : Vehicle
         : Play.Mode == Mission.eMissionMode.Escort ? eRelation.eR_Protect
         : eRelation.eR_Friendly;
 
+    /// <summary>At the end of the route, or waiting behind a truck that is.</summary>
+    public bool IsParked => !go || (!goForward && actualSpeed > 0f);
+
     public void SetConvoj(ConvoyManager o) => myConvoj = o;
 
     /// <summary>The end of the route, and with it the end of most convoy missions.</summary>
@@ -92,7 +95,7 @@ public sealed class JeepConvoy : Vehicle
     protected override void Frame()
     {
         base.Frame();
-        goForward = go && Play.IsInProgress && myConvoj is not null;
+        goForward = go && Play.IsInProgress && myConvoj?.IsParkedAhead(this) == false;
         if (goForward)
         {
             Node goal = target.Exists() && collector is not { isFull: true } ? target : myConvoj!.waypoints[wpIdx];

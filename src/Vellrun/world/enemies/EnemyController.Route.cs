@@ -33,7 +33,10 @@ public abstract partial class EnemyController
     protected override void TriggerEntered(Collider other)
     {
         base.TriggerEntered(other);
-        if (myConvoj is not null && other.Tag == Tags.Waypoint && other.Node.Parent?.Parent == myConvoj.Node)
+        if (myConvoj is null || other.Tag != Tags.Waypoint || other.Node.Parent?.Parent != myConvoj.Node)
+            return;
+        // A restored member meets anew the point that it was passing.
+        if (waypoints.ElementAtOrDefault(waypointidx - 1) != other.Node)
             StepRoute();
     }
 

@@ -39,6 +39,11 @@ public abstract partial class EnemyController : Vehicle
         if (Node.IsActiveInWorld)
             AttackHeli(false);
         ReInit();
+        if (myConvoj is null || !Node.IsActiveInWorld)
+            return;
+        // A member that had halted finds out again that it stands at its last point.
+        SeekGoal();
+        Reappear();
     }
 
     public void ReInit()

@@ -8,6 +8,9 @@ public abstract class GroundEnemy : EnemyController
     /// <summary>The height of the up axis below which the vehicle lies on its side.</summary>
     private const float TippedOver = 0.1f;
 
+    /// <summary>The ground that a free vehicle keeps to, so that it follows nobody over a cliff or into water.</summary>
+    public Bounds? Territory { get; set; }
+
     /// <summary>The share of the way to its heading that the vehicle turns in a second.</summary>
     protected abstract float TurnRate { get; }
 
@@ -34,6 +37,6 @@ public abstract class GroundEnemy : EnemyController
         actualSpeed = speed = Math.Clamp(speed, 0f, TopSpeed);
         goForward = myConvoj is not null && go != 0f;
         if (myConvoj is null && speed * go != 0f)
-            Node.Move(Vector3.Forward * (Time.Delta * speed * go));
+            Node.Advance(Time.Delta * speed * go, Territory);
     }
 }

@@ -46,7 +46,7 @@ public sealed partial class Soldier
         if (!StaticWaitForPickup)
         {
             Node.SteerTo(Play.Player.Node, Time.Delta * speed);
-            Node.Move(Vector3.Forward * (Time.Delta * speed * HurryFactor));
+            Node.Advance(Time.Delta * speed * HurryFactor, Territory);
         }
         if (Play.Player.soldierCollector is { isFull: true })
             goToHeli = false;

@@ -27,6 +27,9 @@ public sealed partial class Soldier : SaveableObject
 
     public Node? flare { get; set; }
 
+    /// <summary>The ground that he keeps to on his way to the helicopter, so that he runs off no roof or cliff.</summary>
+    public Bounds? Territory { get; set; }
+
     /// <summary>Where the soldier may be let out, cages and trucks included; empty for anywhere.</summary>
     public List<Node> safeZones { get; } = [];
 

@@ -30,6 +30,9 @@ public sealed class CaveLightIntensityChanger : Script
 
     protected override void Frame()
     {
+        // In the open the ambient light is left to whatever else colours it.
+        if (time == 1f && Daylight == 1f)
+            return;
         time = Maths.MoveTowards(time, Daylight, Time.Delta * fadeSpeed);
         light.Intensity = Maths.Lerp(lightIntensity, LightIntensityOriginal, time);
         light.Color = Color.Lerp(lightColor, LightColorOriginal, time);

@@ -5,7 +5,7 @@ public static class GameContent
 {
     public static Launch CreateLaunch() => new() { Scenes = BuildScene, Resources = CreateResources(), Layers = LayerRules.Table };
 
-    private static Scene BuildScene(int buildIndex) => buildIndex == 0 ? MenuScene.Create() : PlayScene.Create("Mission", new GameManager(), _ => { });
+    private static Scene BuildScene(int buildIndex) => buildIndex == 0 ? MenuScene.Create() : Missions.Build(buildIndex);
 
     private static Resources CreateResources()
     {
@@ -14,6 +14,7 @@ public static class GameContent
         SoundLibrary.AddTo(resources);
         WeaponLayouts.AddTo(resources);
         RopeTemplates.AddTo(resources);
+        WorldTemplates.AddTo(resources);
         Fonts.AddTo(resources);
         resources.Add(TutorialLayout.Bubble.Name, () => TutorialLayout.Bubble);
         AgeBadges.AddTo(resources);

@@ -17,7 +17,6 @@ public static partial class Missions
             .PrisonConvoy(from: 250f, to: 385f, [0], speed: 1f)
             .Ambush(whenPassing: 270f, from: 360f, to: 312f, [Hostiles.Jeep, Hostiles.Tank], holdsFireUntil: 330f)
             .Pursuer(390f, whenPassing: 350f)
-            .Passage((-155f, 4f), (-215f, 4f))
             .HiddenSight(eAchievement.FindStargate, -220f).Radio(14f, repeats: true).Shade(380f, Color.Hex(0xB090A0))
             .Bystanders(6f).FarHelicopter(0f)
             .DogTags((12f, 3f), (-70f, 2f), (-109f, 9f), (-185f, 4f), (100f, 12f), (200f, 8f), (340f, 3f));

@@ -22,8 +22,8 @@ internal static class SceneShell
             p_helicopters_menu = HelicopterTemplates.OnDisplay,
             p_weapons = WeaponTemplates.All,
             p_sprites = WeaponLayouts.CardBackgrounds,
-            p_dogtag = Bare.Of<Dogtag>(),
-            p_enemy_soldier = Bare.Of<Vietcong>(),
+            p_dogtag = WorldTemplates.Dogtag,
+            p_enemy_soldier = WorldTemplates.EnemySoldier,
         });
         scene.Add("CGame").Add(new CGame
         {

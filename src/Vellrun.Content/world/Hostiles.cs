@@ -5,18 +5,18 @@ namespace Vellrun.Content;
 /// <summary>The enemies that a mission can place. Gun posts, launchers and decoys never move.</summary>
 public static class Hostiles
 {
-    public static Template<EnemyController> Jeep { get; } = Gunner("Jeep", () => VehicleModels.Jeep, life: 60f, new(3f, 4f), mass: 900f);
+    public static Template<EnemyController> Jeep { get; } = Gunner("Jeep", () => VehicleModels.Jeep, life: 50f, new(3f, 4f), mass: 900f);
 
-    public static Template<EnemyController> GunPost { get; } = Gunner("GunPost", () => VehicleModels.GunPost, life: 80f, new(4f, 3.5f));
+    public static Template<EnemyController> GunPost { get; } = Gunner("GunPost", () => VehicleModels.GunPost, life: 45f, new(4f, 3.5f));
 
     /// <summary>Looks like a launcher from afar, and only costs ammunition.</summary>
-    public static Template<EnemyController> Decoy { get; } = Gunner("Decoy", () => VehicleModels.Decoy, life: 40f, default);
+    public static Template<EnemyController> Decoy { get; } = Gunner("Decoy", () => VehicleModels.Decoy, life: 25f, default);
 
     /// <summary>Its rockets home.</summary>
     public static Template<EnemyController> Launcher { get; } =
-        Rocketeer("Launcher", () => VehicleModels.RocketLauncher, life: 100f, new(4.5f, Homes: true));
+        Rocketeer("Launcher", () => VehicleModels.RocketLauncher, life: 70f, new(4.5f, Homes: true));
 
-    public static Template<EnemyController> Tank { get; } = Rocketeer("Tank", () => VehicleModels.Tank, life: 220f, new(3.5f), mass: 9000f);
+    public static Template<EnemyController> Tank { get; } = Rocketeer("Tank", () => VehicleModels.Tank, life: 200f, new(3.5f), mass: 9000f);
 
     /// <summary>Fights with two guns, then two rocket boxes, then its great turret; only then can the hull be destroyed.</summary>
     public static Template<EnemyController> Boss { get; } = new("BossTank", root =>

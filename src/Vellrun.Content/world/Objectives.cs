@@ -3,7 +3,7 @@ namespace Vellrun.Content;
 /// <summary>What missions are about, other than people and vehicles: crates, cages and buildings to defend.</summary>
 internal static class Objectives
 {
-    private const float CageLife = 40f;
+    private const float CageLife = 30f;
 
     public static Cargo CreateCrate(PropModel model, float mass)
     {

@@ -66,10 +66,7 @@ internal static class People
     {
         Node cell = captor.AddChild(new Node("seats") { Layer = Layers.Seats });
         cell.AddBox(reach, isTrigger: true);
-        return cell.Add(new SoldierCollector
-        {
-            slots = [.. seats.Select(seat => new SoldierCollector.slot { position = seat.AddTo(captor), isStanding = seat.IsStanding })],
-        });
+        return cell.Add(new SoldierCollector { slots = cell.AddSeats(seats) });
     }
 
     private static void AddBody(Node root, int layer)

@@ -3,7 +3,7 @@ namespace Vellrun.Content;
 /// <summary>The templates that the game makes copies of while a mission runs.</summary>
 public static class WorldTemplates
 {
-    private const int CoinValue = 5;
+    private const int CoinValue = 15;
 
     public static Template<Dogtag> Dogtag { get; } = new("dogtag", root =>
     {

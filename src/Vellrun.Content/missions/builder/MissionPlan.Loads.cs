@@ -75,7 +75,7 @@ public sealed partial class MissionPlan
         {
             Cargo crate = Objectives.CreateCrate(look ?? CrateModels.Wooden, mass);
             crate.safeZones.Add(zone.Node);
-            Put(crate.Node, CratePlace(from with { X = from.X + i * CrateSpacing * Maths.Sign(from.X) }));
+            Put(crate.Node, CratePlace(from.Shifted(i * CrateSpacing * Maths.Sign(from.X))));
             Node sight = crate.Node.AddChild("sight");
             sight.ReportVisibility(4f);
             sight.Add(new CargoReplacer());

@@ -31,7 +31,6 @@ public sealed partial class MissionPlan
     private readonly GameManager manager = new();
     private readonly Survey survey;
     private readonly SafeZone home;
-    private readonly List<Vector2[]> passages = [];
     private bool hasObjective;
 
     /// <param name="kind">The mode that the table of missions gives this one.</param>
@@ -49,9 +48,6 @@ public sealed partial class MissionPlan
     public Mode Kind { get; }
     public Landscape Land { get; }
 
-    /// <summary>The charted ways through caves and tunnels. The game itself does not read them.</summary>
-    public IReadOnlyList<Vector2[]> Passages => passages;
-
     /// <summary>A pad, on level ground 7 wide, where the player can repair, rearm and save.</summary>
     public MissionPlan Checkpoint(Spot at)
     {
@@ -68,15 +64,8 @@ public sealed partial class MissionPlan
             // Over water the height counts from the surface.
             while (Land.IsUnderWater(ground))
                 ground.Y += 0.1f;
-            manager.dogtagPlaces.Add(map.AddChild("dogtagPlace", ground + Vector3.Up * height));
+            manager.dogtagPlaces = [.. manager.dogtagPlaces, map.AddChild("dogtagPlace", ground + Vector3.Up * height)];
         }
-        return this;
-    }
-
-    /// <summary>Charts a way as points of x and absolute height, from the open air at a cave's mouth inwards or through it.</summary>
-    public MissionPlan Passage(params (float X, float Y)[] points)
-    {
-        passages.Add([.. points.Select(point => new Vector2(point.X, point.Y))]);
         return this;
     }
 
@@ -94,7 +83,7 @@ public sealed partial class MissionPlan
         BindRescuedSoldiers();
         if (Land.Weather == Weather.Storm)
             roots.Add((manager.thunder = Surroundings.CreateStorm(Land.Region)).Node);
-        return PlayScene.Create(name, manager, AddWorld, tutorial);
+        return PlayScene.Create(name, manager, AddWorld, tutorial, Land.DustColor);
     }
 
     private void AddWorld(Scene scene)

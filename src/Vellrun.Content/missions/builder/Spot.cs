@@ -12,4 +12,6 @@ public readonly record struct Spot(float X, float? Depth = null, bool IsOnTop = 
     public static implicit operator Spot((float X, float Depth) place) => new(place.X, place.Depth);
 
     public static Spot OnTop(float x, float? depth = null) => new(x, depth, IsOnTop: true);
+
+    public Spot Shifted(float distance) => this with { X = X + distance };
 }

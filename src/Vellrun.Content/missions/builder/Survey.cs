@@ -47,9 +47,9 @@ internal sealed class Survey(Landscape land)
 
     private Vector3 GroundAt(Spot spot) => spot.IsOnTop ? land.TopAt(spot.X, spot.Depth ?? 0f) : land.At(spot.X, spot.Depth ?? 0f);
 
-    private bool IsPassable(Spot from, float to, float steepest)
+    private bool IsPassable(Spot start, float to, float steepest)
     {
-        Vector3 here = GroundAt(from), next = GroundAt(from with { X = to });
+        Vector3 here = GroundAt(start), next = GroundAt(start with { X = to });
         return MathF.Abs(next.Y - here.Y) <= Stride * steepest && !land.IsUnderWater(next) && to > land.From && to < land.To;
     }
 

@@ -126,6 +126,7 @@ public sealed partial class MissionPlan
         SafeZone zone = Zones.CreateCheckpoint(Vector3.Forward * ShelterDepth);
         Vector3 centre = survey.LocatePad(at, PadModels.CheckpointRadius, "A checkpoint");
         Put(zone.Node, centre);
+        Land.Clear(at.X - 4f, at.X + 4f, back: ShelterDepth);
         AddWindSock(centre + new Vector3(-3.2f, 0f, 3.4f));
         return zone;
     }
@@ -136,6 +137,7 @@ public sealed partial class MissionPlan
         bool hasRoomBehind = !at.IsOnTop && MathF.Abs(Land.HeightAt(at.X, ShelterDepth) - centre.Y) < 1f;
         SafeZone zone = Zones.CreateDropZone(Vector3.Forward * (hasRoomBehind ? ShelterDepth : RoofShelterDepth), isForCrates);
         Put(zone.Node, centre);
+        Land.Clear(at.X - 4f, at.X + 4f, back: ShelterDepth);
         return zone;
     }
 

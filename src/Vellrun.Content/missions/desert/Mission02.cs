@@ -11,7 +11,7 @@ public static partial class Missions
             .BaseCamp().Grove(-92f, -48f).Place(Scenery.Well, -60f, 8f).Place(Scenery.Tent, -78f, 8.5f)
             .Place(Scenery.Obelisk, 77f, 10f).Place(Scenery.Ruins, 66f, 10f).Place(Scenery.RockArch, 32f, 28f);
         return new MissionPlan(Mission.eMissionMode.Soldier, land)
-            .Soldiers(4, at: 71f).Soldiers(3, at: -69f)
+            .Soldiers(4, at: 71f).Soldiers(4, at: -69f)
             .Bystanders(6f).Radio(40f).Radio(-42f).FarHelicopter(-20f)
             .DogTags((24f, 9f), (48f, 2.5f), (80f, 6f), (96f, 2.5f), (-34f, 3f), (-52f, 11f), (-92f, 3f));
     }

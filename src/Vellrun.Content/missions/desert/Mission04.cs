@@ -11,7 +11,7 @@ public static partial class Missions
             .Place(Scenery.PumpJack, 66f, 15f).Place(Scenery.PumpJack, 92f, 20f).Place(Scenery.Derrick, 118f, 18f)
             .Place(Scenery.OilTank, 156f, 13f).Place(Scenery.OilTank, 166f, 17f);
         return new MissionPlan(Mission.eMissionMode.SearchAndDestroy, land)
-            .Enemies(Hostiles.Jeep, 64f, 104f, (112f, 4.5f), 146f, (156f, 1.5f))
+            .Enemies(Hostiles.Jeep, 64f, 104f, 146f, (156f, 1.5f))
             .Bystanders(6f).Radio(36f)
             .DogTags((22f, 7f), (46f, 3f), (80f, 11f), (118f, 4f), (138f, 13f), (174f, 3f), (-26f, 3f));
     }

@@ -11,7 +11,7 @@ public static partial class Missions
             .BaseCamp().Place(Scenery.OilTank, 50f, 13f).Place(Scenery.OilTank, 60f, 16f).Place(Scenery.Derrick, 72f, 20f)
             .Line(Scenery.Pipeline, 66f, 150f, 9f).Place(Scenery.RockArch, 176f, 22f).Place(Scenery.Bunker, 218f, 9f);
         return new MissionPlan(Mission.eMissionMode.AttackSupply, land)
-            .SupplyConvoy(from: 84f, to: 255f, [Trucks.Fuel, Trucks.Fuel, Trucks.Supply, Trucks.Fuel], speed: 1.7f)
+            .SupplyConvoy(from: 84f, to: 255f, [Trucks.Fuel, Trucks.Supply, Trucks.Fuel], speed: 1.7f)
             .Enemies(Hostiles.GunPost, (150f, 4.5f)).Enemies(Hostiles.Launcher, (214f, 4.5f))
             .Bystanders(6f).Radio(30f)
             .DogTags((24f, 8f), (56f, 3f), (100f, 12f), (138f, 3f), (176f, 9f), (250f, 4f), (-28f, 3f));

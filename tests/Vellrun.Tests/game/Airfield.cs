@@ -3,7 +3,7 @@ namespace Vellrun.Tests;
 /// <summary>The real game on a bare field: the record of a real mission, a base pad, and only what a test puts there.</summary>
 internal sealed class Airfield
 {
-    public const int Rescue = 1, Crates = 3, Hunt = 4, FastRopes = 17;
+    public const int Rescue = 1, Crates = 3, Defence = 14, FastRopes = 17;
 
     /// <summary>The field is level up to here, and rises by 1 in 4 beyond.</summary>
     public const float FootOfSlope = 300f;
@@ -26,6 +26,9 @@ internal sealed class Airfield
 
     public static Sortie Flying(HelicopterInfo.eType type, int mission = Rescue) =>
         new(mission) { Refit = loadout => loadout.Unarmed() with { Helicopter = type } };
+
+    public static IEnumerable<Voice> Playing(SoundManager.eSoundType kind) =>
+        Voice.All.Where(voice => voice.IsPlaying && voice.Clip == Resources.Load<AudioClip>(SoundManager.getAudioClipPath(kind)));
 
     public static SafeZone AddZone(Scene scene, string tag, float x)
     {
@@ -106,6 +109,13 @@ internal sealed class Airfield
             Hold(canDrop || sink < 0.7f ? null : DesktopKey.W, 0.25f);
         }
         Hold(null, 0f);
+    }
+
+    public void LandAt(float x)
+    {
+        FlyTo(x, 4f, seconds: 6f + MathF.Abs(x - Position.X) / 4f);
+        Land();
+        Game.Wait(1f);
     }
 
     /// <summary>Climbs to the ceiling and lets go, until the failed screen is there.</summary>

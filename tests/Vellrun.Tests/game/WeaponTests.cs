@@ -47,7 +47,7 @@ public sealed class WeaponTests
         field.Game.WaitUntil(() => Heli.ammo[TOW] == 0, "the missiles to run out", 60f);
         field.Game.Wait(5f);
         Assert.Equal((0, 0), (Heli.ammo[TOW], Heli.Mounts.Sum(mount => mount.CurrentAmmo)));
-        Assert.InRange(Voices(SoundManager.eSoundType.HUD_no_ammo), 0, 1);
+        Assert.InRange(Playing(SoundManager.eSoundType.HUD_no_ammo).Count(), 0, 1);
     }
 
     [Fact]
@@ -62,10 +62,7 @@ public sealed class WeaponTests
         Assert.True(Heli.mainWeapons[0].attacking && Heli.HasFullWeapons());
     }
 
-    private static bool IsHeard(SoundManager.eSoundType kind) => Voices(kind) > 0;
-
-    private static int Voices(SoundManager.eSoundType kind) =>
-        Voice.All.Count(voice => voice.IsPlaying && voice.Clip == Resources.Load<AudioClip>(SoundManager.getAudioClipPath(kind)));
+    private static bool IsHeard(SoundManager.eSoundType kind) => Playing(kind).Any();
 
     private static Sortie Armed(WeaponInfo.eType type) => new(LateRescue)
     {

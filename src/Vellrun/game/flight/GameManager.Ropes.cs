@@ -91,7 +91,7 @@ public sealed partial class GameManager
         Node seats = survivor.OrNull()?.Node ?? Resources.Require<Template>("RopeCollector").Build();
         hookModel.Tag = seats.Tag;
         (seats.LocalPosition, seats.LocalRotation) = (Vector3.Zero, Quaternion.Identity);
-        hookModel.AddChild(seats);
+        hookModel.AddChild(seats).IsActive = true;
         return (rope!, seats.Require<SoldierCollector>());
     }
 

@@ -47,9 +47,14 @@ public sealed partial class Helicopter
 
     private static void CutRope(Node? rope, SoldierCollector? seats)
     {
-        seats.OrNull()?.DropSoldiers();
-        seats.OrNull()?.Node.SetParent(null);
         rope?.Destroy();
+        if (!seats.Exists())
+            return;
+        seats.DropSoldiers();
+
+        // The seats wait for the next rope out of the world, where they cannot catch those who fall.
+        seats.Node.IsActive = false;
+        seats.Node.SetParent(null);
     }
 
     private List<Soldier> SoldiersInCabin() => soldierCollector?.Node.GetAllInChildren<Soldier>(includeInactive: true) ?? [];

@@ -1,0 +1,80 @@
+using static Vellrun.HelicopterInfo.eType;
+using static Vellrun.Tests.Airfield;
+
+namespace Vellrun.Tests;
+
+public sealed class CheckpointTests
+{
+    private const int ArmedRescue = 5;
+
+    private static MissionFailedGUI FailedScreen => Scenes.Find<MissionFailedGUI>() ?? throw new InvalidOperationException("No failed screen is shown.");
+
+    [Fact]
+    public void EachRestoreBringsBackHealthAmmunitionCoinsAndTimeAndRemovesLatecomers()
+    {
+        SafeZone zone = null!;
+        var field = new Airfield(new Sortie(ArmedRescue), (scene, _) =>
+        {
+            zone = AddZone(scene, Tags.Checkpoint, 40f);
+            AddCage(scene, 20f, life: 10_000f);
+        });
+        field.LandAt(40f);
+        Manager.AddHealth(-30f);
+        zone.SaveState();
+        var saved = State();
+        Assert.False(Heli.HasFullWeapons());
+
+        for (int restores = 1; restores <= 2; restores++)
+        {
+            SaveableObject latecomer = new Node("latecomer").Spawn().Add(new SaveableObject());
+            User.coins += 25;
+            field.FlyTo(20f, 6f, seconds: 6f);
+            field.Crash();
+            FailedScreen.OnLastCheckPoint();
+            Assert.Equal(saved, State());
+            field.Game.Wait(1f);
+            Assert.Equal((GameManager.eState.inprogress, restores, false), (Manager.State, Manager.continues, latecomer.Exists()));
+            Assert.True(Manager.landed && MathF.Abs(Position.X - 40f) < 0.1f && !Heli.destroyed.IsActiveInWorld, $"It is at {Position}.");
+        }
+
+        static (float Health, int Pool, int Shown, int Coins, float Time) State() =>
+            (Manager.health, Heli.ammo[Heli.mainWeapons[0].Type], Manager.CargoHeliCombinedAmmo, User.coins, Manager.elapsedTime);
+    }
+
+    [Fact]
+    public void ASnapshotNeverReachesTheNextScene()
+    {
+        var field = new Airfield(new Sortie(Rescue));
+        Manager.safeZones[0].SaveState();
+        CGame.Instance.ChangeApplicationLevel(CGame.eApplicationLevel.mission2);
+        field.Game.Wait(0.5f);
+        Assert.False(SaveableObject.Saved);
+    }
+
+    [Theory]
+    [InlineData(Rescue, 4)]
+    [InlineData(Crates, 1)]
+    [InlineData(FastRopes, 4)]
+    public void AfterAContinueTheHelicopterIsWholeEmptyAndCanPickUpAgain(int mission, int capacity)
+    {
+        Node load = null!;
+        var field = new Airfield(Flying(Sokol, mission), (scene, _) => load = mission == Crates ? AddCrate(scene, 30f, 300f) : AddSoldier(scene, 30f).Node);
+        PickUp();
+        field.Crash();
+        FailedScreen.ContinueGame();
+        field.Game.Wait(1f);
+        Assert.Equal((Manager.maxHealth, 0, 0), (Manager.health, Heli.NumberOfSoldiersAndCargoCarried(), Manager.continues));
+        Assert.Equal(capacity, Heli.NumberOfSoldiersOrCargoCapacity());
+        PickUp();
+
+        void PickUp()
+        {
+            field.FlyTo(load.Position.X, 7f, seconds: 18f);
+            if (mission == Rescue)
+                field.LandAt(load.Position.X);
+            else
+                field.FlyTo(load.Position.X, 4f, seconds: 8f);
+            Assert.Equal(1, Heli.NumberOfSoldiersAndCargoCarried());
+        }
+    }
+}

@@ -1,0 +1,82 @@
+using static Vellrun.ControlManager.eControlButton;
+using static Vellrun.Tests.Airfield;
+
+namespace Vellrun.Tests;
+
+public sealed class InputTests
+{
+    private readonly List<ControlManager.eControlButton> reported = [];
+
+    [Fact]
+    public void WithoutAControllerOnlyTheBackKeyIsReportedOnceAPressAndNotRightAfterASceneChange()
+    {
+        Playthrough game = Listening();
+        InputFeed.SetKey(Key.JoystickButton0, true);
+        game.Wait(0.2f);
+        InputFeed.SetKey(Key.JoystickButton0, false);
+        game.Keys.Set(DesktopKey.Escape, true);
+        game.Wait(0.2f);
+        game.Keys.ReleaseAll();
+        Assert.Equal([BACK], reported);
+
+        CGame.Instance.ChangeApplicationLevel(CGame.eApplicationLevel.menu);
+        game.Wait(0.5f);
+        ControlManager.OnButtonPressed = reported.Add;
+        game.Tap(DesktopKey.Escape);
+        Assert.Equal([BACK], reported);
+    }
+
+    [Fact]
+    public void AControllersButtonsAndSticksAreReportedOnceEachThroughItsProfile()
+    {
+        Playthrough game = Listening();
+        (ControlManager.IsControllerConnected, ControlManager.currentProfile) = (true, new PXbox360Android());
+        InputFeed.SetKey(Key.JoystickButton0 + 2, true);
+        game.Wait(0.1f);
+        foreach (float push in (float[])[-0.5f, -0.9f, -1f, 0f, -0.9f])
+        {
+            InputFeed.SetAxis("H3", push);
+            game.Wait(0.1f);
+        }
+        Assert.Equal([OK, LEFT, LEFT], reported);
+    }
+
+    [Theory]
+    [InlineData(GameManager.cMode.Hold, true)]
+    [InlineData(GameManager.cMode.Tap, false)]
+    public void OffMobilePlatformsAKeyLiftsWhileHeldOrJustOnce(GameManager.cMode mode, bool takesOff)
+    {
+        Launch launch = GameContent.CreateLaunch() with { Device = new Device { Platform = DevicePlatform.Linux } };
+        var field = new Airfield(new Sortie(Rescue), (_, manager) => manager.control = mode, launch);
+        InputFeed.SetKey(Key.A, true);
+        field.Game.Wait(2f);
+        Assert.Equal(takesOff, Position is { X: < -2f, Y: > 2f });
+    }
+
+    [Fact]
+    public void SwipesAndKeysTurnTheHelicopterUnlessAnotherHeadingIsDemanded()
+    {
+        var field = new Airfield(new Sortie(Rescue));
+        Manager.SetAutoTurn(false);
+        field.Game.Drag(new Vector2(500f, 400f), new Vector2(400f, 400f));
+        Assert.Equal(GameManager.FacingCamera, Manager.GetHeliGoalDirection());
+        field.Game.Drag(new Vector2(500f, 400f), new Vector2(300f, 400f));
+        Assert.Equal(GameManager.FacingLeft, Manager.GetHeliGoalDirection());
+
+        Manager.SetValidDirection(GameManager.FacingRight);
+        field.Game.Tap(DesktopKey.Space);
+        Assert.Equal((GameManager.FacingLeft, false), (Manager.GetHeliGoalDirection(), Manager.GetDirectionChanged()));
+        field.Game.Tap(DesktopKey.E);
+        Assert.True(Manager.GetDirectionChanged());
+        field.Hold(DesktopKey.W, 4f);
+        Vector3 nose = -Heli.playable.Forward;
+        Assert.True(nose.X > 0.99f, $"The nose points along {nose}.");
+    }
+
+    private Playthrough Listening()
+    {
+        var game = new Playthrough();
+        ControlManager.OnButtonPressed = reported.Add;
+        return game;
+    }
+}

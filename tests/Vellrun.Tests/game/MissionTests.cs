@@ -1,0 +1,110 @@
+using static Vellrun.GameManager.eState;
+using static Vellrun.Tests.Airfield;
+
+namespace Vellrun.Tests;
+
+public sealed class MissionTests
+{
+    private const int Level = Rescue + 1;
+
+    [Fact]
+    public void ARescueIsWonOnlyBackAtTheBaseAndItsRewardSurvivesAKill()
+    {
+        var field = new Airfield(new Sortie(Rescue), (scene, _) =>
+        {
+            AddSoldier(scene, 30f);
+            AddZone(scene, "", 60f);
+        });
+        int coins = User.coins;
+        var cheers = new HashSet<Voice>();
+        field.LandAt(30f);
+        Assert.Equal(eRadarMode.eRM_ShowLandingZone, Manager.radar.radarMode);
+        field.LandAt(60f);
+        field.Game.Wait(1.5f);
+        field.FlyTo(60f, 4f, seconds: 5f, watch: () => cheers.UnionWith(Playing(SoundManager.eSoundType.SoldierSuccess)));
+        Assert.Equal((1, inprogress), (Manager.saved, Manager.State));
+        Assert.InRange(cheers.Count, 1, 2);
+
+        field.LandAt(0f);
+        Assert.Equal(success, Manager.State);
+        (float time, int reward) = (Manager.elapsedTime, (int)Manager.mission.RewardComplete);
+        _ = new Playthrough(field.Game.Launch);
+        Assert.Equal((coins + reward, Level + 1, User.MaxLifes - 1), (User.coins, User.ActLevel, User.Lifes));
+        Assert.Equal(time, User.GetMissionTime(Level), tolerance: 0.01f);
+    }
+
+    [Theory]
+    [InlineData(0, false, 0, 0b111, 1f)]
+    [InlineData(0, true, 0, 0b101, 1f)]
+    [InlineData(0, false, 1, 0b011, 1f)]
+    [InlineData(0b111, true, 1, 0b111, 0.25f)]
+    public void StarsAddUpAndAReplayPaysAQuarter(int starsBefore, bool isLate, int continues, int starsAfter, float share)
+    {
+        var field = new Airfield(new Sortie(Rescue) { FramesPerSecond = 20 });
+        User.Missionrewards[Level] = starsBefore;
+        for (int i = 0; i < continues; i++)
+            SaveCrashAndRestore(field);
+        if (isLate)
+            field.Game.Wait(Manager.mission.TimeLimit);
+        int coins = User.coins;
+        Manager.ChangeState(success);
+        Assert.Equal(starsAfter, User.Missionrewards[Level]);
+        Assert.Equal(MathF.Ceiling(Manager.mission.RewardComplete * share), User.coins - coins);
+    }
+
+    [Theory]
+    [InlineData(100f, success, GameManager.eDeathType.none)]
+    [InlineData(0f, failed, GameManager.eDeathType.FriendlyBuildingsDestroyed)]
+    public void ADefenceAgainstASingleWaveEndsWhenThatIsGone(float buildingHealth, GameManager.eState end, GameManager.eDeathType cause)
+    {
+        _ = new Airfield(new Sortie(Defence), (scene, manager) =>
+        {
+            manager.enemiConvoys = [scene.Add("wave").Add(new EnemyConvoyManager())];
+            Node building = scene.Add("oasis").Add(new TargetOjectContainer()).Node.AddChild("building");
+            building.Add(new TargetObject { health = buildingHealth, alive = building.AddChild("alive"), dead = building.AddChild("dead") });
+        });
+        Assert.Equal((end, cause), (Manager.State, Manager.deathType));
+    }
+
+    [Fact]
+    public void ADropHurtsWithTheSquareOfItsSpeedButFarLessOnAPad()
+    {
+        (float Speed, float Damage) Drop(float x)
+        {
+            var field = new Airfield(new Sortie(Rescue));
+            field.FlyTo(x, 3.5f, seconds: 15f);
+            float speed = 0f;
+            field.Game.WaitUntil(() => Heli.isLanded || (speed = Heli.r.Velocity.Length()) < 0f, "the drop to end");
+            return (speed, Manager.maxHealth - Manager.health);
+        }
+
+        (float speed, float damage) = Drop(x: 30f);
+        Assert.InRange(speed, 3.5f, 7f);
+        Assert.Equal(1.6f * speed * speed, damage, tolerance: 3f);
+        (speed, damage) = Drop(x: 0f);
+        Assert.Equal(1.6f * speed, damage, tolerance: 0.5f);
+    }
+
+    [Theory]
+    [InlineData(0, 5)]
+    [InlineData(2, 3)]
+    [InlineData(5, 0)]
+    public void AMissionShowsTheDogTagsStillToBeFoundAtPlacesNotYetTaken(int found, int shown)
+    {
+        _ = new Airfield(new Sortie(Rescue), (scene, manager) =>
+        {
+            manager.dogtagPlaces = [.. Enumerable.Range(1, 8).Select(i => scene.Add("place", Vector3.Right * 20f * i))];
+            User.dogtagData = [new DogtagData(Level, [.. Enumerable.Range(0, found)])];
+        });
+        List<Dogtag> tags = Scenes.FindAll<Dogtag>();
+        Assert.Equal(shown, tags.Count);
+        Assert.All(tags, tag => Assert.True(tag.placeIndex >= found && tag.Node.Parent == Manager.dogtagPlaces[tag.placeIndex]));
+    }
+
+    private static void SaveCrashAndRestore(Airfield field)
+    {
+        Manager.safeZones[0].SaveState();
+        field.Crash();
+        Scenes.Find<MissionFailedGUI>()!.OnLastCheckPoint();
+    }
+}

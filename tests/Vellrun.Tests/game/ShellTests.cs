@@ -1,0 +1,68 @@
+using static Vellrun.Tests.Airfield;
+
+namespace Vellrun.Tests;
+
+public sealed class ShellTests
+{
+    [Theory]
+    [InlineData(GraphicsKind.Desktop, "NVIDIA GeForce RTX 3060", 2560, eQuality.high)]
+    [InlineData(GraphicsKind.Software, "llvmpipe", 1280, eQuality.mid)]
+    [InlineData(GraphicsKind.Mobile, "Adreno (TM) 306", 1280, eQuality.low)]
+    [InlineData(GraphicsKind.Mobile, "Adreno (TM) 330", 1280, eQuality.mid)]
+    [InlineData(GraphicsKind.Mobile, "Adreno (TM) 505", 1280, eQuality.mid)]
+    [InlineData(GraphicsKind.Mobile, "Adreno (TM) 418", 1920, eQuality.high)]
+    [InlineData(GraphicsKind.Mobile, "Adreno (TM) 530", 2560, eQuality.mid)]
+    [InlineData(GraphicsKind.Mobile, "Adreno 530 build 20170101999", 1280, eQuality.low)]
+    [InlineData(GraphicsKind.Mobile, "PowerVR Rogue Hood", 1280, eQuality.high)]
+    [InlineData(GraphicsKind.Mobile, "PowerVR Rogue GE8320", 1280, eQuality.mid)]
+    [InlineData(GraphicsKind.Mobile, "Mali-G71", 1280, eQuality.high)]
+    [InlineData(GraphicsKind.Mobile, "Mali-T628 MP6", 1280, eQuality.mid)]
+    [InlineData(GraphicsKind.Mobile, "Mali-G72", 1280, eQuality.low)]
+    public void DevicesAreRatedByKindAndMobileOnesByTheirChip(GraphicsKind kind, string name, int width, eQuality rating) =>
+        Assert.Equal(rating, DeviceRating.Of(new Device { Graphics = kind, GraphicsName = name, ScreenWidth = width }));
+
+    [Fact]
+    public void TheDeviceIsRatedOnlyOnceSoThePlayersChoiceOfQualityLasts()
+    {
+        Launch launch = GameContent.CreateLaunch();
+        _ = new Playthrough(launch);
+        Assert.Equal((eQuality.high, 0.01f), (User.Quality, Time.Step));
+        User.Quality = eQuality.low;
+        User.Save();
+
+        var game = new Playthrough(launch);
+        CGame.Instance.ChangeApplicationLevel(CGame.eApplicationLevel.menu);
+        game.Wait(0.5f);
+        Assert.Equal((eQuality.low, 0.02f), (User.Quality, Time.Step));
+    }
+
+    [Theory]
+    [InlineData(0.5, 3, 1800f)]
+    [InlineData(2.25, 5, 2700f)]
+    [InlineData(100, 10, null)]
+    public void FuelRefillsByTheHourWhileTheGameIsClosed(double hoursAway, int fuel, float? secondsToNext)
+    {
+        var clock = new SimulatedClock();
+        Launch launch = GameContent.CreateLaunch() with { Clock = clock };
+        _ = new Playthrough(launch);
+        User.Lifes = 3;
+        User.Save();
+
+        clock.Start = clock.Start.AddHours(hoursAway);
+        new Playthrough(launch).Wait(0.5f);
+        Assert.Equal(fuel, User.Lifes);
+        if (secondsToNext is { } seconds)
+            Assert.Equal(seconds, TimeManager.Instance.Counter, tolerance: 2f);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void LosingFocusPausesAFlightUnlessAVideoIsPlaying(bool isWatchingVideo)
+    {
+        _ = new Airfield(new Sortie(Rescue));
+        User.watchingvideo = isWatchingVideo;
+        Runtime.ReportFocus(false);
+        Assert.Equal(isWatchingVideo ? (false, 1f) : (true, 0f), (CGame.popupLayer.HasPauseGUI(), Time.Scale));
+    }
+}

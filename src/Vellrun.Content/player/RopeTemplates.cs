@@ -22,7 +22,7 @@ public static class RopeTemplates
 
     private static void BuildHookRope(Node root)
     {
-        CargoCollector hook = AddRope(root, Paints.Soot, width: 0.06f, 0.8f, 0.8f, 0.6f, 0.3f);
+        CargoCollector hook = AddRope(root, Paints.Soot, width: 0.06f, 0.85f, 0.85f, 0.8f);
         hook.Node.Layer = Layers.Hook;
         hook.Node.Add(new SphereCollider(HookReach) { IsTrigger = true });
         PropModels.Hook.AddTo(hook.hookModel);
@@ -37,7 +37,7 @@ public static class RopeTemplates
         links[0].Require<Body>().IsKinematic = true;
         foreach (float length in lengths)
         {
-            var joint = new Joint { Connected = links[^1].Require<Body>(), Anchor = Vector3.Up * length, ConnectedAnchor = Vector3.Zero };
+            var joint = new Joint { Connected = links[^1].Require<Body>(), ConnectedAnchor = Vector3.Zero, Length = length };
             links.Add(AddLink(root, links[^1].LocalPosition + Vector3.Down * length, joint));
         }
         Node hook = links[^1];

@@ -10,7 +10,7 @@ namespace Vellrun.Engine;
 public class Joint : Component
 {
     private Vector3? foundAnchor;
-    private BallSocket? socket;
+    private Constraint? socket;
     private FixedAngle? angle;
 
     public Body? Connected
@@ -28,6 +28,9 @@ public class Joint : Component
 
     /// <summary>The point in the connected node's local space; unless set, wherever the anchor is when the joint first holds.</summary>
     public Vector3? ConnectedAnchor { get; set; }
+
+    /// <summary>Above 0 the joint is a cord of this length: it pulls the two points together, and never pushes.</summary>
+    public float Length { get; init; }
 
     internal bool IsHolding => socket is not null;
     private protected virtual bool FixesRotation => false;
@@ -49,14 +52,28 @@ public class Joint : Component
         Physics.Joints.Remove(this);
     }
 
+    private static BallSocket Pivot(RigidBody own, RigidBody other, Vector3 point, Vector3 otherPoint)
+    {
+        BallSocket pivot = Physics.World.CreateConstraint<BallSocket>(own, other);
+        pivot.Initialize(point);
+        (pivot.Anchor2, pivot.Softness) = (otherPoint, 0f);
+        return pivot;
+    }
+
+    private DistanceLimit Cord(RigidBody own, RigidBody other, Vector3 point, Vector3 otherPoint)
+    {
+        DistanceLimit cord = Physics.World.CreateConstraint<DistanceLimit>(own, other);
+        cord.Initialize(point, otherPoint, LinearLimit.FromMinMax(-2f * Length, 0f));
+        (cord.TargetDistance, cord.Softness) = (Length, 0f);
+        return cord;
+    }
+
     private void Hold(RigidBody own, RigidBody other, Node otherNode)
     {
         Vector3 point = Node.ToWorldPoint(Anchor);
         foundAnchor ??= otherNode.ToLocalPoint(point);
-        socket = Physics.World.CreateConstraint<BallSocket>(own, other);
-        socket.Initialize(point);
-        socket.Anchor2 = otherNode.ToWorldPoint(ConnectedAnchor ?? foundAnchor.Value);
-        socket.Softness = 0f;
+        Vector3 otherPoint = otherNode.ToWorldPoint(ConnectedAnchor ?? foundAnchor.Value);
+        socket = Length > 0f ? Cord(own, other, point, otherPoint) : Pivot(own, other, point, otherPoint);
         if (!FixesRotation)
             return;
         angle = Physics.World.CreateConstraint<FixedAngle>(own, other);

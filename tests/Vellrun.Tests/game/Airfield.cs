@@ -87,14 +87,13 @@ internal sealed class Airfield
     }
 
     /// <summary>Makes for a point and stays near it, changing keys ten times a second.</summary>
-    public void FlyTo(float x, float y, float seconds, Action? watch = null)
+    public void FlyTo(float x, float y, float seconds)
     {
         for (float time = 0f; time < seconds; time += 0.1f)
         {
             Vector3 wanted = Vector3.Clamp((new Vector3(x, y, 0f) - Position) * 0.7f, new(-6f, -2f, 0f), new(6f, 3f, 0f));
             Vector3 lacking = wanted - Heli.r.Velocity;
             Hold(lacking.Y < 0f ? null : MathF.Abs(lacking.X) < 0.7f ? DesktopKey.W : lacking.X > 0f ? DesktopKey.D : DesktopKey.A, 0.1f);
-            watch?.Invoke();
         }
         Game.Keys.ReleaseAll();
     }
@@ -118,10 +117,12 @@ internal sealed class Airfield
         Game.Wait(1f);
     }
 
-    /// <summary>Climbs to the ceiling and lets go, until the failed screen is there.</summary>
+    /// <summary>Flies clear of the pads, climbs to the ceiling and lets go, until the failed screen is there.</summary>
     public void Crash()
     {
-        FlyTo(Position.X + 20f, 14f, seconds: 8f);
+        FlyTo(70f, 8f, seconds: 16f);
+        Hold(DesktopKey.W, 3f);
+        Hold(null, 0f);
         Game.WaitUntil(() => Manager.State == GameManager.eState.failed, "the fall to destroy the helicopter");
         Game.Wait(4.2f);
     }

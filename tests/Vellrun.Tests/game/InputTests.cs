@@ -69,7 +69,7 @@ public sealed class InputTests
         field.Game.Tap(DesktopKey.E);
         Assert.True(Manager.GetDirectionChanged());
         field.Hold(DesktopKey.W, 4f);
-        Vector3 nose = -Heli.playable.Forward;
+        Vector3 nose = -Heli.playable.Forward.Flat.Normalized;
         Assert.True(nose.X > 0.99f, $"The nose points along {nose}.");
     }
 

@@ -17,13 +17,13 @@ public sealed class MissionTests
         });
         int coins = User.coins;
         var cheers = new HashSet<Voice>();
+        field.Game.Draw = () => cheers.UnionWith(Playing(SoundManager.eSoundType.SoldierSuccess));
         field.LandAt(30f);
         Assert.Equal(eRadarMode.eRM_ShowLandingZone, Manager.radar.radarMode);
         field.LandAt(60f);
-        field.Game.Wait(1.5f);
-        field.FlyTo(60f, 4f, seconds: 5f, watch: () => cheers.UnionWith(Playing(SoundManager.eSoundType.SoldierSuccess)));
+        field.Game.Wait(5f);
         Assert.Equal((1, inprogress), (Manager.saved, Manager.State));
-        Assert.InRange(cheers.Count, 1, 2);
+        Assert.True(cheers.Count == 3, $"{cheers.Count} cheers, not one each for boarding, getting off and the objective.");
 
         field.LandAt(0f);
         Assert.Equal(success, Manager.State);

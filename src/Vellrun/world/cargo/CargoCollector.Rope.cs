@@ -5,6 +5,8 @@ public sealed partial class CargoCollector
     /// <summary>How far below the helicopter's centre the rope begins.</summary>
     private const float BellyDepth = 0.8f;
 
+    private const float GroundClearance = 0.1f;
+
     private Helicopter helicopter = null!;
     private Vector3[] localPositions = [];
     private bool resetlocalpositions;
@@ -17,6 +19,9 @@ public sealed partial class CargoCollector
 
     /// <summary>How far to the helicopter's right the rope hangs.</summary>
     public float side { get; private set; }
+
+    /// <summary>Near the ground a free rope is drawn in, so that its end, and whoever hangs there, stays above it.</summary>
+    private float ReeledIn => MathF.Max(BellyDepth - localPositions[^1].Y + GroundClearance - helicopter.altitude, 0f);
 
     public void SetSide(float value)
     {
@@ -50,7 +55,8 @@ public sealed partial class CargoCollector
         if (!tC)
         {
             resetlocalpositions |= ropes[0].LocalPosition.X != 0f;
-            mainTransform?.Position = helicopter.Node.Position - helicopter.playable.Up * BellyDepth + helicopter.playable.Right * side;
+            mainTransform?.Position = helicopter.Node.Position - helicopter.playable.Up * BellyDepth + helicopter.playable.Right * side
+                + Vector3.Up * ReeledIn;
         }
         if (resetlocalpositions)
             Straighten();
@@ -83,7 +89,7 @@ public sealed partial class CargoCollector
         points.Clear();
         points.Add(helicopter.Node.Position);
         foreach (Node link in ropes)
-            points.Add(link.Position);
+            points.Add(link.Position with { Y = MathF.Min(link.Position.Y, points[0].Y) });
         if (IsTaken())
             points.Add(hookModel.Position);
     }

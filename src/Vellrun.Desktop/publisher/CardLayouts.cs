@@ -78,7 +78,7 @@ internal static class CardLayouts
         screen.Icon(Icons.Flag, At.BottomRight(34, 34, 48, 56), Dusk);
         Node helicopter = screen.Group("helicopter", At.Centre(120, 120));
         helicopter.Icon(Icons.Helicopter, At.Fill(), Dusk).Node.Tilted(-9f).Bobs(0f, 6f);
-        panel.Button("close card", At.BottomRight(56, 56, 24, 22), Keycap.Red, icon: Icons.Close).Does(close);
+        panel.Button("close card", At.TopRight(64, 64, -14, -14), Keycap.Red, icon: Icons.Close).Does(close);
         return (panel, helicopter.Box);
     }
 

@@ -9,7 +9,7 @@ public static class MainMenuLayout
         Label slogan = root.Label("slogan", At.TopLeft(380, 60, 58, 196), Pen.PanelBody.Bold.Sized(24).TopLeft);
         TextPlate.PutBehind(slogan);
 
-        SupplyBar supplies = root.Group("beside the age badge", At.Inset(top: 6, right: 88)).SupplyBar();
+        SupplyBar supplies = root.SupplyBar();
         MainMenuGUI menu = root.Add(new MainMenuGUI { Lifes = supplies.Fuel, Timeleft = supplies.Timer, Money = supplies.Coins, lbl_slogan = slogan });
 
         Node ways = root.Panel("panel", At.BottomLeft(348, 430, 36, 30)).Column("ways", At.Fill(), gap: 10, gravity: 0.5f);

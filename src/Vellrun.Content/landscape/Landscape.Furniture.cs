@@ -12,7 +12,8 @@ public sealed partial class Landscape
 
     internal List<Vector3> CaveLamps { get; } = [];
 
-    private IEnumerable<Bounds> Solids => placed.SelectMany(item => item.Model.Solids.Select(solid => solid.Transformed(item.Pose)));
+    private IEnumerable<Bounds> Solids =>
+        placed.SelectMany(item => item.Model.Solids.Select(solid => solid.Transformed(item.Pose)));
 
     /// <summary>
     /// Stands a model on the ground or floats it on the water. Behind the lane the ground is levelled for it; on the lane (z = 0)
@@ -29,17 +30,19 @@ public sealed partial class Landscape
         if (ground.Size.X < 2.5f || ground.Max.Z <= LaneBack || Relief.RoofedAt(x) is not null)
             return this;
         float slack = 0.5f + MathF.Max(z, 0f) * 0.05f;
-        var plot = new Footprint(ground.Min.X - slack, ground.Max.X + slack, ground.Max.Z + slack, 3f) { Front = ground.Min.Z - slack, Wander = 0f };
-        return Shape(plot, foot.Y, sparesLane: true);
+        var plot = new Footprint(ground.Min.X - slack, ground.Max.X + slack, ground.Max.Z + slack, 3f) { Wander = 0f };
+        return Shape(plot with { Front = ground.Min.Z - slack }, foot.Y, sparesLane: true);
     }
 
     /// <summary>Puts a model at an exact position, leaving the ground as it is.</summary>
     public Landscape Put(SceneryModel model, Vector3 position, float turn = 0f, float scale = 1f)
     {
-        Matrix4x4 pose = Matrix4x4.CreateScale(scale) * Matrix4x4.CreateRotationY(turn * Maths.DegreesToRadians) * Matrix4x4.CreateTranslation(position);
+        Matrix4x4 pose = Matrix4x4.CreateScale(scale) * Matrix4x4.CreateRotationY(turn * Maths.DegreesToRadians);
+        pose.Translation = position;
         Bounds bounds = model.Body.Bounds.Transformed(pose);
         placed.Add((model, pose));
-        clearings.Add((bounds.Min.X - 1f, bounds.Max.X + 1f, bounds.Min.Z - (bounds.Size.Y > 2.5f ? 8f : 1f), bounds.Max.Z + 1f, false));
+        float viewKeptFree = bounds.Size.Y > 2.5f ? 8f : 1f;
+        clearings.Add((bounds.Min.X - 1f, bounds.Max.X + 1f, bounds.Min.Z - viewKeptFree, bounds.Max.Z + 1f, false));
         return this;
     }
 
@@ -100,7 +103,8 @@ public sealed partial class Landscape
         int stretches = (int)MathF.Ceiling((to - from) / 10f);
         for (int i = 0; i < stretches; i++)
         {
-            float left = float.Lerp(from + 1f, to - 1f, (float)i / stretches), right = float.Lerp(from + 1f, to - 1f, (i + 1f) / stretches);
+            float left = float.Lerp(from + 1f, to - 1f, (float)i / stretches);
+            float right = float.Lerp(from + 1f, to - 1f, (i + 1f) / stretches);
             float ground = HeightAt((left + right) * 0.5f);
             treeTops.Add(OverLane(left, right, ground, ground + height * 0.85f));
         }
@@ -134,19 +138,26 @@ public sealed partial class Landscape
         return Put(Scenery.Spray, foot, scale: width / 4f);
     }
 
-    /// <summary>Keeps sown trees, bushes and rocks away.</summary>
+    /// <summary>Keeps sown trees, bushes and rocks away, and sweeps the middle of the lane for a pad.</summary>
     public Landscape Clear(float from, float to, float back = 14f)
     {
         clearings.Add((from, to, LaneFront - 3f, back, false));
+        clearings.Add((from, to, LaneFront, -LaneFront, true));
         return this;
     }
 
     /// <summary>The tents, stores and mast behind the base pad. The pad itself is not part of it.</summary>
-    public Landscape BaseCamp() => Clear(-BaseReach, BaseReach).Put(Scenery.BaseCamp, Vector3.Zero);
+    public Landscape BaseCamp()
+    {
+        Covers.Add((new Footprint(-7f, 7f, 12f, 7f) { Front = -1f }, Country.Trodden));
+        clearings.Add((-BaseReach, BaseReach, LaneFront - 3f, 24f, false));
+        return Clear(-4f, 4f).Put(Scenery.BaseCamp, Vector3.Zero);
+    }
 
     internal bool IsBurnt(float x) => IsWithin(burns, x);
 
-    internal float Woodedness(float x, float z) => z is > LaneBack and < 32f && IsWithin(groves, x) ? 1.2f : Country.Woodedness(x, z, Noise);
+    internal float Woodedness(float x, float z) =>
+        z is > LaneBack and < 32f && IsWithin(groves, x) ? 1.2f : Country.Woodedness(x, z, Noise);
 
     /// <summary>Whether something may be sown here. Small things keep away only from swept ground.</summary>
     internal bool IsFree(Vector3 place, bool isSmall)
@@ -181,7 +192,8 @@ public sealed partial class Landscape
                 SceneryModel spikes = Stonework.Dripstones(IsGlacier(x) ? null : Region);
                 Matrix4x4 size = Matrix4x4.CreateScale(0.6f + Noise.Speckle(x, 6f) * 0.8f) * Matrix4x4.CreateRotationY(x);
                 float z = 3.8f + Noise.Speckle(x, 7f) * 2f;
-                fittings.Add((spikes, size * Matrix4x4.CreateRotationZ(MathF.PI) * Matrix4x4.CreateTranslation(x, cavern.CeilingAt(x) + 0.4f, z)));
+                fittings.Add((spikes,
+                    size * Matrix4x4.CreateRotationZ(MathF.PI) * Matrix4x4.CreateTranslation(x, cavern.CeilingAt(x) + 0.4f, z)));
                 if (Noise.Speckle(x, 8f) < 0.45f)
                     fittings.Add((spikes, size * Matrix4x4.CreateTranslation(At(x + 1f, LaneBack))));
             }

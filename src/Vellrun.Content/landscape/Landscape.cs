@@ -14,9 +14,9 @@ public sealed partial class Landscape
     internal const float SeaBed = -6.5f;
 
     private const float BaseReach = 11f;
+    private const float SurveyStep = 0.25f;
+    private const float SurveyMargin = 30f;
 
-    private readonly List<Bounds> waters = [];
-    private readonly List<Bounds> caves = [];
     private readonly List<Bounds> treeTops = [];
     private readonly List<Bounds> fires = [];
 
@@ -31,7 +31,7 @@ public sealed partial class Landscape
         Country = Country.Of(region);
         Noise = new Noise(seed);
         Relief = new Relief(Country, Noise);
-        Flat(-BaseReach, BaseReach, 0f);
+        Flat(-BaseReach, BaseReach, 0f, back: 46f);
     }
 
     public Region Region { get; }
@@ -40,10 +40,11 @@ public sealed partial class Landscape
     public float To { get; }
 
     /// <summary>The water on the lane, from its bed to its surface.</summary>
-    public IReadOnlyList<Bounds> Waters => waters;
+    public IReadOnlyList<Bounds> Waters =>
+        [.. Relief.Stretches(From - SurveyMargin, To + SurveyMargin, SurveyStep, x => IsUnderWater(At(x))).Select(WaterOver)];
 
-    /// <summary>The hollow of each cave and tunnel.</summary>
-    public IReadOnlyList<Bounds> Caves => caves;
+    /// <summary>The hollow of each cave and tunnel, from the first of its roof to the last, in the order described.</summary>
+    public IReadOnlyList<Bounds> Caves => [.. Relief.Caverns.Select(HollowOf)];
 
     /// <summary>The trees that stand in the helicopter's way.</summary>
     public IReadOnlyList<Bounds> TreeTops => treeTops;
@@ -88,4 +89,18 @@ public sealed partial class Landscape
 
     private static Bounds OverLane(float from, float to, float bottom, float top) =>
         new(new Vector3(from, bottom, LaneFront), new Vector3(to, top, LaneBack));
+
+    private Bounds WaterOver((float From, float To) stretch)
+    {
+        float level = Relief.WaterLevelAt((stretch.From + stretch.To) * 0.5f, 0f) ?? SeaLevel;
+        return OverLane(stretch.From, stretch.To, level + SeaBed, level);
+    }
+
+    private Bounds HollowOf(Cavern cavern)
+    {
+        (float From, float To)[] roofs = [.. Relief.RoofsOf(cavern)];
+        return roofs.Length > 0
+            ? OverLane(roofs[0].From, roofs[^1].To, cavern.Floor.Lowest, cavern.Floor.Highest + cavern.Headroom)
+            : throw new InvalidOperationException($"The cave at {cavern.Floor.From} has no ground over it.");
+    }
 }

@@ -26,12 +26,15 @@ public static partial class Scenery
         .Lathe(new(0f, 2.75f, -0.7f), Iron, 6, (0.32f, 0f), (0.04f, 0.3f)).Lamp(new(0f, 2.6f, -0.7f), 0.26f));
 
     internal static SceneryModel Spray { get; } = new(s => s.Row(-2f, 2f, 6, x =>
-        Stonework.Lump(s.Body, new(x, 0.1f, Maths.Sin(x * 200f) * 0.3f), new(0.7f, 0.45f, 0.6f), Color.Hex(0xDCEFF4), Color.White, (int)(x * 9f))));
+        Stonework.Lump(s.Body, new(x, 0.1f, Maths.Sin(x * 200f) * 0.3f), new(0.7f, 0.45f, 0.6f), Color.Hex(0xDCEFF4), Color.White,
+            (int)(x * 9f))));
 
     /// <summary>A concrete frame across the lane, open towards the camera.</summary>
     internal static SceneryModel TunnelPortal(float headroom) => new(s => s
-        .Block(new(0f, 0f, 6f), new(2.4f, headroom, 1.6f), Concrete).Block(new(0f, headroom, 1.2f), new(2.4f, 1.3f, 11.6f), Concrete)
-        .Row(-0.9f, 0.9f, 4, x => s.Panel(new(x, headroom + 0.3f, -4.6f), 0.3f, 0.7f, Yellow).Panel(new(x, 0.6f, 5.2f), 0.3f, 1.2f, Yellow))
+        .Block(new(0f, 0f, 6f), new(2.4f, headroom, 1.6f), Concrete)
+        .Block(new(0f, headroom, 1.2f), new(2.4f, 1.3f, 11.6f), Concrete)
+        .Row(-0.9f, 0.9f, 4, x => s.Panel(new(x, headroom + 0.3f, -4.6f), 0.3f, 0.7f, Yellow)
+            .Panel(new(x, 0.6f, 5.2f), 0.3f, 1.2f, Yellow))
         .Lamp(new(0f, headroom - 1f, 5.1f), 0.25f, WarningLight));
 
     internal static SceneryModel[] HousesOf(Region region) => region switch

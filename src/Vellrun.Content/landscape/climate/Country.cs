@@ -15,7 +15,8 @@ internal sealed class Country
         Hollows = Color.Hex(0xD09A5A),
         ForestFloor = Color.Hex(0xB9AC5E),
         Shore = Color.Hex(0x8FA552),
-        Ruts = Color.Hex(0xCB9C5E),
+        Ruts = new Color(0.92f, 0.88f, 0.84f),
+        Trodden = Color.Hex(0xD8B07C, 0.6f),
         Strata = Colors(0xB5673E, 0xC47A4A, 0xAE623C, 0xD2945E, 0xBC7246, 0xA85C3A, 0xC88452),
         Shallows = Color.Hex(0x5CCDBE),
         Deeps = Color.Hex(0x1F8AA6),
@@ -37,7 +38,8 @@ internal sealed class Country
         Hollows = Color.Hex(0xCCDAE8),
         ForestFloor = Color.Hex(0xC3D4DE),
         Shore = Color.Hex(0xBFDDEA),
-        Ruts = Color.Hex(0xC4D0DC),
+        Ruts = new Color(0.85f, 0.87f, 0.91f),
+        Trodden = Color.Hex(0xCDD2D8, 0.6f),
         Strata = Colors(0x66727F, 0x77838F, 0x5A6573, 0x8894A0, 0x6B7684, 0x55606E),
         Shallows = Color.Hex(0x86C6DA),
         Deeps = Color.Hex(0x2F6E9A),
@@ -45,7 +47,7 @@ internal sealed class Country
         Slopes = Color.Hex(0x46627E),
         Peaks = Color.Hex(0xF4F8FC),
         Mottle = 0.035f,
-        HillHeight = 5.5f,
+        HillHeight = 4.6f,
         RangeHeight = 74f,
         WoodsAbove = 0.44f,
         HasFarWater = true,
@@ -60,7 +62,8 @@ internal sealed class Country
         Hollows = Color.Hex(0x748A44),
         ForestFloor = Color.Hex(0xA5833C),
         Shore = Color.Hex(0xCDBB92),
-        Ruts = Color.Hex(0x9C8650),
+        Ruts = new Color(0.98f, 0.84f, 0.95f),
+        Trodden = Color.Hex(0xB89C6C, 0.85f),
         Strata = Colors(0x7B7068, 0x8D8278, 0x6C635E, 0x9C9082, 0x766C66, 0x655C58),
         Shallows = Color.Hex(0x58AFB0),
         Deeps = Color.Hex(0x25648E),
@@ -68,7 +71,7 @@ internal sealed class Country
         Slopes = Color.Hex(0x4E6672),
         Peaks = Color.Hex(0x8C94A4),
         Mottle = 0.08f,
-        HillHeight = 5f,
+        HillHeight = 4.2f,
         RangeHeight = 66f,
         WoodsAbove = 0.52f,
         HasFarWater = true,
@@ -82,7 +85,11 @@ internal sealed class Country
     public required Color Hollows { get; init; }
     public required Color ForestFloor { get; init; }
     public required Color Shore { get; init; }
+
+    /// <summary>What wheels do to the colour of the soil.</summary>
     public required Color Ruts { get; init; }
+
+    public required Color Trodden { get; init; }
     public required Color[] Strata { get; init; }
     public required Color Shallows { get; init; }
     public required Color Deeps { get; init; }

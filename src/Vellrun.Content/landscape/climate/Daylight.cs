@@ -35,7 +35,8 @@ internal sealed record Daylight(int Top, int Haze, int Sun, int Shade, int Cloud
     /// <summary>The light comes over the camera's left shoulder, so that the faces it sees are lit.</summary>
     public Node CreateSun(Weather weather)
     {
-        var sun = new Node("Sun") { LocalEuler = weather == Weather.Sunset ? new Vector3(36f, 56f, 0f) : new Vector3(53f, 40f, 0f) };
+        Vector3 angles = weather == Weather.Sunset ? new Vector3(36f, 56f, 0f) : new Vector3(53f, 40f, 0f);
+        var sun = new Node("Sun") { LocalEuler = angles };
         sun.Add(new Light { Color = Color.Hex(Sun), Intensity = weather == Weather.Sunset ? 0.8f : 0.6f });
         return sun;
     }

@@ -13,7 +13,7 @@ internal sealed class Flora
         TreeDensity = 0.03f,
         Litter = [Stonework.Ripples(0xE9C482, 0xCE9E5E)],
         LitterDensity = 0.3f,
-        Rocks = Stonework.Rocks(0xB5673E, 0xCF9060),
+        Rocks = Stonework.Rocks(0xC47A4A, 0xD89C66),
         Stones = Stonework.Stones(0xC08553),
         Crags = [Stonework.Butte(1, 9f, 11f), Stonework.Butte(2, 15f, 8f), Stonework.Butte(3, 4.5f, 14f)],
         CragDensity = 0.00022f,
@@ -21,7 +21,8 @@ internal sealed class Flora
 
     public static Flora Taiga { get; } = new()
     {
-        Trees = [Plants.Fir(6.5f, 0x2F5D4A, snowy: true), Plants.Fir(5f, 0x3A6B50, snowy: true), Plants.Fir(7.5f, 0x28524A, snowy: true)],
+        Trees = [Plants.Fir(6.5f, 0x2F5D4A, snowy: true), Plants.Fir(5f, 0x3A6B50, snowy: true),
+            Plants.Fir(7.5f, 0x28524A, snowy: true)],
         FarTrees = [Plants.FarFir(0x2F5D4A, 0xA9C4BE), Plants.FarFir(0x2B564C, 0x6F9888)],
         Bushes = [Plants.Fir(1.7f, 0x3A6B50, snowy: true, tiers: 2), Plants.DryShrub(0x7A5548), Plants.Bush(0xE4EDF4)],
         Tufts = [Plants.Tuft(0xB5A27A), Plants.Tuft(0x8C8F78)],
@@ -29,7 +30,7 @@ internal sealed class Flora
         TreeDensity = 0.05f,
         Litter = [Stonework.Ripples(0xF6FAFC, 0xC8D6E6)],
         LitterDensity = 0.22f,
-        Rocks = Stonework.Rocks(0x66727F, 0xEEF4F8),
+        Rocks = Stonework.Rocks(0x7C8896, 0xEEF4F8),
         Stones = Stonework.Stones(0x8894A0),
         Crags = Stonework.Rocks(0x66727F, 0xEEF4F8, size: 5f),
         CragDensity = 0.0001f,
@@ -37,15 +38,18 @@ internal sealed class Flora
 
     public static Flora Coast { get; } = new()
     {
-        Trees = [Plants.Birch(5.5f, 0xD9772B), Plants.Birch(6.2f, 0xE8B233), Plants.Birch(4.8f, 0xC4502A), Plants.Fir(6.5f, 0x3F6644, snowy: false)],
-        FarTrees = [Plants.FarBirch(0xD9772B), Plants.FarBirch(0xE2A934), Plants.FarBirch(0xBC5429), Plants.FarFir(0x3A6042, 0x55794A)],
+        Trees = [Plants.Birch(5.5f, 0xD9772B), Plants.Birch(6.2f, 0xE8B233), Plants.Birch(4.8f, 0xC4502A),
+            Plants.Fir(6.5f, 0x3F6644, snowy: false)],
+        FarTrees = [Plants.FarBirch(0xD9772B), Plants.FarBirch(0xE2A934), Plants.FarBirch(0xBC5429),
+            Plants.FarFir(0x3A6042, 0x55794A)],
         Bushes = [Plants.Bush(0xB4532C), Plants.Bush(0x74873E), Plants.Bush(0xD39A35)],
-        Tufts = [Plants.Tuft(0xC9B458), Plants.Tuft(0x7C8E3E), Plants.Tuft(0x8A9A44), Plants.Tuft(0x6E8438), Plants.Flowers(0xB070A8), Plants.Flowers(0xF4EEDC)],
+        Tufts = [Plants.Tuft(0xC9B458), Plants.Tuft(0x7C8E3E), Plants.Tuft(0x8A9A44), Plants.Tuft(0x6E8438),
+            Plants.Flowers(0xB070A8), Plants.Flowers(0xF4EEDC)],
         TuftDensity = 0.3f,
         TreeDensity = 0.045f,
         Litter = [Plants.FallenLeaves(0xD9772B), Plants.FallenLeaves(0xE8B233), Plants.FallenLeaves(0xB4532C)],
         LitterDensity = 0.7f,
-        Rocks = Stonework.Rocks(0x7B7068, 0x9E9A80),
+        Rocks = Stonework.Rocks(0x8D8278, 0xA8A48C),
         Stones = Stonework.Stones(0x948B80),
         Crags = Stonework.Rocks(0x7B7068, 0x8F9650, size: 5f),
         CragDensity = 0.0001f,

@@ -15,7 +15,8 @@ internal static class Plants
             int green = i % 2 == 0 ? 0x558A3E : 0x7BA349;
             Vector3 spine = new(0f, 0.55f, 1.25f), tip = new(0f, -0.6f, 2.7f);
             s.At(Trunk(1f), new Vector3(i % 3 * 22f - 26f, i * 33f + height * 20f, 0f), _ => s
-                .Pair(side => s.Sheet(green, Vector3.Zero, spine, new(side * 0.55f, 0.15f, 1.3f)).Sheet(green, spine, tip, new(side * 0.55f, 0.15f, 1.3f))));
+                .Pair(side => s.Sheet(green, Vector3.Zero, spine, new(side * 0.55f, 0.15f, 1.3f))
+                    .Sheet(green, spine, tip, new(side * 0.55f, 0.15f, 1.3f))));
         }
     });
 
@@ -46,15 +47,19 @@ internal static class Plants
     {
         s.Beam(Vector3.Down * 0.4f, new(0.15f, height * 0.6f, 0f), 0.17f, 0xE9E4D8, 4, 0.1f)
             .Beam(new(0.05f, height * 0.18f, 0f), new(0.06f, height * 0.21f, 0f), 0.165f, 0x4A4440);
-        Stonework.Lump(s.Body, new(0.1f, height * 0.7f, 0f), new Vector3(0.25f, 0.32f, 0.25f) * height, Color.Hex(leaves), Color.Hex(leaves) * 1.12f, leaves);
-        Stonework.Lump(s.Body, new Vector3(-0.17f, 0.48f, 0.06f) * height, new Vector3(0.17f * height), Color.Hex(leaves) * 0.9f, Color.Hex(leaves), leaves + 1);
-        Stonework.Lump(s.Body, new Vector3(0.19f, 0.53f, -0.08f) * height, new Vector3(0.15f * height), Color.Hex(leaves) * 0.94f, Color.Hex(leaves), leaves + 2);
+        Stonework.Lump(s.Body, new(0.1f, height * 0.7f, 0f), new Vector3(0.25f, 0.32f, 0.25f) * height, Color.Hex(leaves),
+            Color.Hex(leaves) * 1.12f, leaves);
+        Stonework.Lump(s.Body, new Vector3(-0.17f, 0.48f, 0.06f) * height, new Vector3(0.17f * height), Color.Hex(leaves) * 0.9f,
+            Color.Hex(leaves), leaves + 1);
+        Stonework.Lump(s.Body, new Vector3(0.19f, 0.53f, -0.08f) * height, new Vector3(0.15f * height), Color.Hex(leaves) * 0.94f,
+            Color.Hex(leaves), leaves + 2);
     });
 
     public static SceneryModel FarBirch(int leaves) => new(s =>
     {
         Vector3[] Ring(float y, float radius) => MeshBuilder.Circle(Vector3.Up * y, Quaternion.Looking(Vector3.Up), radius, 4);
-        s.Body.Loft((band, side) => side < 0 ? null : Color.Hex(leaves) * (0.85f + band * 0.12f), Ring(0f, 0f), Ring(2f, 2f), Ring(4.2f, 1.5f), Ring(5.3f, 0f));
+        s.Body.Loft((band, side) => side < 0 ? null : Color.Hex(leaves) * (0.85f + band * 0.12f),
+            Ring(0f, 0f), Ring(2f, 2f), Ring(4.2f, 1.5f), Ring(5.3f, 0f));
     });
 
     public static SceneryModel BurntTree(float height) => new(s => s
@@ -64,15 +69,19 @@ internal static class Plants
 
     public static SceneryModel Bush(int leaves) => new(s =>
     {
-        Stonework.Lump(s.Body, new(0f, 0.35f, 0f), new(0.8f, 0.6f, 0.8f), Color.Hex(leaves) * 0.9f, Color.Hex(leaves) * 1.08f, leaves);
-        Stonework.Lump(s.Body, new(0.7f, 0.2f, 0.2f), new(0.5f, 0.4f, 0.5f), Color.Hex(leaves) * 0.85f, Color.Hex(leaves), leaves + 1);
+        Stonework.Lump(s.Body, new(0f, 0.35f, 0f), new(0.8f, 0.6f, 0.8f), Color.Hex(leaves) * 0.9f, Color.Hex(leaves) * 1.08f,
+            leaves);
+        Stonework.Lump(s.Body, new(0.7f, 0.2f, 0.2f), new(0.5f, 0.4f, 0.5f), Color.Hex(leaves) * 0.85f, Color.Hex(leaves),
+            leaves + 1);
     });
 
     public static SceneryModel Agave(int green) => new(s => s.Row(0f, 640f, 9, angle =>
-        s.Beam(Vector3.Zero, new Vector3(Maths.Sin(angle), 0.45f + angle / 500f, Maths.Cos(angle)).Normalized * 1.15f, 0.17f, green, 3, 0f)));
+        s.Beam(Vector3.Zero, new Vector3(Maths.Sin(angle), 0.45f + angle / 500f, Maths.Cos(angle)).Normalized * 1.15f,
+            0.17f, green, 3, 0f)));
 
     public static SceneryModel DryShrub(int wood) => new(s => s.Row(0f, 600f, 7, angle =>
-        s.Beam(Vector3.Down * 0.1f, new(Maths.Sin(angle) * 0.6f, 0.7f + angle / 1200f, Maths.Cos(angle) * 0.6f), 0.06f, wood, 3, 0f)));
+        s.Beam(Vector3.Down * 0.1f, new(Maths.Sin(angle) * 0.6f, 0.7f + angle / 1200f, Maths.Cos(angle) * 0.6f), 0.06f, wood, 3,
+            0f)));
 
     public static SceneryModel Tuft(int color) => new(s => s.Row(0f, 240f, 3, angle =>
     {
@@ -88,10 +97,12 @@ internal static class Plants
 
     public static SceneryModel FallenLeaves(int color) => new(s => s.Row(0f, 520f, 5, angle =>
         s.At(new Vector3(Maths.Sin(angle), 0f, Maths.Cos(angle)) * (0.15f + angle / 900f), new(0f, angle * 2f, 0f), _ =>
-            s.Body.Quad(new(-0.1f, 0.02f, 0f), new(0f, 0.04f, 0.06f), new(0.1f, 0.02f, 0f), new(0f, 0.02f, -0.06f), Color.Hex(color)))));
+            s.Body.Quad(new(-0.1f, 0.02f, 0f), new(0f, 0.04f, 0.06f), new(0.1f, 0.02f, 0f), new(0f, 0.02f, -0.06f),
+                Color.Hex(color)))));
 
     /// <summary>A tier of boughs. In a numbered tier every other bough carries snow.</summary>
-    private static void Cone(MeshBuilder mesh, float hem, float top, float radius, int sides, float turn, Color color, Color tip, int snowyTier)
+    private static void Cone(MeshBuilder mesh, float hem, float top, float radius, int sides, float turn, Color color, Color tip,
+        int snowyTier)
     {
         for (int i = 0; i < sides; i++)
         {
@@ -101,7 +112,8 @@ internal static class Plants
                 mesh.Triangle(apex, left, right, tip, color, color);
                 continue;
             }
-            Vector3 snowLeft = apex.LerpTo(left, i % 2 == 0 ? 0.8f : 0.55f), snowRight = apex.LerpTo(right, i % 2 == 0 ? 0.55f : 0.8f);
+            Vector3 snowLeft = apex.LerpTo(left, i % 2 == 0 ? 0.8f : 0.55f);
+            Vector3 snowRight = apex.LerpTo(right, i % 2 == 0 ? 0.55f : 0.8f);
             mesh.Triangle(apex, snowLeft, snowRight, tip).Quad(snowLeft, left, right, snowRight, color);
         }
 

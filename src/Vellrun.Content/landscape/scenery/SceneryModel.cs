@@ -5,6 +5,7 @@ namespace Vellrun.Content;
 /// </summary>
 public sealed class SceneryModel
 {
+    internal static readonly Color LitWindows = Color.Hex(0xFFCF78);
     private static readonly Color Snow = Color.Hex(0xF0F5F9);
 
     private readonly Lazy<(Mesh Body, Mesh Lamps, Mesh Windows, Bounds[] Solids)> parts;
@@ -35,7 +36,7 @@ public sealed class SceneryModel
         node.Add(new MeshView(Body));
         if (Lamps.TriangleCount + Windows.TriangleCount > 0)
         {
-            Mesh lights = new MeshBuilder().Add(Lamps).Add(Windows, Color.Hex(0xFFCF78)).Build();
+            Mesh lights = new MeshBuilder().Add(Lamps).Add(Windows, LitWindows).Build();
             node.AddChild("Lights").Add(new MeshView(lights) { Material = Material.Glowing, CastsShadow = false });
         }
         foreach (Bounds box in isSolid ? Solids : [])

@@ -25,12 +25,13 @@ internal sealed class Sketch
         return this;
     }
 
-    public Sketch Add(SceneryModel model, Vector3 position, float turn = 0f, float scale = 1f) => At(position, new Vector3(0f, turn, 0f), _ =>
-    {
-        Body.Add(model.Body);
-        Lamps.Add(model.Lamps);
-        Windows.Add(model.Windows);
-    }, scale);
+    public Sketch Add(SceneryModel model, Vector3 position, float turn = 0f, float scale = 1f) =>
+        At(position, new Vector3(0f, turn, 0f), _ =>
+        {
+            Body.Add(model.Body);
+            Lamps.Add(model.Lamps);
+            Windows.Add(model.Windows);
+        }, scale);
 
     /// <summary>Draws a part for each of some values evenly spaced from the first to the last.</summary>
     public Sketch Row(float first, float last, int count, Action<float> part)
@@ -51,7 +52,8 @@ internal sealed class Sketch
     }
 
     /// <summary>A block that can be hit and stood on. Only for the model's top level, not within <see cref="At"/>.</summary>
-    public Sketch Solid(Vector3 foot, Vector3 size, int color, float taper = 1f) => Block(foot, size, color, taper).Barrier(foot, size);
+    public Sketch Solid(Vector3 foot, Vector3 size, int color, float taper = 1f) =>
+        Block(foot, size, color, taper).Barrier(foot, size);
 
     public Sketch Barrier(Vector3 foot, Vector3 size)
     {
@@ -104,8 +106,10 @@ internal sealed class Sketch
         const float eaves = 0.3f, thickness = 0.2f;
         float half = size.X * 0.5f, end = size.Z * 0.5f, rise = size.Y, reach = half + eaves, drop = -rise * eaves / half;
         Slab(-end, end, wall, new(-half, 0f), new(0f, rise), new(half, 0f));
-        Slab(-end - eaves, end + eaves, roof, new(-reach, drop), new(-reach, drop + thickness), new(0f, rise + thickness), new(0f, rise));
-        Slab(-end - eaves, end + eaves, roof, new(0f, rise), new(0f, rise + thickness), new(reach, drop + thickness), new(reach, drop));
+        Slab(-end - eaves, end + eaves, roof, new(-reach, drop), new(-reach, drop + thickness), new(0f, rise + thickness),
+            new(0f, rise));
+        Slab(-end - eaves, end + eaves, roof, new(0f, rise), new(0f, rise + thickness), new(reach, drop + thickness),
+            new(reach, drop));
     });
 
     /// <summary>A pitched roof whose ridge runs along the lane.</summary>
@@ -164,7 +168,8 @@ internal sealed class Sketch
 
     public Sketch Railing(Vector3 from, Vector3 to, int color, float height = 0.7f) =>
         Beam(from + Vector3.Up * height, to + Vector3.Up * height, 0.045f, color, 3)
-            .Row(0f, 1f, (int)(Vector3.Distance(from, to) / 1.4f) + 2, t => Beam(from.LerpTo(to, t), from.LerpTo(to, t) + Vector3.Up * height, 0.045f, color, 3));
+            .Row(0f, 1f, (int)(Vector3.Distance(from, to) / 1.4f) + 2, t =>
+                Beam(from.LerpTo(to, t), from.LerpTo(to, t) + Vector3.Up * height, 0.045f, color, 3));
 
     private static void Rectangle(MeshBuilder mesh, Vector3 foot, float width, float height, Color color)
     {

@@ -6,23 +6,35 @@ internal static class Stonework
     private static readonly SceneryModel Icicles = Spikes(0xBDE5F4);
     private static readonly SceneryModel[] RegionDripstones = [Spikes(0xC98150), Spikes(0x8894A0), Spikes(0x9C9082)];
 
+    public static SceneryModel IceCracks { get; } = new(s => s.Row(0f, 290f, 4, angle => s.At(default, new(0f, angle, 0f), _ =>
+    {
+        Vector3 bend = new(0.3f, 0f, 1f + angle / 400f), width = Vector3.Right * 0.05f;
+        s.Body.Quad(-width, bend - width, bend + width, width, Color.Hex(0xDDF0F8))
+            .Triangle(bend - width, bend + new Vector3(-0.7f, 0f, 1.1f), bend + width, Color.Hex(0xDDF0F8));
+    })));
+
     /// <summary>A region's dripstones, or icicles for none.</summary>
     public static SceneryModel Dripstones(Region? region) => region is { } known ? RegionDripstones[(int)known] : Icicles;
 
     public static SceneryModel[] Rocks(int sides, int top, float size = 1f) =>
     [
         .. new Vector3[] { new(1f, 0.7f, 0.8f), new(0.7f, 0.95f, 0.7f), new(1.2f, 0.5f, 0.9f) }.Select((radii, i) =>
-            new SceneryModel(s => Lump(s.Body, Vector3.Up * 0.15f * size, radii * size, Color.Hex(sides), Color.Hex(top), i))),
+            new SceneryModel(s => Lump(s.Body, Vector3.Down * 0.05f * size, radii * size, Color.Hex(sides), Color.Hex(top), i))),
     ];
 
-    public static SceneryModel[] Stones(int color) => [new(s => s.Beam(Vector3.Down * 0.05f, new(0.05f, 0.16f, 0f), 0.22f, color, 4, 0f))];
+    public static SceneryModel[] Stones(int color) => [new(s => s.Body.Loft(
+        (band, side) => band == 0 && side < 0 ? null : Color.Hex(color),
+        MeshBuilder.Circle(Vector3.Down * 0.03f, Quaternion.Looking(Vector3.Up), 0.21f, 4),
+        MeshBuilder.Circle(new Vector3(0.03f, 0.11f, 0f), Quaternion.FromEuler(-75f, 20f, 0f), 0.13f, 4),
+        MeshBuilder.Circle(new Vector3(0.03f, 0.14f, 0f), Quaternion.Looking(Vector3.Up), 0f, 4)))];
 
     /// <summary>Little crests that the wind has drawn.</summary>
     public static SceneryModel Ripples(int windward, int lee) => new(s => s.Row(-0.3f, 0.3f, 3, z =>
     {
         float half = 0.9f - MathF.Abs(z);
         Vector3 left = new(z - half, 0.005f, z), right = new(z + half, 0.005f, z), crest = new(z, 0.045f, z + 0.07f);
-        s.Body.Triangle(left, crest, right, Color.Hex(lee)).Triangle(left, crest + new Vector3(0f, -0.04f, 0.2f), crest, Color.Hex(windward))
+        s.Body.Triangle(left, crest, right, Color.Hex(lee))
+            .Triangle(left, crest + new Vector3(0f, -0.04f, 0.2f), crest, Color.Hex(windward))
             .Triangle(crest, crest + new Vector3(0f, -0.04f, 0.2f), right, Color.Hex(windward));
     }));
 
@@ -38,7 +50,8 @@ internal static class Stonework
         ];
         s.Body.Loft((band, side) => side < 0 ? null : Color.Hex(beds[band].Color), [.. beds.Select((bed, band) => MeshBuilder
             .Circle(Vector3.Zero, Quaternion.Looking(Vector3.Up), radius * bed.Spread, sides)
-            .Select((corner, i) => corner * (0.7f + noise.Hash(i, 0) * 0.45f + noise.Hash(i, band) * 0.1f) + Vector3.Up * bed.Height * height)
+            .Select((corner, i) =>
+                corner * (0.7f + noise.Hash(i, 0) * 0.45f + noise.Hash(i, band) * 0.1f) + Vector3.Up * bed.Height * height)
             .ToArray())]);
     });
 

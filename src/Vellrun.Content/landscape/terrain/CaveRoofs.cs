@@ -33,7 +33,8 @@ internal static class CaveRoofs
             top[^1] with { Y = MathF.Min(ceiling, top[^1].Y) },
             new(x, ceiling + noise.Speckle(x, 1f) * 0.4f, 2f),
             new(x, ceiling + noise.Speckle(x, 2f) * 0.5f, Landscape.LaneFront + 1.2f),
-            new(x, ceiling + thickness * (0.3f + noise.Speckle(x, 3f) * 0.4f), Landscape.LaneFront + 0.5f - noise.Speckle(x, 4f) * 1.1f),
+            new(x, ceiling + thickness * (0.3f + noise.Speckle(x, 3f) * 0.4f),
+                Landscape.LaneFront + 0.5f - noise.Speckle(x, 4f) * 1.1f),
         ];
     }
 

@@ -1,6 +1,8 @@
 namespace Vellrun.Content;
 
-/// <summary>A hollow along the lane, cut open towards the camera. It has a roof wherever the ground lies above its ceiling.</summary>
+/// <summary>
+/// A hollow along the lane, cut open towards the camera. It has a roof wherever the ground lies above its ceiling.
+/// </summary>
 internal sealed class Cavern(Profile floor, float headroom)
 {
     public const float WallThickness = 2.5f;

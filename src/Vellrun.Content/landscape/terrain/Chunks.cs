@@ -3,7 +3,9 @@ namespace Vellrun.Content;
 /// <summary>How a part of the landscape is drawn.</summary>
 internal enum Finish { Solid, Clutter, Water, Glow }
 
-/// <summary>Sorts the landscape into few meshes, which are wider the farther back they lie, so that little off screen is drawn.</summary>
+/// <summary>
+/// Sorts the landscape into few meshes, which are wider the farther back they lie, so that little off screen is drawn.
+/// </summary>
 internal sealed class Chunks
 {
     private const float ClutterSight = 60f;
@@ -25,10 +27,18 @@ internal sealed class Chunks
             PiecesOf(KeyOf(pose.Translation, finish)).Add(new Piece(mesh, pose, tint));
     }
 
+    /// <summary>Takes over all that another, filled at the same time, has collected.</summary>
+    public void Absorb(Chunks other)
+    {
+        foreach ((var key, MeshBuilder mesh) in other.terrain)
+            PiecesOf(key).Add(new Piece(mesh.Build(), Matrix4x4.Identity, Color.White));
+        foreach ((var key, List<Piece> more) in other.pieces)
+            PiecesOf(key).AddRange(more);
+    }
+
+    /// <summary>Merges what has been added or absorbed.</summary>
     public void AddViews(Node parent, Material water)
     {
-        foreach ((var key, MeshBuilder mesh) in terrain)
-            PiecesOf(key).Add(new Piece(mesh.Build(), Matrix4x4.Identity, Color.White));
         var chunks = pieces.ToArray();
         var meshes = new Mesh[chunks.Length];
         Parallel.For(0, chunks.Length, i => meshes[i] = Merge(chunks[i].Value, chunks[i].Key.Finish));
@@ -69,7 +79,8 @@ internal sealed class Chunks
             : new Mesh(corners, colors);
     }
 
-    private List<Piece> PiecesOf((int, int, Finish) key) => pieces.TryGetValue(key, out List<Piece>? list) ? list : pieces[key] = [];
+    private List<Piece> PiecesOf((int, int, Finish) key) =>
+        pieces.TryGetValue(key, out List<Piece>? list) ? list : pieces[key] = [];
 
     private readonly record struct Piece(Mesh Mesh, Matrix4x4 Pose, Color Tint);
 }

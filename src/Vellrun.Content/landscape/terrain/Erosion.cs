@@ -9,12 +9,13 @@ internal sealed class Erosion(Relief relief, Noise noise)
     /// <summary>Rock is left smooth beyond this depth.</summary>
     public const float Reach = 40f;
 
-    private readonly Footprint[] cliffs = [.. relief.Landforms.Select(form => form.Area).Where(area => area.Rim != Rim.Smooth)];
-    private readonly Footprint[] shores = [.. relief.Waters.Select(water => water.Area).Where(area => area.Rim == Rim.Smooth)];
+    private readonly Footprint[] cliffs = [.. relief.Landforms.Select(form => form.Area).Where(area => area.IsCliff)];
+    private readonly Footprint[] shores = [.. relief.Shores];
 
-    /// <summary>How far along x a corner of the near rows is moved.</summary>
-    public float Sway(float x, float z)
+    /// <summary>Moves a corner of the near rows along x.</summary>
+    public Vector3 Sway(Vector3 corner)
     {
+        (float x, float z) = (corner.X, corner.Z);
         float edge = 0f, rounding = 0f, aside = Noise.Ramp(0f, 4.5f, MathF.Abs(z)) * Noise.Ramp(16f, 10f, MathF.Abs(z));
         foreach (Footprint shore in shores)
             edge = MathF.Max(edge, Nearness(shore, x));
@@ -22,23 +23,40 @@ internal sealed class Erosion(Relief relief, Noise noise)
         {
             float nearness = Nearness(cliff, x);
             edge = MathF.Max(edge, nearness);
-            if (cliff.Rim == Rim.CliffDown && float.IsFinite(cliff.Front) && cliff.Front < 0f)
+            if (cliff.Rim == Rim.CliffDown && cliff.Front < 0f)
             {
                 float inwards = Math.Clamp(((cliff.From + cliff.To) * 0.5f - x) * 0.45f, -2f, 2f);
-                rounding += nearness * inwards * MathF.Max(Noise.Ramp(-1f, -7f, z), Noise.Ramp(5f, 0f, cliff.Back - z) * Noise.Ramp(16f, 12f, z));
+                float end = MathF.Max(Noise.Ramp(-1f, -7f, z), Noise.Ramp(5f, 0f, cliff.Back - z) * Noise.Ramp(16f, 12f, z));
+                rounding += nearness * inwards * end;
             }
         }
-        return rounding + edge * aside * (noise.Swell(x * 0.15f, z + 70f, 3.4f) - 0.5f) * 2.6f;
+        float winding = edge * aside * (noise.Swell(x * 0.15f, z + 70f, 3.4f) - 0.5f) * 2.6f;
+        return corner with { X = x + rounding + winding };
     }
 
-    /// <summary>Where a point of the terrain is drawn. It depends on the point alone, so that neighbouring faces stay joined.</summary>
+    /// <summary>A quick test that spares most of the terrain the cost of <see cref="Roughen"/>.</summary>
+    public bool IsNearRock(float x, float z)
+    {
+        float margin = 14f + MathF.Max(-z, 0f);
+        foreach (Footprint cliff in cliffs)
+        {
+            if (x > cliff.From - margin && x < cliff.To + margin)
+                return true;
+        }
+        return relief.Caverns.Count > 0;
+    }
+
+    /// <summary>
+    /// Where a point of the terrain is drawn. It depends on the point alone, so that neighbouring faces stay joined.
+    /// </summary>
     public Vector3 Roughen(Vector3 point)
     {
         float strength = 0f;
         foreach (Footprint cliff in cliffs)
         {
             float distance = cliff.Distance(point.X, point.Z, noise);
-            strength = MathF.Max(strength, Noise.Ramp(-3.5f, -0.5f, distance) * Noise.Ramp(cliff.Skirt + 3.5f, cliff.Skirt + 0.5f, distance));
+            strength = MathF.Max(strength,
+                Noise.Ramp(-3.5f, -0.5f, distance) * Noise.Ramp(cliff.Skirt + 3.5f, cliff.Skirt + 0.5f, distance));
         }
         foreach (Cavern cavern in relief.Caverns)
         {

@@ -1,7 +1,7 @@
 namespace Vellrun.Content;
 
 /// <summary>How the ground passes from a footprint to its surroundings.</summary>
-internal enum Rim { Smooth, CliffDown, CliffUp }
+internal enum Rim { Smooth, Pointed, CliffDown, CliffUp }
 
 /// <summary>An area of the map with a skirt around it. Within the lane its outline depends on x alone.</summary>
 internal sealed record Footprint(float From, float To, float Back, float Skirt, Rim Rim = Rim.Smooth)
@@ -22,11 +22,13 @@ internal sealed record Footprint(float From, float To, float Back, float Skirt, 
     /// <summary>How far its outline wanders away from the lane.</summary>
     public float Wander { get; init; } = 2.5f;
 
+    public bool IsCliff => Rim is Rim.CliffDown or Rim.CliffUp;
+
     /// <summary>The places along the lane at which its profile has a corner.</summary>
     public float[] Corners()
     {
         float knee = Skirt * (Rim == Rim.CliffDown ? CliffShare : 1f - CliffShare);
-        return Rim == Rim.Smooth ? [From, To] : [From - Skirt, From - knee, From, To, To + knee, To + Skirt];
+        return IsCliff ? [From - Skirt, From - knee, From, To, To + knee, To + Skirt] : [From, To];
     }
 
     /// <summary>How far outside a place lies; zero or less inside.</summary>
@@ -55,10 +57,11 @@ internal sealed record Footprint(float From, float To, float Back, float Skirt, 
     public float Weight(float x, float z, Noise noise)
     {
         float t = Distance(x, z, noise) / Skirt;
-        return t >= 1f ? 0f : t <= 0f ? 1f : Rim switch
+        return t >= 1f ? 0f : t <= 0f && Rim != Rim.Pointed ? 1f : Rim switch
         {
             Rim.CliffDown => CliffOverScree(t),
             Rim.CliffUp => 1f - CliffOverScree(1f - t),
+            Rim.Pointed => (1f - t) * (1f - t * 0.6f) * (0.8f + 0.3f * noise.Crests(x, z, 13f)),
             _ => Noise.Ramp(1f, 0f, t),
         };
     }

@@ -9,9 +9,9 @@ internal sealed class GroundPainter(Landscape land, Erosion erosion)
     private const float StratumThickness = 1.05f;
     private const float RangesFrom = 150f;
     private const float LampReach = 8f;
-    private static readonly Color Gloom = new(0.7f, 0.68f, 0.8f);
-    private static readonly Color Lamplight = new(2.1f, 1.75f, 1.15f);
-    private static readonly Color IceLight = new(1.3f, 1.4f, 1.4f);
+    private static readonly Color Gloom = new(0.56f, 0.62f, 0.8f);
+    private static readonly Color Lamplight = new(1.55f, 1.4f, 0.95f);
+    private static readonly Color IceLight = new(1.15f, 1.2f, 1.2f);
 
     private readonly Country country = land.Country;
     private readonly Noise noise = land.Noise;
@@ -20,19 +20,20 @@ internal sealed class GroundPainter(Landscape land, Erosion erosion)
     {
         Vector3 centre = (a + b + c) / 3f;
         float upright = Vector3.Cross(b - a, c - a).Normalized.Y;
-        float facet = 1f + (noise.Speckle(centre.X, centre.Z) - 0.5f) * country.Mottle;
+        float facet = 1f + (noise.Speckle(centre.X, centre.Z) - 0.5f) * country.Mottle * (land.IsPaved(centre) ? 0.3f : 1f);
         if (upright < CliffNormal && (centre.Z < RangesFrom || country.HasFarStrata))
             PaintLayers([a, b, c], centre, null, facet, mesh);
-        else if (centre.Z < Erosion.Reach && (erosion.Roughen(a) != a || erosion.Roughen(b) != b || erosion.Roughen(c) != c))
-            PaintLayers([a, b, c], centre, Soil(centre, upright), facet, mesh);
+        else if (centre.Z < Erosion.Reach && erosion.IsNearRock(centre.X, centre.Z)
+            && (erosion.Roughen(a) != a || erosion.Roughen(b) != b || erosion.Roughen(c) != c))
+            PaintLayers([a, b, c], centre, SoilAt(centre, upright), facet, mesh);
         else
-            AddLit(a, b, c, Soil(centre, upright) * facet, mesh);
+            AddLit(a, b, c, SoilAt(centre, upright) * facet, mesh);
     }
 
     /// <summary>What darkness and lamps make of a colour at a place; white in the open.</summary>
     public Color LightAt(Vector3 point)
     {
-        if (point.Z is > 10.5f or < -12f)
+        if (point.Z > 10.5f)
             return Color.White;
         foreach (Cavern cavern in land.Relief.Caverns)
         {
@@ -44,6 +45,13 @@ internal sealed class GroundPainter(Landscape land, Erosion erosion)
             return Color.Lerp(Gloom, land.IsGlacier(point.X) ? IceLight : Lamplight, glow);
         }
         return Color.White;
+    }
+
+    /// <summary>No sun reaches the faces of a cave to tell one from the next, so their shading is painted on.</summary>
+    private static float FacetInShade(Vector3 a, Vector3 b, Vector3 c)
+    {
+        Vector3 normal = Vector3.Cross(b - a, c - a).Normalized;
+        return 0.9f - normal.X * 0.4f + (normal.Y > 0.9f ? -0.12f : normal.Y * 0.3f);
     }
 
     /// <summary>Cuts a face at every stratum. Soil next to rough rock is cut alike, or a crack would open between them.</summary>
@@ -66,10 +74,17 @@ internal sealed class GroundPainter(Landscape land, Erosion erosion)
         float Bed(int layer) => (layer + 0.05f + noise.Hash(layer, 0) * 0.6f) * thickness;
     }
 
-    private void AddLit(Vector3 a, Vector3 b, Vector3 c, Color color, MeshBuilder mesh) =>
-        mesh.Triangle(a, b, c, color * LightAt(a), color * LightAt(b), color * LightAt(c));
+    private void AddLit(Vector3 a, Vector3 b, Vector3 c, Color color, MeshBuilder mesh)
+    {
+        (Color atA, Color atB, Color atC) = (LightAt(a), LightAt(b), LightAt(c));
+        if (atA != Color.White)
+            color *= FacetInShade(a, b, c);
+        mesh.Triangle(a, b, c, Unclipped(color * atA), Unclipped(color * atB), Unclipped(color * atC));
 
-    private Color Soil(Vector3 place, float upright)
+        static Color Unclipped(Color lit) => lit * (1f / MathF.Max(MathF.Max(lit.R, lit.B), 1f));
+    }
+
+    public Color SoilAt(Vector3 place, float upright = 1f)
     {
         (float x, float z) = (place.X, place.Z);
         float patch = noise.Swell(x * 0.6f, z + 300f, z < 40f ? 6f : 30f);
@@ -82,9 +97,9 @@ internal sealed class GroundPainter(Landscape land, Erosion erosion)
         if (land.Relief.WaterLevelAt(x, z) is { } level)
             color = Color.Lerp(color, country.Shore, Noise.Ramp(1.5f, 0.7f, place.Y - level));
         foreach ((Footprint area, Color cover) in land.Covers)
-            color = Color.Lerp(color, cover, area.Weight(x, z, noise) * cover.A);
+            color = Color.Lerp(color, cover, area.Weight(x, z, noise) * cover.A * (cover.A < 1f ? 1.15f - patch * 0.45f : 1f));
         if (z < 10f && !land.IsGlacier(x) && land.CeilingAt(x) > place.Y)
-            color = Color.Lerp(color, country.Strata[1], 0.8f);
+            color = Color.Lerp(color, country.Strata[1] * Maths.Lerp(0.7f, 1.1f, Noise.Ramp(-7f, 1f, z)), 0.85f);
         return color with { A = 1f };
     }
 }

@@ -8,7 +8,8 @@ internal sealed class Lattice
     private const float NearMargin = 90f;
 
     /// <summary>These rows share their columns, so that cliffs and cave walls run straight through them.</summary>
-    private static readonly float[] NearRows = [-15f, -12f, -9.6f, -7.6f, -5.8f, -4f, -2.3f, -0.6f, 1f, 2.7f, 4.4f, 6f, 7.7f, 9.6f, 11.6f, 13.8f, 16f];
+    private static readonly float[] NearRows =
+        [-15f, -12f, -9.6f, -7.6f, -5.8f, -4f, -2.3f, -0.6f, 1f, 2.7f, 4.4f, 6f, 7.7f, 9.6f, 11.6f, 13.8f, 16f];
 
     private static readonly float[] RowsBehindCamera = [-60f, -36f, -26f, -19f];
 
@@ -24,7 +25,8 @@ internal sealed class Lattice
         while (depths[^1] < Horizon)
             depths.Add(depths[^1] + SpacingAt(depths[^1]));
         Rows = new Vector3[depths.Count][];
-        Parallel.For(0, Rows.Length, i => Rows[i] = NearRows.Contains(depths[i]) ? NearRow(depths[i]) : LooseRow(depths[i], from, to));
+        Parallel.For(0, Rows.Length, i =>
+            Rows[i] = NearRows.Contains(depths[i]) ? NearRow(depths[i]) : LooseRow(depths[i], from, to));
     }
 
     /// <summary>The depths of the rows that a cave's roof spans.</summary>
@@ -33,7 +35,9 @@ internal sealed class Lattice
     public float[] Columns { get; }
     public Vector3[][] Rows { get; }
 
-    /// <summary>Where a near row crosses a column, shaken a little so that no grid shows. The lane keeps its exact heights.</summary>
+    /// <summary>
+    /// Where a near row crosses a column, shaken a little so that no grid shows. The lane keeps its exact heights.
+    /// </summary>
     public Vector3 Corner(float x, float row, bool onSurface = false)
     {
         float shake = noise.Speckle(x, row);
@@ -45,7 +49,7 @@ internal sealed class Lattice
         };
         float measuredAt = row is >= Landscape.LaneFront and <= Landscape.LaneBack ? 0f : z;
         float height = onSurface ? relief.SurfaceAt(x, measuredAt) : relief.FloorAt(x, measuredAt);
-        return new Vector3(x + erosion.Sway(x, row), measuredAt == 0f ? height : height - noise.Speckle(row, x) * 0.2f, z);
+        return new Vector3(x, measuredAt == 0f ? height : height - noise.Speckle(row, x) * (row < 0f ? 0.2f : 0.08f), z);
     }
 
     /// <summary>Joins a row to the next with triangles that face up.</summary>
@@ -76,12 +80,12 @@ internal sealed class Lattice
             float start = columns[^1], gap = corner - start;
             int steps = gap < 0.005f ? 0 : Math.Max(1, (int)MathF.Round(gap / ColumnSpacing));
             for (int i = 1; i <= steps; i++)
-                columns.Add(start + gap * i / steps);
+                columns.Add(i == steps ? corner : start + gap * i / steps);
         }
         return [.. columns];
     }
 
-    private Vector3[] NearRow(float row) => Array.ConvertAll(Columns, x => Corner(x, row));
+    private Vector3[] NearRow(float row) => Array.ConvertAll(Columns, x => erosion.Sway(Corner(x, row)));
 
     private Vector3[] LooseRow(float depth, float from, float to)
     {

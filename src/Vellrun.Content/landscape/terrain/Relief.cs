@@ -17,14 +17,34 @@ internal sealed class Relief(Country country, Noise noise)
     public List<(float From, float To)> Shafts { get; } = [];
     public List<(Footprint Area, float Level)> Waters { get; } = [];
 
+    /// <summary>The areas of water and ice on the lane, whose edges wind.</summary>
+    public List<Footprint> Shores { get; } = [];
+
     /// <summary>The places along the lane at which the mesh needs a column to follow it exactly.</summary>
     public IEnumerable<float> Corners =>
     [
         .. Caverns.SelectMany(cavern => cavern.Area.Corners()),
-        .. Shafts.SelectMany(shaft => new[] { shaft.From, shaft.To }),
+        .. Caverns.SelectMany(RoofsOf).SelectMany(roof => new[] { roof.From, roof.To }),
         .. Landforms.Where(form => !form.SparesLane).SelectMany(form => form.Area.Corners()),
         .. Profile.Corners,
     ];
+
+    /// <summary>The stretches between two places on which something holds, each from its first sample to its last.</summary>
+    public static IEnumerable<(float From, float To)> Stretches(float from, float to, float step, Func<float, bool> holds)
+    {
+        int samples = (int)((to - from) / step) + 1;
+        for (int i = 0; i < samples; i++)
+        {
+            int first = i;
+            while (i < samples && holds(from + i * step))
+                i++;
+            if (i > first)
+                yield return (from + first * step, from + (i - 1) * step);
+        }
+    }
+
+    public IEnumerable<(float From, float To)> RoofsOf(Cavern cavern) => Stretches(
+        cavern.Floor.From - Cavern.WallThickness, cavern.Floor.To + Cavern.WallThickness, 0.1f, x => RoofedAt(x) == cavern);
 
     /// <summary>The ground under any roof.</summary>
     public float FloorAt(float x, float z)
@@ -99,7 +119,8 @@ internal sealed class Relief(Country country, Noise noise)
         float behind = z - Landscape.LaneBack;
         float drift = (noise.Swell(x, z, 19f) - 0.5f) * MathF.Min(behind, 24f);
         height = Profile.HeightAt(x + drift) * Noise.Ramp(50f, 12f, behind) + Undulation(x) * Noise.Ramp(8f, 0f, behind);
-        float basin = country.HasFarWater ? Noise.Ramp(FarWaterFrom + 4f, 92f, z) * Noise.Ramp(0.3f, 0.6f, noise.Swell(x, z * 1.6f, 130f)) : 0f;
+        float basin = country.HasFarWater
+            ? Noise.Ramp(FarWaterFrom + 4f, 92f, z) * Noise.Ramp(0.3f, 0.6f, noise.Swell(x, z * 1.6f, 130f)) : 0f;
         return float.Lerp(height + country.Hills(x, z, noise) * Noise.Ramp(0f, 22f, behind), Landscape.SeaBed, basin);
     }
 

@@ -1,16 +1,17 @@
 namespace Vellrun.Content;
 
 /// <summary>Sows the region's plants and stones on the terrain: low things near the lane, coarser trees the farther back.</summary>
-internal sealed class Scatter(Landscape land, GroundPainter painter, Chunks chunks)
+internal sealed class Scatter(Landscape land, GroundPainter painter, Chunks chunks, int seed)
 {
     private const float BehindLane = Landscape.LaneBack + 1.5f;
     private const float BeforeLane = Landscape.LaneFront - 1f;
     private const float ClutterUpTo = 20f;
+    private const float ClutterMargin = 35f;
     private const float FineTreesUpTo = 48f;
     private const float TreeLine = 200f;
     private const float WheelWay = 1.8f;
 
-    private readonly Random random = new(land.Seed);
+    private readonly Random random = new(seed);
     private readonly Flora flora = land.Country.Flora;
     private (Vector3 Corner, Vector3 Across, Vector3 Along, Vector3 Normal, float Area) plot;
 
@@ -23,7 +24,7 @@ internal sealed class Scatter(Landscape land, GroundPainter painter, Chunks chun
             return;
 
         bool isFertile = z > 10f || !(land.CeilingAt(x) > centre.Y);
-        if (z < ClutterUpTo)
+        if (z < ClutterUpTo && x > land.From - ClutterMargin && x < land.To + ClutterMargin)
             SowClutter(x, z, isFertile && !land.IsBurnt(x));
         if (plot.Normal.Y < 0.8f && z is < BeforeLane or > Landscape.LaneBack and < FineTreesUpTo)
             Sprinkle(flora.Rocks, 0.07f, 0.4f, z < 0f ? 0.8f : 1.4f);
@@ -38,11 +39,11 @@ internal sealed class Scatter(Landscape land, GroundPainter painter, Chunks chun
     private void SowClutter(float x, float z, bool isFertile)
     {
         float thinning = MathF.Abs(z) < WheelWay ? 0.25f : z > 10f ? 0.5f : 1f;
-        Sprinkle(flora.Stones, thinning * (0.05f + 0.5f * Clump(x + 40f, z, 3.5f)), 0.3f, 1.1f, Finish.Clutter);
+        Sprinkle(flora.Stones, thinning * (0.05f + 0.4f * Clump(x + 40f, z, 3.5f)), 0.3f, 0.95f, Finish.Clutter);
         if (!isFertile)
             return;
         Sprinkle(flora.Tufts, thinning * flora.TuftDensity * (0.2f + 3f * Clump(x, z, 4f)), 0.55f, 1.15f, Finish.Clutter);
-        if (z < 12f && plot.Normal.Y > 0.9f)
+        if (z < 12f && plot.Normal.Y > 0.9f && !land.Covers.Exists(cover => cover.Area.Weight(x, z, land.Noise) > 0.5f))
             Sprinkle(flora.Litter, flora.LitterDensity * Clump(x - 90f, z, 7f), 0.7f, 1.3f, Finish.Clutter, liesFlat: true);
     }
 
@@ -58,7 +59,8 @@ internal sealed class Scatter(Landscape land, GroundPainter painter, Chunks chun
         bool isBurnt = land.IsBurnt(x);
         Sprinkle(flora.Bushes, isBurnt ? 0f : z < 16f ? 0.03f : 0.011f, 0.6f, 1.3f);
         Sprinkle(flora.Rocks, 0.003f + 0.03f * Clump(x, z, 9f), 0.5f, 1.7f);
-        Sprinkle(isBurnt ? Flora.Burnt : flora.Trees, land.Woodedness(x, z) * flora.TreeDensity + (z > 14f ? 0.0008f : 0f), 0.65f, 1.1f);
+        float density = land.Woodedness(x, z) * flora.TreeDensity + (z > 14f ? 0.0008f : 0f);
+        Sprinkle(isBurnt ? Flora.Burnt : flora.Trees, density, 0.65f, 1.1f);
     }
 
     private void SowDistance(float x, float z)
@@ -72,7 +74,8 @@ internal sealed class Scatter(Landscape land, GroundPainter painter, Chunks chun
     /// <summary>Mostly 0, rising to 1 in patches about a size apart.</summary>
     private float Clump(float x, float z, float size) => Noise.Ramp(0.5f, 0.85f, land.Noise.Swell(x, z, size));
 
-    private void Sprinkle(SceneryModel[] models, float density, float smallest, float largest, Finish finish = Finish.Solid, bool liesFlat = false)
+    private void Sprinkle(SceneryModel[] models, float density, float smallest, float largest, Finish finish = Finish.Solid,
+        bool liesFlat = false)
     {
         for (int count = (int)(plot.Area * density + random.NextSingle()); count > 0; count--)
         {
@@ -82,9 +85,9 @@ internal sealed class Scatter(Landscape land, GroundPainter painter, Chunks chun
             if (land.IsUnderWater(place - Vector3.Up * 0.3f) || !land.IsFree(place, finish == Finish.Clutter))
                 continue;
             float turn = random.NextSingle();
-            Matrix4x4 stance = liesFlat
-                ? Matrix4x4.CreateRotationY(0.3f + turn * 0.3f) * (Matrix4x4.Identity with { M12 = -up.X / up.Y, M32 = -up.Z / up.Y })
-                : Matrix4x4.CreateRotationY(turn * MathF.Tau);
+            Matrix4x4 stance = Matrix4x4.CreateRotationY(liesFlat ? 0.3f + turn * 0.3f : turn * MathF.Tau);
+            if (liesFlat)
+                stance *= Matrix4x4.Identity with { M12 = -up.X / up.Y, M32 = -up.Z / up.Y };
             Matrix4x4 pose = Matrix4x4.CreateScale(float.Lerp(smallest, largest, random.NextSingle())) * stance;
             pose.Translation = place;
             chunks.Add(models[random.Next(models.Length)].Body, pose, painter.LightAt(place) * (0.94f + turn * 0.1f), finish);

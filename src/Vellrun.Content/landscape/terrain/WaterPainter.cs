@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Vellrun.Content;
 
-/// <summary>Lays water over its bed: foam at the shore, darker with depth, flecked with waves, and mirroring the sky far off.</summary>
+/// <summary>
+/// Lays water over its bed: foam at the shore, darker with depth, flecked with waves, and mirroring the sky far off.
+/// </summary>
 internal sealed class WaterPainter(Landscape land)
 {
     private const float FoamDepth = 0.3f;
@@ -44,7 +46,8 @@ internal sealed class WaterPainter(Landscape land)
     private Color Mirroring(Color water, Vector3 place)
     {
         float gloss = land.Weather switch { Weather.Day => 0f, Weather.Sunset => 0.16f, _ => 0.22f };
-        float sheen = Noise.Ramp(-10f, 140f, place.Z) * (0.22f + gloss * 1.6f) + land.Noise.Swell(place.X * 0.3f, place.Z, 5f) * 0.1f;
+        float sheen =
+            Noise.Ramp(-10f, 140f, place.Z) * (0.22f + gloss * 1.6f) + land.Noise.Swell(place.X * 0.3f, place.Z, 5f) * 0.1f;
         return Color.Lerp(water, sky, gloss + sheen);
     }
 

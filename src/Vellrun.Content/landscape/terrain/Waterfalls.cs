@@ -18,7 +18,8 @@ internal static class Waterfalls
             paint.Color = SKColors.White.WithAlpha((byte)(90 + noise.Hash(i, 0) * 150f));
             float x = noise.Hash(i, 1) * (Size - 4), y = noise.Hash(i, 2) * Size;
             for (int repeat = -1; repeat <= 0; repeat++)
-                canvas.DrawRoundRect(x, y + repeat * Size, 1.5f + noise.Hash(i, 3) * 2.5f, 14f + noise.Hash(i, 4) * 26f, 2f, 2f, paint);
+                canvas.DrawRoundRect(x, y + repeat * Size, 1.5f + noise.Hash(i, 3) * 2.5f, 14f + noise.Hash(i, 4) * 26f, 2f, 2f,
+                    paint);
         }
     });
 
@@ -29,14 +30,16 @@ internal static class Waterfalls
     public static Mesh Sheet(Vector3 foot, float width, float height)
     {
         (float Y, float Z, float Spread)[] path =
-            [(height + 0.1f, 4.5f, 0.8f), (height + 0.1f, 1.2f, 0.85f), (height - 0.6f, 0.45f, 0.88f), (height * 0.6f, 0.1f, 0.95f), (0f, 0f, 1.05f)];
+            [(height + 0.1f, 4.5f, 0.8f), (height + 0.1f, 1.2f, 0.85f), (height - 0.6f, 0.45f, 0.88f),
+                (height * 0.6f, 0.1f, 0.95f), (0f, 0f, 1.05f)];
         List<Vector3> corners = [];
         List<Vector2> coordinates = [];
+        (int Step, float Side)[] quad = [(0, -0.5f), (-1, -0.5f), (-1, 0.5f), (0, -0.5f), (-1, 0.5f), (0, 0.5f)];
         for (int i = 1; i < path.Length; i++)
         {
-            foreach ((int step, float side) in new[] { (i, -0.5f), (i - 1, -0.5f), (i - 1, 0.5f), (i, -0.5f), (i - 1, 0.5f), (i, 0.5f) })
+            foreach ((int step, float side) in quad)
             {
-                (float y, float z, float spread) = path[step];
+                (float y, float z, float spread) = path[i + step];
                 corners.Add(foot + new Vector3(side * width * spread, y, z));
                 coordinates.Add(new Vector2(side * width, y + z) / UnitsPerRepeat);
             }

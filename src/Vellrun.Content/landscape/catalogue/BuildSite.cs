@@ -16,8 +16,8 @@ public sealed record BuildSite(SceneryModel Foundation, IReadOnlyList<SceneryMod
             .Add(Stores, new(-3.8f, 0f, 0f))),
         [
             .. Enumerable.Range(0, 3).Select(i => new SceneryModel(s => s
-                .Truss(new(0f, 0.3f + i * MastStage, 0f), MastStage, 1.6f - i * 0.42f, 1.18f - i * 0.42f, 3, i == 1
-                    ? White : Red, 0.13f))),
+                .Truss(new(0f, 0.3f + i * MastStage, 0f), MastStage, 1.6f - i * 0.42f, 1.18f - i * 0.42f, 3,
+                    i == 1 ? White : Red, 0.13f))),
             new SceneryModel(s => s.At(Vector3.Up * (0.3f + 3f * MastStage), default, _ => s
                 .Block(Vector3.Zero, new(1.6f, 0.15f, 1.6f), Steel).Post(new(0f, 0.1f, 0f), 2.6f, 0.09f, White)
                 .Lamp(new(0f, 2.8f, 0f), 0.2f, WarningLight)

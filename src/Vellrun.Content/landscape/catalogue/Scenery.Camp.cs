@@ -16,8 +16,8 @@ public static partial class Scenery
 
     public static SceneryModel Barrels { get; } = new(s =>
     {
-        foreach ((float x, float z,
-            int color) in new[] { (0f, 0f, Red), (0.62f, 0.15f, Olive), (0.25f, 0.62f, Olive), (-0.5f, 0.5f, Blue) })
+        (float, float, int)[] group = [(0f, 0f, Red), (0.62f, 0.15f, Olive), (0.25f, 0.62f, Olive), (-0.5f, 0.5f, Blue)];
+        foreach ((float x, float z, int color) in group)
             s.Lathe(new(x, 0f, z), color, 8, (0.28f, 0f), (0.28f, 0.8f)).Beam(new(x, 0.36f, z), new(x, 0.44f, z), 0.295f, Iron, 8);
         s.Drum(new(1.2f, 0.28f, -0.4f), new(1.7f, 0.28f, 0.2f), 0.28f, Rust);
     });
@@ -40,8 +40,8 @@ public static partial class Scenery
     /// <summary>4 long.</summary>
     public static SceneryModel Sandbags { get; } =
         new(s => s.Row(0f, 2f, 3, course => s.Row(-1.6f + course % 2f * 0.4f, 1.6f - course % 2f * 0.4f,
-        5 - (int)course % 2, x => s.Block(new(x, course * 0.24f, 0f), new(0.8f, 0.25f, 0.55f), (int)(x * 5f + 9f) % 3 == 0
-            ? 0xB8A578 : 0xA8966A, 0.82f))));
+        5 - (int)course % 2, x => s.Block(new(x, course * 0.24f, 0f), new(0.8f, 0.25f, 0.55f),
+            (int)(x * 5f + 9f) % 3 == 0 ? 0xB8A578 : 0xA8966A, 0.82f))));
 
     public static SceneryModel WatchPost { get; } = new(s => s
         .Truss(Vector3.Down * 0.3f, 4.5f, 1.25f, 0.95f, 2, Wood, 0.13f).Block(new(0f, 4.2f, 0f), new(2.6f, 0.8f, 2.6f), 0x9C7A50)
@@ -78,8 +78,8 @@ public static partial class Scenery
         .Pair(x => s.Pair(z => s.Post(new(x * 2.3f, 0f, z * 1.7f), 2f + z * 0.3f, 0.06f, DarkWood)
             .Sheet(x * z > 0f ? Olive : 0x8A8A54, new(0f, 2.8f, 0f), new(x * 2.6f, 1.95f + z * 0.3f, z * 1.9f),
                 new(0f, 1.9f + z * 0.3f, z * 1.7f))
-            .Sheet(x * z > 0f
-                ? Khaki : 0x5C663C, new(0f, 2.8f, 0f), new(x * 2.6f, 1.95f + z * 0.3f, z * 1.9f), new(x * 2.3f, 1.9f, 0f))))
+            .Sheet(x * z > 0f ? Khaki : 0x5C663C,
+                new(0f, 2.8f, 0f), new(x * 2.6f, 1.95f + z * 0.3f, z * 1.9f), new(x * 2.3f, 1.9f, 0f))))
         .Post(Vector3.Zero, 2.8f, 0.06f, DarkWood).Add(Stores, new(-1f, 0f, -0.4f)).Add(Barrels, new(0.9f, 0f, 0.2f), 40f));
 
     public static SceneryModel Antenna { get; } = new(s => s

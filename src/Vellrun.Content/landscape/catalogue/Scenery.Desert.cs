@@ -124,8 +124,8 @@ public static partial class Scenery
 
     /// <summary>A stepped pyramid for the middle distance, 30 wide.</summary>
     public static SceneryModel StepPyramid { get; } = new(s => s
-        .Row(0f, 4f, 5, step => s.Block(new(0f, step * 2.8f, 0f), new(30f - step * 5.6f, 2.8f, 30f - step * 5.6f), step % 2f == 0f
-            ? Sandstone : Mud, 0.92f))
+        .Row(0f, 4f, 5, step => s.Block(new(0f, step * 2.8f, 0f), new(30f - step * 5.6f, 2.8f, 30f - step * 5.6f),
+            step % 2f == 0f ? Sandstone : Mud, 0.92f))
         .Beam(new(0f, -0.6f, -16f), new(0f, 13f, -3.2f), 1.6f, PaleMud).Block(new(0f, 14f, 0f), new(3.6f, 2.2f, 3.6f), PaleMud)
         .Panel(new(0f, 14f, -1.8f), 1.2f, 1.6f, Opening));
 

@@ -82,8 +82,8 @@ public static partial class Scenery
         .Solid(Vector3.Zero, new(12f, 4f, 7f), 0x9A5A44)
         .Row(-4f, 4f, 3, x => s.Slab(-3.5f, 3.5f, Steel, new(x - 2f, 4f), new(x + 2f, 5.8f), new(x + 2f, 4f)))
         .Row(-4.8f, 4.8f, 6, x => s.Window(new(x, 1.5f, -3.5f), 1.1f, 1.7f, Concrete))
-        .Row(0f, 4f, 5, i => s.Lathe(new(7.5f, i * 2.6f - 0.4f, 1f), i % 2f == 0f
-            ? Red : White, 8, (1f - i * 0.08f, 0f), (0.92f - i * 0.08f, 2.6f))));
+        .Row(0f, 4f, 5, i => s.Lathe(new(7.5f, i * 2.6f - 0.4f, 1f),
+            i % 2f == 0f ? Red : White, 8, (1f - i * 0.08f, 0f), (0.92f - i * 0.08f, 2.6f))));
 
     public static SceneryModel SummitStation { get; } = new(s => s
         .Pair(x => s.Pair(z => s.Post(new(x * 2.8f, 0f, z * 1.5f), 1f, 0.16f, Iron)))

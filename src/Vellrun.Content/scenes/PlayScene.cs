@@ -5,8 +5,8 @@ public static class PlayScene
 {
     internal static readonly Color Sand = Color.Hex(0xE3B873);
 
-    private static readonly Vector3 HangarCamera = new(4.2f, 2.1f, -7.4f);
-    private static readonly Vector3 HangarFocus = new(0f, 1f, 0f);
+    private static readonly Vector3 HangarCamera = new(6.8f, 4.4f, -9f);
+    private static readonly Vector3 HangarFocus = new(0.2f, 0.8f, 0f);
 
     /// <param name="name">The scene's name.</param>
     /// <param name="manager">The game manager, with the mission's convoys, crates, dog-tag places and weather.</param>
@@ -18,7 +18,8 @@ public static class PlayScene
         Scene scene = SceneShell.Begin(name);
         Node camera = scene.Add("Main Camera", HangarCamera);
         camera.LookAt(HangarFocus);
-        camera.Add(new Camera { FieldOfView = 55f });
+        camera.Add(new Camera());
+        camera.Add(new MissionLens());
         camera.Add(new PostEffect());
         addWorld(scene);
 

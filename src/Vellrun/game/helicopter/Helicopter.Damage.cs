@@ -95,7 +95,11 @@ public sealed partial class Helicopter
         else if (other.Tag == Tags.Jeep)
             KillHeli(collideWithJeep);
         else if (other.Tag == Tags.Projectile && other.Get<Ammo>() is { } shot)
+        {
+            // A solid shot deals its damage itself.
             TakeHit(shot, damage: 0f);
+            Logger.Log("Projectile Hit!");
+        }
     }
 
     protected override void ContactEnded(Node other)
@@ -107,7 +111,10 @@ public sealed partial class Helicopter
     protected override void TriggerEntered(Collider other)
     {
         if (other.Tag is Tags.Checkpoint or Tags.BaseZone)
+        {
+            Logger.Log("Checkpoint Hit!");
             oncheckpoint = true;
+        }
         if (other.Tag != Tags.Projectile || other.Node.Get<Ammo>() is not { } shot)
             return;
         if (shot.type == WeaponInfo.eType.Enemy_Rocket)

@@ -5,7 +5,13 @@ public sealed partial class GameManager
     private const int FramesWithoutControl = 5;
     private const float CheckpointReach = 5f;
 
-    private Snapshot snapshot = new();
+    private float saved_elapsedTime;
+    private int saved_saved, saved_destroyed, saved_next_EnemyConvoy, saved_onHeli;
+    private bool saved_MissionComplete;
+    private int saved_coins, saved_user_csoins;
+    private float saved_ExtraAmmo = 1f;
+    private Node[] saved_cargos = [];
+    private int[] saved_heliCaveIDs = [];
 
     /// <summary>Where the helicopter reappears.</summary>
     public Vector3 checkPoint { get; set; }
@@ -15,31 +21,26 @@ public sealed partial class GameManager
 
     public bool HasSavedOnCheckpoint { get; set; }
 
-    public override void Save() => snapshot = new Snapshot
+    public override void Save()
     {
-        ElapsedTime = elapsedTime,
-        Counters = (saved, destroyed, next_EnemyConvoy, onHeli),
-        MissionComplete = missionComplete,
-        Coins = (CollectedCoins, User.coins),
-        ExtraAmmo = ExtraAmmoMultiplier,
-        Cargos = [.. cargos],
-        CaveIDs = [.. helicopter.caveIDs],
-    };
+        (saved_elapsedTime, saved_MissionComplete, saved_ExtraAmmo) = (elapsedTime, missionComplete, ExtraAmmoMultiplier);
+        (saved_saved, saved_destroyed, saved_next_EnemyConvoy, saved_onHeli) = (saved, destroyed, next_EnemyConvoy, onHeli);
+        (saved_coins, saved_user_csoins) = (CollectedCoins, User.coins);
+        (saved_cargos, saved_heliCaveIDs) = ([.. cargos], [.. helicopter.caveIDs]);
+    }
 
     public override void Reset()
     {
-        elapsedTime = snapshot.ElapsedTime;
-        (saved, destroyed, next_EnemyConvoy, onHeli) = snapshot.Counters;
-        missionComplete = snapshot.MissionComplete;
-        (CollectedCoins, User.coins) = snapshot.Coins;
-        ExtraAmmoMultiplier = snapshot.ExtraAmmo;
-        cargos = [.. snapshot.Cargos];
+        (elapsedTime, missionComplete, ExtraAmmoMultiplier) = (saved_elapsedTime, saved_MissionComplete, saved_ExtraAmmo);
+        (saved, destroyed, next_EnemyConvoy, onHeli) = (saved_saved, saved_destroyed, saved_next_EnemyConvoy, saved_onHeli);
+        (CollectedCoins, User.coins) = (saved_coins, saved_user_csoins);
+        cargos = [.. saved_cargos];
         cargos.ForEach(crate => crate.IsActive = false);
         ShowOnlyNextCrate(zonesOfEach: int.MaxValue);
         ResetRopes();
         (missionCompleteTimer, hasCheered) = (SecondsToConfirm, false);
         helicopter.caveIDs.Clear();
-        helicopter.caveIDs.AddRange(snapshot.CaveIDs);
+        helicopter.caveIDs.AddRange(saved_heliCaveIDs);
         ChangeState(eState.inprogress);
     }
 
@@ -50,7 +51,7 @@ public sealed partial class GameManager
         unableControl = FramesWithoutControl;
         continues++;
         ReviveHelicopter(FacingCamera);
-        helicopter.SetExtraAmmo(snapshot.ExtraAmmo);
+        helicopter.SetExtraAmmo(saved_ExtraAmmo);
         helicopter.ResetWeapons();
         SavedAmmo();
         ResumeFlight(cameraOffset: new Vector3(0f, 5f, -5f));
@@ -107,16 +108,5 @@ public sealed partial class GameManager
         InitMusic();
         helicopter.InitVoices();
         hud.CollectAmmoTypes();
-    }
-
-    private sealed record Snapshot
-    {
-        public float ElapsedTime { get; init; }
-        public (int Saved, int Destroyed, int NextEnemyConvoy, int OnHeli) Counters { get; init; }
-        public bool MissionComplete { get; init; }
-        public (int Collected, int InProfile) Coins { get; init; }
-        public float ExtraAmmo { get; init; } = 1f;
-        public Node[] Cargos { get; init; } = [];
-        public int[] CaveIDs { get; init; } = [];
     }
 }

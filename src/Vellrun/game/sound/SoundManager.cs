@@ -96,6 +96,9 @@ public sealed partial class SoundManager : Component
     /// <summary>The low-health warning is a single beep, which ends by itself.</summary>
     public void StopHPLow() { }
 
+    /// <summary>Clips are played directly, so no kind has an event of its own.</summary>
+    public object? GetEvent(eSoundType type) => null;
+
     public bool IsPlayingHPLow() => false;
 
     public bool IsPlayingOutOfAmmo() => outOfAmmo.IsPlaying;

@@ -16,7 +16,8 @@ public sealed partial class HeliWeapon : Script
     private float timer;
     private float lastShot;
     private bool firstShot = true;
-    private (int Own, int Pool) ammoAtCheckpoint;
+    private int ammoHadAtLastReset;
+    private int all_ammo;
 
     public required WeaponInfo.eType Type { get; init; }
 
@@ -66,11 +67,11 @@ public sealed partial class HeliWeapon : Script
 
     public void UnloadWeapon() => CurrentAmmo = Pool = 0;
 
-    public void SaveAmmos() => ammoAtCheckpoint = (CurrentAmmo, Pool);
+    public void SaveAmmos() => (ammoHadAtLastReset, all_ammo) = (CurrentAmmo, Pool);
 
     public void ResetWeapon()
     {
-        (CurrentAmmo, Pool) = ammoAtCheckpoint;
+        (CurrentAmmo, Pool) = (ammoHadAtLastReset, all_ammo);
         ForgetTargets();
     }
 

@@ -5,6 +5,8 @@ namespace Vellrun.Tests;
 /// <summary>Pixels as blue, green, red and a spare byte, top row first.</summary>
 internal sealed record Screenshot(int Width, int Height, byte[] Bytes)
 {
+    private const int Block = 80;
+
     public static Screenshot Of(Renderer renderer)
     {
         string path = Path.Combine(Path.GetTempPath(), $"vellrun-{Guid.NewGuid():N}.png");
@@ -28,16 +30,14 @@ internal sealed record Screenshot(int Width, int Height, byte[] Bytes)
         return At(point.X, point.Y);
     }
 
-    /// <summary>The share of the picture that is plainly of another colour in the other one.</summary>
-    public float ShareUnlike(Screenshot other)
-    {
-        const int Spacing = 8;
-        int unlike = 0;
-        for (int y = 0; y < Height; y += Spacing)
-        {
-            for (int x = 0; x < Width; x += Spacing)
-                unlike += Vector3.Distance(At(x, y), other.At(x, y)) > 0.12f ? 1 : 0;
-        }
-        return unlike * Spacing * Spacing / (float)(Width * Height);
-    }
+    /// <summary>How far the colours of two pictures lie apart on average, seen so blurred that small shifts do not count.</summary>
+    public float Unlikeness(Screenshot other) => Blurred().Zip(other.Blurred(), Vector3.Distance).Average();
+
+    private IEnumerable<Vector3> Blurred() =>
+        from y in Steps(0, Height, Block)
+        from x in Steps(0, Width, Block)
+        select Steps(y, Block, 4).SelectMany(row => Steps(x, Block, 4).Select(column => At(column, row))).Aggregate(Vector3.Add)
+            / (Block * Block / 16);
+
+    private static IEnumerable<int> Steps(int from, int length, int step) => Enumerable.Range(0, length / step).Select(i => from + i * step);
 }

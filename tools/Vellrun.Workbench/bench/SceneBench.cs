@@ -8,8 +8,10 @@ internal sealed class SceneBench
     private const int Changes = 100, SettledAfter = 10;
     private const double Megabyte = 1024 * 1024;
 
-    /// <summary>With the menu after each, these make ten changes that show every region.</summary>
-    private static readonly int[] Round = [1, 8, 15, 28, 40];
+    private static readonly int[] Campaign = [.. Missions.BuildIndices.Where(index => index - 1 is >= 1 and <= Sortie.LastMission)];
+
+    /// <summary>Five missions from across the campaign. With the menu after each, they make a round of ten changes.</summary>
+    private static readonly int[] Round = [.. Enumerable.Range(0, 5).Select(i => Campaign[i * (Campaign.Length - 1) / 4])];
 
     private readonly Playthrough game;
 
@@ -29,7 +31,7 @@ internal sealed class SceneBench
         double settled = 0, peak = 0;
         for (int change = 1; change <= Changes; change++)
         {
-            Enter(change % 2 == 0 ? 0 : Round[change / 2 % Round.Length] + 1);
+            Enter(change % 2 == 0 ? 0 : Round[change / 2 % Round.Length]);
             peak = Math.Max(peak, Environment.WorkingSet);
             if (change == SettledAfter)
                 settled = ResidentWithoutGarbage();
@@ -39,11 +41,11 @@ internal sealed class SceneBench
     }
 
     /// <summary>Returns the mission with the most enemies.</summary>
-    public int VisitEveryMission() => Enumerable.Range(1, Sortie.LastMission).MaxBy(mission =>
+    public int VisitEveryMission() => Campaign.MaxBy(buildIndex =>
     {
-        Enter(mission + 1);
+        Enter(buildIndex);
         return Scenes.FindAll<Vehicle>(includeInactive: true).Count;
-    });
+    }) - 1;
 
     private static double ResidentWithoutGarbage()
     {

@@ -62,6 +62,15 @@ public sealed class WeaponTests
         Assert.True(Heli.mainWeapons[0].attacking && Heli.HasFullWeapons());
     }
 
+    [Theory]
+    [InlineData(M60)]
+    [InlineData(M60DoorMounted)]
+    public void AnyMainGunRestsPointingAlongTheNose(WeaponInfo.eType type)
+    {
+        _ = new Airfield(Armed(M60) with { Refit = _ => new Loadout(HelicopterInfo.eType.Hind, None, type, []) });
+        Assert.InRange(Vector3.Dot(Heli.mainWeapons[0].ammoBox.Forward, -Heli.playable.Forward), 0.99f, 1.01f);
+    }
+
     private static bool IsHeard(SoundManager.eSoundType kind) => Playing(kind).Any();
 
     private static Sortie Armed(WeaponInfo.eType type) => new(LateRescue)

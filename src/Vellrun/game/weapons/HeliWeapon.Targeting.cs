@@ -127,7 +127,9 @@ public sealed partial class HeliWeapon
 
     private Quaternion RestPose()
     {
-        if (Type is Rocket or TOW or Gunpod or GunpodGatling)
+        // A door gun under a nose turns on a bracket that already faces forwards.
+        bool isDoorGunUnderNose = slot == WeaponCard.eWeaponSlot.Nose && otherTransform is not null;
+        if (isDoorGunUnderNose || Type is Rocket or TOW or Gunpod or GunpodGatling)
             return Quaternion.Identity;
 
         // A nose gun in a door turns as a whole, and would otherwise rest pointing at the tail.

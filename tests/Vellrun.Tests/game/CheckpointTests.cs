@@ -51,6 +51,28 @@ public sealed class CheckpointTests
         Assert.False(SaveableObject.Saved);
     }
 
+    [Fact]
+    public void AContinueKeepsAHelicopterThatWasBoughtEarly()
+    {
+        var game = new Playthrough();
+        new Sortie(Rescue).OpenHangar(game);
+        User.BuyHelicopter(Halo);
+        CGame.menuLayer.StartGameGUI!.SelectCopter(Halo);
+        CGame.menuLayer.StartGameGUI.Play();
+        Heli.KillHeli(GameManager.eDeathType.crash);
+        Manager.ContinueGame();
+        Assert.Equal(Halo, Heli.Type);
+    }
+
+    [Fact]
+    public void ACrashBesideTheServiceButtonLeavesTheHudHidden()
+    {
+        var field = new Airfield(new Sortie(Rescue));
+        CGame.popupLayer.ShowCheckpointGUI(Manager.safeZones[0]);
+        field.Crash();
+        Assert.False(Manager.hud.Node.GetInChildren<Canvas>()!.IsEnabled);
+    }
+
     [Theory]
     [InlineData(Rescue, 4)]
     [InlineData(Crates, 1)]

@@ -42,6 +42,9 @@ public sealed partial class StartGameGUI
             User.Lifes = User.MaxLifes;
         else if (currentLifes == User.Lifes)
             User.Lifes = Math.Max(User.Lifes - 1, 0);
+
+        // Browsing does not make a helicopter current that was bought before its unlocking, but a continue and a restart need it.
+        User.ActHelicopterType = currentHeliType;
         User.Save();
         UserAnalytics.MissionPlayCounter();
         Game.ResetHelicopterForStart(currentHeliType);

@@ -157,7 +157,7 @@ public sealed partial class PopupLayer : Script
     public void ShowMenuGUIs()
     {
         bool hudIsCovered = StartGameGUI is { Node.IsActive: true } || checkpointGUI is not null;
-        if (CGame.gameManager is { hud: not null } game && !hudIsCovered)
+        if (CGame.gameManager is { hud: not null, State: GameManager.eState.inprogress } game && !hudIsCovered)
             game.ShowHud(true);
         CGame.menuLayer.OrNull()?.Node.IsActive = true;
     }

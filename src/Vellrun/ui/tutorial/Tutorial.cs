@@ -100,14 +100,14 @@ public sealed partial class Tutorial : Script
             SetState(eTutorialState.TakeOff1);
         UpdateInputHold();
         UpdateMethod?.Invoke();
-        if (currentState is >= eTutorialState.Destroy and not eTutorialState.Rescue && Heli.NumberOfSoldiersAndCargoCarried() == 0)
+        if (currentState is eTutorialState.Destroy or eTutorialState.EndMission && Heli.NumberOfSoldiersAndCargoCarried() == 0)
             PointAtEnemiesLeft();
         EaseTimeScale();
     }
 
     private static void PointAtEnemiesLeft()
     {
-        bool enemiesAreLeft = Game.destroyedEnemies != EnemiesToDestroy;
+        bool enemiesAreLeft = Game.destroyedEnemies < EnemiesToDestroy;
         Radar.radarMode = enemiesAreLeft ? eRadarMode.eRM_ShowTargets : eRadarMode.eRM_ShowLandingZone;
         if (enemiesAreLeft)
             Game.mission.Mode = Mission.eMissionMode.PrecisionStrike;

@@ -49,6 +49,23 @@ public sealed partial class StartGameGUI
             Purchase.Buy(StoreItemOf(currentHeliType));
     }
 
+    /// <summary>This and the two handlers below only trace. Attach them to the store's events to follow a purchase in the log.</summary>
+    public void purchaseSuccess(eIAP item)
+    {
+        Logger.Log($"purchase successful {item}");
+        StopRoutines(nameof(RefreshAfterBuy));
+        Run(RefreshAfterBuy(), nameof(RefreshAfterBuy));
+    }
+
+    public void purchaseFailed(eIAP item, string error) => Logger.Log($"purchase failed: {item} {error}");
+
+    public void purchaseCancel(eIAP item) => Logger.Log($"purchase canceled {item}");
+
+    private static Routine RefreshAfterBuy()
+    {
+        yield return Wait.NextFrame;
+    }
+
     private static eIAP StoreItemOf(eType type) => type == eType.Hind ? eIAP.Hind : eIAP.Blockhawk;
 
     private void OnPurchaseSuccess(eIAP item)

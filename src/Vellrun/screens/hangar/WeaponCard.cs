@@ -117,15 +117,19 @@ public sealed class WeaponCard : Script
         Refresh();
     }
 
-    public void OnFreeUnlock() => video.Show(() =>
+    public void OnFreeUnlock() => video.Show(OnVideoFinished);
+
+    public void OnVideoEquip() => video.Show(OnVideoEquipSuccess);
+
+    protected override void Destroyed() => video.Abandon();
+
+    private void OnVideoFinished()
     {
         Acquire();
         Refresh();
-    });
+    }
 
-    public void OnVideoEquip() => video.Show(Fit);
-
-    protected override void Destroyed() => video.Abandon();
+    private void OnVideoEquipSuccess() => Fit();
 
     private void Fit() => Hangar.Equip(Hangar.selectedslot, Type);
 

@@ -91,6 +91,11 @@ public sealed partial class HUD : GUIMenu
 
     public void InitDogTagGUI(Mission mission) { }
 
+    public Routine ShowDogTagGUI()
+    {
+        yield return Wait.NextFrame;
+    }
+
     public void InitButtons() { }
 
     public void RefreshLabels() { }

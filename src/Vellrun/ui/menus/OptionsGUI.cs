@@ -88,8 +88,8 @@ public sealed partial class OptionsGUI : SwitchboardGUI
 
     private void DrawControlDifficulty()
     {
-        lbl_control_button_label.Text = User.ControlDifficulty == eControl.amateur ? "OFF" : "ON";
-        lbl_control_difficulty.Text = $"ADVANCED FLIGHT {lbl_control_button_label.Text}";
+        bool isOff = User.ControlDifficulty == eControl.amateur;
+        (lbl_control_difficulty.Text, lbl_control_button_label.Text) = isOff ? ("ADVANCED FLIGHT OFF", "OFF") : ("ADVANCED FLIGHT ON", "ON");
     }
 
     private void DrawLanguage()

@@ -36,6 +36,8 @@ public sealed partial class Tutorial
     public void UpdateInputHold()
     {
         ReadOnlySpan<Touch> touches = Input.Touches;
+        if (Logger.enabledLog && !touches.IsEmpty)
+            Logger.Log($"touch count: {touches.Length}");
         if (touches.Length <= 2)
             leftInputHeld = rightInputHeld = false;
         foreach (Touch touch in touches.Length <= 2 ? touches : touches[..1])

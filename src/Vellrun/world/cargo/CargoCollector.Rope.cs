@@ -41,6 +41,7 @@ public sealed partial class CargoCollector
             CGame.gameManager.hud.SetHeliMax(1);
         localPositions = [.. ropes.Select(link => link.LocalPosition)];
         mainTransform ??= ropes[0].Parent;
+        helicopter.Node.AddChild("HeliJoint").Position = ropes[0].Position;
     }
 
     protected override void Frame()

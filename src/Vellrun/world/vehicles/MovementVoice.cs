@@ -14,10 +14,12 @@ internal sealed class MovementVoice
             DestroyVoices();
             return;
         }
-        sound.Play(kind, loops: true);
+        InitVoices(kind);
         bool isHeard = Play.IsInProgress && Time.Scale > 0f;
         sound.FadeWith(isHeard && Camera.Main is { } camera ? vehicle.DistanceTo(camera.Node) : SilentDistance, SilentDistance);
     }
+
+    public void InitVoices(SoundManager.eSoundType kind) => sound.Play(kind, loops: true);
 
     public void DestroyVoices() => sound.Stop();
 }

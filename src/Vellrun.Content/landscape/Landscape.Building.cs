@@ -49,7 +49,7 @@ public sealed partial class Landscape
         Parallel.For(0, strips.Length, row =>
         {
             Chunks strip = strips[row] = new Chunks();
-            var scatter = new Scatter(this, painter, strip, Seed * strips.Length + row);
+            var scatter = new Scatter(this, erosion, painter, strip, Seed * strips.Length + row);
             if (row < strips.Length - 1)
                 lattice.Stitch(row, Lay);
             else

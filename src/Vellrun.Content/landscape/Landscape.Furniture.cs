@@ -3,6 +3,7 @@ namespace Vellrun.Content;
 public sealed partial class Landscape
 {
     private const float LampSpacing = 13f;
+    private const float PadRadius = 3f;
 
     private readonly List<(SceneryModel Model, Matrix4x4 Pose)> placed = [];
     private readonly List<(float From, float To, float Front, float Back, bool IsSwept)> clearings = [];
@@ -142,7 +143,7 @@ public sealed partial class Landscape
     public Landscape Clear(float from, float to, float back = 14f)
     {
         clearings.Add((from, to, LaneFront - 3f, back, false));
-        clearings.Add((from, to, LaneFront, -LaneFront, true));
+        clearings.Add((from + 0.5f, to - 0.5f, -PadRadius, PadRadius, true));
         return this;
     }
 
@@ -151,7 +152,7 @@ public sealed partial class Landscape
     {
         Covers.Add((new Footprint(-7f, 7f, 12f, 7f) { Front = -1f }, Country.Trodden));
         clearings.Add((-BaseReach, BaseReach, LaneFront - 3f, 24f, false));
-        return Clear(-4f, 4f).Put(Scenery.BaseCamp, Vector3.Zero);
+        return Clear(-4.5f, 4.5f).Put(Scenery.BaseCamp, Vector3.Zero);
     }
 
     internal bool IsBurnt(float x) => IsWithin(burns, x);

@@ -100,10 +100,16 @@ public static partial class Scenery
             .Beam(new(0f, y, 0f), new(x * 3f, y, 0f), 0.09f, Steel, 3)
             .Post(new(x * 3f, y - 0.7f, 0f), 0.7f, 0.08f, Turquoise))));
 
-    public static SceneryModel IceCrystals { get; } =
-        new(s => s.Row(0f, 300f, 6, angle => s.At(Vector3.Zero, new(angle == 0f ? 0f : 28f, angle * 1.2f, 0f), _ =>
-        s.Lathe(Vector3.Zero, angle % 120f == 0f ? 0xBDE5F4 : 0x7FC4E8, 5, (0.3f, -0.3f), (0.45f, 2.4f - angle / 220f),
-            (0f, 3.2f - angle / 220f)))).Lamp(new(0f, 0.3f, -0.7f), 0.25f, 0xB0F0FF));
+    /// <summary>They shine by themselves, and are the lamps of a cave in a glacier.</summary>
+    public static SceneryModel IceCrystals { get; } = new(s => s
+        .Lathe(Vector3.Zero, 0xD5F0F8, 6, (1.1f, -0.2f), (0.5f, 0.35f))
+        .Row(0f, 300f, 6, angle => s.At(Vector3.Zero, new(angle == 0f ? 0f : 28f, angle * 1.2f, 0f), _ =>
+        {
+            Vector3[] Ring(float y, float radius) => MeshBuilder.Circle(Vector3.Up * y, Quaternion.Looking(Vector3.Up), radius, 5);
+            float height = 2.1f - angle / 260f;
+            s.Lamps.Loft((band, side) => Color.Lerp(Color.Hex(0x58B4E8), Color.Hex(0xE0FAFF), band * 0.4f + side * 0.15f),
+                Ring(0f, 0.24f), Ring(height, 0.38f), Ring(height + 0.7f, 0f));
+        })));
 
     private static void LogWalls(Sketch s, float width, float depth) => s
         .Solid(Vector3.Zero, new(width, 2f, depth), Logs).Row(0.2f, 1.8f, 5, y => s

@@ -9,7 +9,7 @@ internal sealed class Erosion(Relief relief, Noise noise)
     /// <summary>Rock is left smooth beyond this depth.</summary>
     public const float Reach = 40f;
 
-    private readonly Footprint[] cliffs = [.. relief.Landforms.Select(form => form.Area).Where(area => area.IsCliff)];
+    private readonly Landform[] cliffs = [.. relief.Landforms.Where(form => form.Area.IsCliff)];
     private readonly Footprint[] shores = [.. relief.Shores];
 
     /// <summary>Moves a corner of the near rows along x.</summary>
@@ -19,11 +19,11 @@ internal sealed class Erosion(Relief relief, Noise noise)
         float edge = 0f, rounding = 0f, aside = Noise.Ramp(0f, 4.5f, MathF.Abs(z)) * Noise.Ramp(16f, 10f, MathF.Abs(z));
         foreach (Footprint shore in shores)
             edge = MathF.Max(edge, Nearness(shore, x));
-        foreach (Footprint cliff in cliffs)
+        foreach ((Footprint cliff, _, _, bool sparesLane) in cliffs)
         {
-            float nearness = Nearness(cliff, x);
+            float nearness = sparesLane ? 0f : Nearness(cliff, x);
             edge = MathF.Max(edge, nearness);
-            if (cliff.Rim == Rim.CliffDown && cliff.Front < 0f)
+            if (cliff.Rim == Rim.CliffDown)
             {
                 float inwards = Math.Clamp(((cliff.From + cliff.To) * 0.5f - x) * 0.45f, -2f, 2f);
                 float end = MathF.Max(Noise.Ramp(-1f, -7f, z), Noise.Ramp(5f, 0f, cliff.Back - z) * Noise.Ramp(16f, 12f, z));
@@ -38,7 +38,7 @@ internal sealed class Erosion(Relief relief, Noise noise)
     public bool IsNearRock(float x, float z)
     {
         float margin = 14f + MathF.Max(-z, 0f);
-        foreach (Footprint cliff in cliffs)
+        foreach ((Footprint cliff, _, _, _) in cliffs)
         {
             if (x > cliff.From - margin && x < cliff.To + margin)
                 return true;
@@ -52,8 +52,10 @@ internal sealed class Erosion(Relief relief, Noise noise)
     public Vector3 Roughen(Vector3 point)
     {
         float strength = 0f;
-        foreach (Footprint cliff in cliffs)
+        foreach ((Footprint cliff, _, _, bool sparesLane) in cliffs)
         {
+            if (sparesLane && point.Z < Landscape.LaneBack + 0.6f)
+                continue;
             float distance = cliff.Distance(point.X, point.Z, noise);
             strength = MathF.Max(strength,
                 Noise.Ramp(-3.5f, -0.5f, distance) * Noise.Ramp(cliff.Skirt + 3.5f, cliff.Skirt + 0.5f, distance));

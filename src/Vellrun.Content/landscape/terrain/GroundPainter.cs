@@ -6,15 +6,17 @@ internal sealed class GroundPainter(Landscape land, Erosion erosion)
     /// <summary>Faces whose normals point up less than this are bare rock.</summary>
     public const float CliffNormal = 0.7f;
 
+    private const float LedgeNormal = 0.52f;
     private const float StratumThickness = 1.05f;
     private const float RangesFrom = 150f;
     private const float LampReach = 8f;
     private static readonly Color Gloom = new(0.56f, 0.62f, 0.8f);
-    private static readonly Color Lamplight = new(1.55f, 1.4f, 0.95f);
+    private static readonly Color Lamplight = new(2.1f, 1.8f, 1.15f);
     private static readonly Color IceLight = new(1.15f, 1.2f, 1.2f);
 
     private readonly Country country = land.Country;
     private readonly Noise noise = land.Noise;
+    private readonly float ledgeCover = land.Country.IsSnowy ? 0.85f : 0.35f;
 
     public void Paint(Vector3 a, Vector3 b, Vector3 c, MeshBuilder mesh)
     {
@@ -68,7 +70,11 @@ internal sealed class GroundPainter(Landscape land, Erosion erosion)
             for (int i = 0; i < count; i++)
                 part[i] = erosion.Roughen(part[i]);
             for (int i = 2; i < count; i++)
-                AddLit(part[0], part[i - 1], part[i], color, mesh);
+            {
+                float upright = Vector3.Cross(part[i - 1] - part[0], part[i] - part[0]).Normalized.Y;
+                bool isLedge = soil is null && upright > LedgeNormal && centre.Z < Erosion.Reach && LightAt(centre) == Color.White;
+                AddLit(part[0], part[i - 1], part[i], isLedge ? Color.Lerp(color, country.Soil, ledgeCover) : color, mesh);
+            }
         }
 
         float Bed(int layer) => (layer + 0.05f + noise.Hash(layer, 0) * 0.6f) * thickness;

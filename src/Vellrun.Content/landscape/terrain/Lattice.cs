@@ -13,6 +13,8 @@ internal sealed class Lattice
 
     private static readonly float[] RowsBehindCamera = [-60f, -36f, -26f, -19f];
 
+    private static readonly float[] Strides = [6f, 15f, 28f, 46f, 70f, 105f, 160f, 250f, 400f, Horizon];
+
     private readonly Relief relief;
     private readonly Erosion erosion;
     private readonly Noise noise;
@@ -20,7 +22,7 @@ internal sealed class Lattice
     public Lattice(Relief relief, Erosion erosion, Noise noise, float from, float to)
     {
         (this.relief, this.erosion, this.noise) = (relief, erosion, noise);
-        Columns = SpaceColumns(from - NearMargin, to + NearMargin, relief.Corners);
+        Columns = ToHorizon(SpaceColumns(from - NearMargin, to + NearMargin, relief.Corners));
         List<float> depths = [.. RowsBehindCamera, .. NearRows];
         while (depths[^1] < Horizon)
             depths.Add(depths[^1] + SpacingAt(depths[^1]));
@@ -72,6 +74,10 @@ internal sealed class Lattice
 
     private static float SpacingAt(float z) => z < 0f ? -z * 0.17f : 1.4f + z * 0.048f;
 
+    /// <summary>Carries a row on at both ends in a few long strides, so that the land ends only in the haze.</summary>
+    private static float[] ToHorizon(float[] row) =>
+        [.. Enumerable.Reverse(Strides).Select(stride => row[0] - stride), .. row, .. Strides.Select(stride => row[^1] + stride)];
+
     private static float[] SpaceColumns(float from, float to, IEnumerable<float> corners)
     {
         List<float> columns = [from];
@@ -90,14 +96,14 @@ internal sealed class Lattice
     private Vector3[] LooseRow(float depth, float from, float to)
     {
         float spacing = SpacingAt(depth), step = spacing * 1.1f;
-        float margin = NearMargin + Math.Clamp(depth - NearRows[^1], 0f, 330f) * 1.7f;
-        var row = new Vector3[(int)((to - from + 2f * margin) / step) + 1];
-        for (int i = 0; i < row.Length; i++)
+        float margin = NearMargin + Math.Clamp((depth - NearRows[^1]) * 2f, 0f, Horizon);
+        var places = new float[(int)((to - from + 2f * margin) / step) + 1];
+        for (int i = 0; i < places.Length; i++)
+            places[i] = from - margin + (i + (noise.Speckle(i, depth) - 0.5f) * 0.6f) * step;
+        return Array.ConvertAll(ToHorizon(places), x =>
         {
-            float x = from - margin + (i + (noise.Speckle(i, depth) - 0.5f) * 0.6f) * step;
-            float z = depth + (noise.Speckle(depth, i) - 0.5f) * spacing * 0.55f;
-            row[i] = new Vector3(x, relief.FloorAt(x, z), z);
-        }
-        return row;
+            float z = depth + (noise.Speckle(depth, x) - 0.5f) * spacing * 0.55f;
+            return new Vector3(x, relief.FloorAt(x, z), z);
+        });
     }
 }

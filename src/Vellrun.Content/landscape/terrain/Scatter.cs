@@ -1,7 +1,7 @@
 namespace Vellrun.Content;
 
 /// <summary>Sows the region's plants and stones on the terrain: low things near the lane, coarser trees the farther back.</summary>
-internal sealed class Scatter(Landscape land, GroundPainter painter, Chunks chunks, int seed)
+internal sealed class Scatter(Landscape land, Erosion erosion, GroundPainter painter, Chunks chunks, int seed)
 {
     private const float BehindLane = Landscape.LaneBack + 1.5f;
     private const float BeforeLane = Landscape.LaneFront - 1f;
@@ -20,7 +20,8 @@ internal sealed class Scatter(Landscape land, GroundPainter painter, Chunks chun
         Vector3 centre = (a + b + c) / 3f, cross = Vector3.Cross(b - a, c - a);
         plot = (a, b - a, c - a, cross.Normalized, cross.Length() * 0.5f);
         (float x, float z) = (centre.X, centre.Z);
-        if (z is < -18f or > TreeLine || plot.Normal.Y < 0.55f)
+        bool isFarAside = MathF.Max(land.From - x, x - land.To) > 70f + z * 1.5f;
+        if (z is < -18f or > TreeLine || isFarAside || plot.Normal.Y < 0.55f)
             return;
 
         bool isFertile = z > 10f || !(land.CeilingAt(x) > centre.Y);
@@ -89,7 +90,7 @@ internal sealed class Scatter(Landscape land, GroundPainter painter, Chunks chun
             if (liesFlat)
                 stance *= Matrix4x4.Identity with { M12 = -up.X / up.Y, M32 = -up.Z / up.Y };
             Matrix4x4 pose = Matrix4x4.CreateScale(float.Lerp(smallest, largest, random.NextSingle())) * stance;
-            pose.Translation = place;
+            pose.Translation = up.Y < 0.9f && place.Z < Erosion.Reach ? erosion.Roughen(place) : place;
             chunks.Add(models[random.Next(models.Length)].Body, pose, painter.LightAt(place) * (0.94f + turn * 0.1f), finish);
         }
     }

@@ -28,14 +28,14 @@ internal static class People
     });
 
     /// <summary>A soldier who hails the helicopter, or one who stands at ease.</summary>
-    public static Soldier CreateSoldier(bool isHailing)
+    public static Soldier CreateSoldier(bool isHailing, float speed)
     {
         var root = new Node("Soldier") { Tag = Tags.Soldier };
         AddBody(root, Layers.Soldier);
         Dress(root, SoldierModel.Friend);
         Soldier soldier = root.Add(new Soldier
         {
-            speed = 2f,
+            speed = speed,
             animator = root.Add(new Animator(SoldierClips.All) { DefaultClip = isHailing ? SoldierClips.StandHelp.Name : Idles[0] }),
             animRunToHeli = Runs,
             animIdle = Idles,

@@ -6,6 +6,9 @@ public sealed partial class MissionPlan
 {
     private const float GroupDepth = 2.2f, GroupSpacing = 0.9f, CrateSpacing = 2.4f, UsualCrateMass = 200f;
 
+    /// <summary>Running speeds. They differ, so that a group strings out instead of merging into one figure.</summary>
+    private static readonly float[] Paces = [2.3f, 1.7f, 2.1f, 1.5f, 1.9f];
+
     private readonly List<Soldier> rescued = [];
     private readonly List<Node> captors = [];
     private bool prisonersCanChangeHands;
@@ -114,7 +117,7 @@ public sealed partial class MissionPlan
 
     private Soldier AddSoldier(Vector3 position, bool isHailing)
     {
-        Soldier soldier = People.CreateSoldier(isHailing);
+        Soldier soldier = People.CreateSoldier(isHailing, Paces[entities.Children.Count % Paces.Length]);
         Put(soldier.Node, position, heading: 180f + Maths.Sign(position.X) * 35f);
         return soldier;
     }

@@ -7,7 +7,7 @@ public static partial class Missions
     {
         Landscape land = new Landscape(Region.Desert, Weather.Sunset, from: -40f, to: 185f, seed: 4)
             .Ground((-50f, 1f), (-14f, 0f), (14f, 0f), (34f, 2f), (62f, 0f), (100f, 1f), (134f, -1f), (195f, 1f))
-            .Road(44f, 180f).BaseCamp().Line(Scenery.Pipeline, 50f, 150f, 9f)
+            .Road(9f, 240f).BaseCamp().Line(Scenery.Pipeline, 50f, 150f, 9f)
             .Place(Scenery.PumpJack, 66f, 15f).Place(Scenery.PumpJack, 92f, 20f).Place(Scenery.Derrick, 118f, 18f)
             .Place(Scenery.OilTank, 156f, 13f).Place(Scenery.OilTank, 166f, 17f);
         return new MissionPlan(Mission.eMissionMode.SearchAndDestroy, land)

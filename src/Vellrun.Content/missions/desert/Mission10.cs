@@ -7,7 +7,7 @@ public static partial class Missions
     {
         Landscape land = new Landscape(Region.Desert, Weather.Day, from: -40f, to: 215f, seed: 10)
             .Ground((-50f, 1f), (-14f, 0f), (30f, 0f), (70f, 1.5f), (110f, -1f), (160f, 0.5f), (225f, 0.5f))
-            .Bluff(76f, 100f, 13f, 9f).Bluff(112f, 136f, 14f, 7f).Road(8f, 205f)
+            .Bluff(76f, 100f, 13f, 9f).Bluff(112f, 136f, 14f, 7f).Road(8f, 270f)
             .BaseCamp().Place(Scenery.WaterTower, 18f, 12f).Place(Scenery.WreckedTruck, 64f, 8f)
             .Village(168f, 204f).Place(Scenery.Well, 180f, 7.5f);
         return new MissionPlan(Mission.eMissionMode.Escort, land)

@@ -7,7 +7,7 @@ public static partial class Missions
     {
         Landscape land = new Landscape(Region.Desert, Weather.Sunset, from: -40f, to: 275f, seed: 13)
             .Ground((-50f, 1f), (-14f, 0f), (24f, 0f), (80f, -1f), (130f, 1f), (180f, 0f), (240f, 4f), (285f, 4f))
-            .Bluff(226f, 270f, 11f, 14f).Road(40f, 270f)
+            .Bluff(226f, 270f, 11f, 14f).Road(9f, 330f)
             .BaseCamp().Place(Scenery.OilTank, 50f, 13f).Place(Scenery.OilTank, 60f, 16f).Place(Scenery.Derrick, 72f, 20f)
             .Line(Scenery.Pipeline, 66f, 150f, 9f).Place(Scenery.RockArch, 176f, 22f).Place(Scenery.Bunker, 218f, 9f);
         return new MissionPlan(Mission.eMissionMode.AttackSupply, land)

@@ -7,7 +7,7 @@ public static partial class Missions
     {
         Landscape land = new Landscape(Region.Desert, Weather.Day, from: -40f, to: 185f, seed: 14)
             .Ground((-50f, 1f), (-14f, 0f), (74f, 0f), (110f, 1.5f), (145f, 0f), (195f, 1f))
-            .Flat(40f, 66f, 0f).Pond(50f, 21f, 7f).Road(62f, 180f)
+            .Flat(40f, 66f, 0f).Pond(50f, 21f, 7f).Road(9f, 240f)
             .BaseCamp().Grove(26f, 72f).Village(18f, 38f, rows: 1).Place(Scenery.TankTraps, 72f, 7f).Place(Scenery.Ruins, 120f, 14f);
         return new MissionPlan(Mission.eMissionMode.CloseAirSupport, land)
             .Defend(200f, (OutpostModels.Barracks, 48f), (OutpostModels.CommandPost, 54f), (OutpostModels.WatchTower, 59f))

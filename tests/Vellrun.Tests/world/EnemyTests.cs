@@ -1,0 +1,138 @@
+using static Vellrun.Tests.Theatre;
+using Mode = Vellrun.Mission.eMissionMode;
+
+namespace Vellrun.Tests;
+
+public sealed class EnemyTests
+{
+    private static readonly Dictionary<string, Action<MissionPlan>> Opponents = new()
+    {
+        ["jeep"] = plan => plan.Enemies(Hostiles.Jeep, 70f),
+        ["gun post"] = plan => plan.Enemies(Hostiles.GunPost, 70f),
+        ["launcher"] = plan => plan.Enemies(Hostiles.Launcher, 70f),
+        ["tank"] = plan => plan.Enemies(Hostiles.Tank, 70f),
+        ["gunship"] = plan => plan.Gunship(70f, 75f),
+        ["far gun post"] = plan => plan.Enemies(Hostiles.GunPost, (62f, 16f)),
+    };
+
+    public static TheoryData<string> OpponentNames => [.. Opponents.Keys];
+
+    [Theory]
+    [MemberData(nameof(OpponentNames))]
+    public void AnEnemyHurtsTheHelicopterOnlyWhileItIsNear(string opponent)
+    {
+        Theatre theatre = Open(Mode.SearchAndDestroy, Plain().Flat(40f, 90f, back: 24f), Opponents[opponent]);
+
+        theatre.Hover(57f, 7f);
+        theatre.Game.WaitUntil(() => Manager.LifeRatio() < 1f, "a hit");
+        theatre.Hover(0f, 7f, seconds: 1f);
+
+        Assert.False(The<EnemyController>().attackStarted);
+    }
+
+    [Fact]
+    public void AKillLeavesAWreckAFleeingCrewAndCoinsThatFlyToThePlayer()
+    {
+        Theatre theatre = Open(Mode.SearchAndDestroy, Plain(), Opponents["tank"], isArmed: true);
+        EnemyController tank = The<EnemyController>();
+        int purse = User.coins;
+
+        theatre.Hover(58f, 7f);
+        theatre.Game.WaitUntil(tank.IsKilled, "the tank's end");
+        theatre.Game.Wait(2.5f);
+
+        Assert.True(tank.destroyed.IsActiveInWorld);
+        Assert.Null(Manager.radar.GetRadarObject(tank.Node));
+        Assert.Equal((1, 2), (Manager.destroyed, Scenes.FindAll<Vietcong>().Count));
+        Assert.Equal(purse + tank.destroyed.GetAllInChildren<Coin>(includeInactive: true).Sum(coin => coin.loot), User.coins);
+        Assert.True(User.coins > purse);
+
+        theatre.Hover(-30f, 3f);
+        theatre.Game.WaitUntil(() => Scenes.Find<Vietcong>() is null, "the crew to vanish out of sight");
+    }
+
+    [Fact]
+    public void OnlyThoseInTheSameCaveFight()
+    {
+        Landscape land = Plain().Tunnel(60f, 100f);
+        Theatre theatre = Open(Mode.SearchAndDestroy, land, plan => plan.Enemies(Hostiles.GunPost, 68f), isArmed: true);
+        EnemyController post = The<EnemyController>();
+
+        theatre.Hover(55f, 3.5f, seconds: 4f);
+        Assert.Equal((1f, 1f, false), (Manager.LifeRatio(), post.GetHPRate(), post.attackStarted));
+
+        theatre.Hover(63f, 3.5f, seconds: 0.2f);
+        Assert.True(post.attackStarted && Manager.isInCave);
+        theatre.Game.WaitUntil(post.IsKilled, "the post's end");
+    }
+
+    [Fact]
+    public void DaylightReturnsWhenAHelicopterLostInACaveIsRestoredOutside()
+    {
+        Theatre theatre = Open(Mode.SearchAndDestroy, Plain().Tunnel(60f, 100f), plan => plan.Enemies(Hostiles.Decoy, 130f));
+        (Color, float) daylight = (Atmosphere.Current.AmbientColor, Atmosphere.Current.FogEnd);
+        SaveAtBase();
+
+        theatre.Hover(80f, 3.5f, seconds: 1.5f);
+        Assert.NotEqual(daylight.Item2, Atmosphere.Current.FogEnd);
+        CrashAndRestore(theatre.Game);
+        theatre.Game.Wait(1.5f);
+
+        Assert.Equal(daylight.Item1.G, Atmosphere.Current.AmbientColor.G, tolerance: 0.001f);
+        Assert.Equal(daylight.Item2, Atmosphere.Current.FogEnd, tolerance: 0.01f);
+    }
+
+    [Fact]
+    public void TheBossFallsStageByStageAlsoAcrossARestore()
+    {
+        Theatre theatre = Open(Mode.PrecisionStrike, Plain(), plan => plan.Targets(Hostiles.Boss, 70f), isArmed: true);
+        MultiTankController boss = The<MultiTankController>();
+        GameManager.infiniteLives = true;
+        boss.AddDamage(-1000f);
+
+        FightUntilStage(1);
+        theatre.Hover(0f, 7f, seconds: 3f);
+        (int Stage, float Health) saved = (boss.active_stage, boss.GetHPRate());
+        Heli.ExtraAmmo = 1f;
+        SaveAtBase();
+        FightUntilStage(2);
+        GameManager.infiniteLives = false;
+        CrashAndRestore(theatre.Game);
+        theatre.Game.Wait(0.1f);
+
+        Assert.Equal(saved, (boss.active_stage, boss.GetHPRate()));
+        Assert.Equal([false, true, false], boss.Stages.Select(stage => stage.weapons.Any(weapon => weapon.Node.IsActiveInWorld)));
+
+        // With its hull whole again it has to be taken as a target without the helicopter leaving and coming back.
+        (boss.life, GameManager.infiniteLives) = (100f, true);
+        FightUntilStage(2);
+        boss.life = 400f;
+        theatre.Game.WaitUntil(boss.IsKilled, "the boss's end", realSeconds: 20f);
+        Assert.Equal((3, 1), (boss.active_stage, Manager.destroyed));
+
+        void FightUntilStage(int stage)
+        {
+            theatre.Hover(59f, 9f);
+            theatre.Game.WaitUntil(() => boss.active_stage == stage, $"stage {stage}", realSeconds: 20f);
+            Assert.False(boss.isKilled);
+        }
+    }
+
+    [Fact]
+    public void AnAmbushHoldsItsFireUpToItsMarkAndComesAgain()
+    {
+        Theatre theatre = Open(Mode.Escort, Plain(), plan => plan
+            .Escort(from: 30f, to: 130f, [Trucks.Water]).Enemies(Hostiles.Decoy, 120f)
+            .Ambush(whenPassing: 35f, from: 62f, to: 46f, [Hostiles.Jeep], repeats: 1, holdsFireUntil: 50f));
+        EnemyConvoyManager ambush = The<EnemyConvoyManager>();
+        JeepConvoy truck = The<JeepConvoy>();
+        EnemyController first = ambush.members[0].Require<EnemyController>();
+
+        theatre.Game.WaitUntil(() => truck.GetHPRate() < 1f, "the truck to be hit", realSeconds: 15f);
+        Assert.True(first.Node.Position.X < 52f, "The jeep fired early.");
+
+        first.AddDamage(-1000f);
+        theatre.Game.Wait(0.2f);
+        Assert.Equal((1, 0, false), (ambush.GetLivingMemberCount(), ambush.respawnCount, ambush.members[0].Require<EnemyController>().fireAllowd));
+    }
+}

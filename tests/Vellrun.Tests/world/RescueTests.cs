@@ -1,0 +1,84 @@
+using static Vellrun.Tests.Theatre;
+using Mode = Vellrun.Mission.eMissionMode;
+
+namespace Vellrun.Tests;
+
+public sealed class RescueTests
+{
+    private static int FreeSoldiers => Scenes.FindTagged(Tags.Soldier).Count;
+
+    [Theory]
+    [InlineData(Mode.Soldier)]
+    [InlineData(Mode.Convoj)]
+    public void PrisonersAreFreedByGunfireLockedUpByARestoreAndCanStillBeBroughtHome(Mode kind)
+    {
+        Theatre theatre = Open(kind, Plain(), isArmed: true, describe: plan =>
+            _ = kind == Mode.Soldier ? plan.Cage(2, at: 60f) : plan.PrisonConvoy(from: 50f, to: 135f, [2], speed: 1f));
+        theatre.Game.Wait(0.5f);
+        SaveAtBase();
+        Assert.Equal(0, FreeSoldiers);
+
+        theatre.Hover(52f, 6f);
+        theatre.Game.WaitUntil(() => FreeSoldiers == 2, "the prisoners to run out");
+        CrashAndRestore(theatre.Game);
+        theatre.Game.Wait(0.5f);
+        Assert.Equal(0, FreeSoldiers);
+
+        new Pilot(theatre.Game).Fly(120f);
+        Assert.Equal(GameManager.eState.success, Manager.State);
+    }
+
+    [Fact]
+    public void AReplacementTruckRecapturesTheFreedAndGetsAwayWithThem()
+    {
+        Theatre theatre = Open(Mode.Convoj, Plain(), plan => plan.PrisonConvoy(from: 50f, to: 85f, [3], speed: 2f, replacements: 1));
+        GameManager.infiniteLives = true;
+        theatre.Hover(70f, 14f, seconds: 7f);
+
+        The<JeepConvoy>().AddDamage(-1000f);
+        theatre.Game.Wait(0.1f);
+        Assert.Equal(3, FreeSoldiers);
+        theatre.Game.WaitUntil(() => IsLost, "the second truck to arrive", realSeconds: 60f);
+
+        Assert.Equal((GameManager.eDeathType.hostages, 0), (Manager.deathType, FreeSoldiers));
+    }
+
+    [Fact]
+    public void SoldiersDoNotRunOffTheirMesa()
+    {
+        Theatre theatre = Open(Mode.Soldier, Plain().Mesa(60f, 70f, 6f), plan => plan.Soldiers(3, at: 65f));
+
+        for (float x = 65f; x < 78f; x++)
+            theatre.Hover(x, 9f, seconds: 0.5f);
+
+        Assert.All(Scenes.FindAll<Soldier>(), soldier => Assert.True(soldier.Node.Position is { X: > 67f, Y: > 5f }, $"{soldier.Node.Position}"));
+    }
+
+    [Fact]
+    public void PassengersGetOutOnlyAtTheirOwnZoneAndOnlyOnTheGround()
+    {
+        Theatre theatre = Open(Mode.Deploy, Plain(), plan => plan.Squad(2, to: 40f).Squad(1, to: 70f));
+        theatre.Game.WaitUntil(() => Heli.NumberOfSoldiersAndCargoCarried() == 3, "the squads to board");
+
+        theatre.Hover(30f, 2f, seconds: 0.1f);
+        theatre.Hover(40f, 2f, seconds: 2f);
+        Assert.Equal(0, Manager.saved);
+        theatre.Drop(40f, 1f);
+        theatre.Game.Wait(12f);
+
+        Assert.Equal((2, 1), (Manager.saved, Heli.NumberOfSoldiersAndCargoCarried()));
+        Assert.Single(Scenes.FindAll<Soldier>());
+    }
+
+    [Fact]
+    public void WhoeverHungOnTheRopesOfALostHelicopterCanBoardAgain()
+    {
+        Theatre theatre = Open(Mode.DeployFastRope, Plain(), plan => plan.Squad(2, to: 60f));
+        new Pilot(theatre.Game).Fly(30f, until: () => Heli.NumberOfSoldiersAndCargoCarried() == 2);
+        Assert.Equal(0, FreeSoldiers);
+
+        Heli.KillHeli(GameManager.eDeathType.crash);
+
+        Assert.Equal(2, FreeSoldiers);
+    }
+}

@@ -1,0 +1,63 @@
+using Mode = Vellrun.Mission.eMissionMode;
+
+namespace Vellrun.Tests;
+
+/// <summary>The real game in a mission that a test has planned, with the helicopter held wherever the test wants it.</summary>
+internal sealed class Theatre
+{
+    private Theatre(Playthrough game) => Game = game;
+
+    public static GameManager Manager => CGame.gameManager;
+    public static Helicopter Heli => Manager.helicopter;
+    public static bool IsLost => Manager.State == GameManager.eState.failed;
+
+    public Playthrough Game { get; }
+
+    public static Landscape Plain() => new Landscape(Region.Desert, Weather.Day, from: -40f, to: 140f).Ground((-40f, 0f), (140f, 0f));
+
+    /// <summary>Takes off, with the loadout of the last mission of the plan's kind or with no weapons at all.</summary>
+    public static Theatre Open(Mode kind, Landscape land, Action<MissionPlan> describe, bool isArmed = false, eQuality quality = eQuality.mid)
+    {
+        var plan = new MissionPlan(kind, land).DogTags([.. Enumerable.Repeat<(Spot, float)>((-30f, 30f), 7)]);
+        describe(plan);
+        Launch launch = GameContent.CreateLaunch();
+        var sortie = new Sortie(MissionTable.Rows.FindLast(row => row.Mode == kind)!.Level - 1)
+        {
+            Quality = quality,
+            Refit = loadout => isArmed ? loadout : loadout.Unarmed(),
+        };
+        var game = new Playthrough(launch with { Scenes = index => index == 0 ? launch.Scenes(0) : plan.Build("Theatre") });
+        sortie.OpenHangar(game);
+        CGame.menuLayer.StartGameGUI!.Play();
+        game.Frame();
+        return new Theatre(game);
+    }
+
+    public static T The<T>() where T : class => Scenes.FindAll<T>(includeInactive: true).Single();
+
+    public static void SaveAtBase() => Manager.safeZones.Single(zone => zone.Node.Tag == Tags.BaseZone).SaveState();
+
+    /// <summary>Loses the helicopter and continues from the checkpoint, as the failed screen does.</summary>
+    public static void CrashAndRestore(Playthrough game)
+    {
+        game.Keys.ReleaseAll();
+        Heli.r.Locks &= ~Locks.MoveX & ~Locks.MoveY;
+        Heli.KillHeli(GameManager.eDeathType.crash);
+        game.WaitUntil(() => Scenes.Find<MissionFailedGUI>() is not null, "the failed screen");
+        Scenes.Find<MissionFailedGUI>()!.OnLastCheckPoint();
+    }
+
+    public void Hover(float x, float y, float seconds = 0f)
+    {
+        Drop(x, y);
+        Heli.r.Locks |= Locks.Move;
+        Game.Wait(seconds);
+    }
+
+    public void Drop(float x, float y)
+    {
+        Heli.r.Locks &= ~Locks.MoveX & ~Locks.MoveY;
+        Heli.r.Sleep();
+        Heli.Node.Position = new Vector3(x, y, 0f);
+    }
+}

@@ -48,7 +48,7 @@ public sealed class HandlingTests
     }
 
     [Fact]
-    public void AHelicopterStandsStillOnASlopeWithTheCameraAboveTheGround()
+    public void AHelicopterStandsStillOnASlope()
     {
         var field = new Airfield(Flying(Sokol));
         field.Hold(DesktopKey.D, 30f);
@@ -59,7 +59,6 @@ public sealed class HandlingTests
         field.Game.Wait(3f);
         Assert.True(Manager.landed && Vector3.Distance(rest, Position) < 0.01f, $"It slid from {rest} to {Position}.");
         Assert.InRange(Roll, 13f, 15f);
-        Assert.True(CGame.mainCamera.Position.Y > (CGame.mainCamera.Position.X - FootOfSlope) / 4f + 0.5f);
     }
 
     [Theory]

@@ -16,7 +16,10 @@ public sealed partial class CameraManager : Script
     private const float LookDownPerAltitude = 0.55f;
     private const float Lead = 5f;
     private const float GroundClearance = 0.7f;
-    private const float GroundProbeHeight = 4f;
+    private const float GroundProbeHeight = 12f;
+
+    /// <summary>The ground is solid only near the lane, and never rises from there towards the camera.</summary>
+    private const float FrontOfSolidGround = -9.5f;
 
     private Helicopter helicopter = null!;
     private Vector3 Pos;
@@ -119,7 +122,7 @@ public sealed partial class CameraManager : Script
 
     private void StayAboveGround()
     {
-        Vector3 above = Pos + Vector3.Up * GroundProbeHeight;
+        var above = new Vector3(Pos.X, Pos.Y + GroundProbeHeight, MathF.Max(Pos.Z, FrontOfSolidGround));
         if (Physics.Raycast(above, Vector3.Down, GroundProbeHeight + GroundClearance, Layers.GroundMask, out RayHit ground))
             Pos.Y = ground.Point.Y + GroundClearance;
     }

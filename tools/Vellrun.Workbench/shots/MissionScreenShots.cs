@@ -14,6 +14,7 @@ internal sealed class MissionScreenShots : IShotList
         ("hangar-first", game => OpenHangar(game)),
         ("hangar-locked", game => OpenHangar(game).SelectCopter(HelicopterInfo.eType.Halo)),
         ("hangar-video", game => OpenHangar(game).SelectCopter(HelicopterInfo.eType.Ufo)),
+        ("hangar-reward", WinHelicopter),
         ("hangar-armed", game => OpenArmedHangar(game)),
         ("hangar-weapons", game => OpenArmedHangar(game).OnWeaponSlot((int)WeaponCard.eWeaponSlot.WingInner)),
         ("checkpoint", OpenService),
@@ -56,7 +57,14 @@ internal sealed class MissionScreenShots : IShotList
         return CGame.menuLayer.StartGameGUI!;
     }
 
-    private static StartGameGUI OpenArmedHangar(Playthrough game) => OpenHangar(game, mission: 26);
+    private static StartGameGUI OpenArmedHangar(Playthrough game) => OpenHangar(game, mission: 14);
+
+    private static void WinHelicopter(Playthrough game)
+    {
+        OpenHangar(game).SelectCopter(HelicopterInfo.eType.Hind);
+        game.Click("video");
+        game.Wait(5f);
+    }
 
     private static void OpenOutOfFuel(Playthrough game)
     {

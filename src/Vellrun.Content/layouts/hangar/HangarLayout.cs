@@ -74,9 +74,9 @@ public static class HangarLayout
             helicopterTypeMulti = Purpose(nameplate, "purpose_multi", Inks.Green),
             HelicopterHealth = Figure(panel, "armour", 18, Inks.Green),
             HelicopterHandling = Figure(panel, "handling", 68, Inks.Blue),
-            slotsSoldier = capacity.Icon(Icons.Soldier, At.Left(26, 26), Inks.Khaki),
-            slotsWeapon = capacity.Icon(Icons.Ammo, At.Left(24, 24, 22, -2), Inks.Khaki),
-            HelicopterCapacity = capacity.Label("count", At.Inset(left: 44), Pen.PanelFigure.Sized(26).Left),
+            slotsSoldier = capacity.Icon(Icons.Soldier, At.Left(22, 22), Inks.Khaki),
+            slotsWeapon = capacity.Icon(Icons.Ammo, At.Left(20, 20, 7, -2), Inks.Khaki),
+            HelicopterCapacity = capacity.Label("count", At.Inset(left: 27), Pen.PanelFigure.Sized(23).Left),
 
             NoseWeaponsHolder = slots[0].Button,
             DoorWeaponsHolder = slots[1].Button,

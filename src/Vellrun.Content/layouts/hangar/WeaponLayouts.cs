@@ -32,7 +32,8 @@ public static class WeaponLayouts
     {
         (Node cover, Label heading, Node sheet) = hangar.Folder("WeaponPicker", At.Bottom(900, 488, y: 40));
         heading.Says("choose_weapon");
-        cover.Button("close", At.TopRight(64, 58, 90, -54), Keycap.Olive, icon: Icons.Close).Calls<StartGameGUI>(screen => screen.HideWeaponPicker());
+        cover.Unclipped();
+        cover.Button("close", At.TopRight(64, 58, 0, -64), Keycap.Olive, icon: Icons.Close).Calls<StartGameGUI>(screen => screen.HideWeaponPicker());
         Box cards = sheet.Scroller("cards", At.Inset(16, 20, 16, 16), 0f, isHorizontal: false).Content;
         foreach (eType type in Weapons.OrderBy(type => GameSettings.GetWeaponInfo(type)?.UnlockLevel))
             AddCard(cards.Node, type);

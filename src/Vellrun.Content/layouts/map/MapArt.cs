@@ -22,7 +22,7 @@ public static class MapArt
 
     public static Vector2[] Stops { get; } = [.. Latitudes.Select((y, number) => new Vector2(190 + 118 * number, y))];
 
-    public static (string Key, float X)[] RegionNames { get; } = [("region_desert", 640), ("region_taiga", 2400), ("region_coast", 4000)];
+    public static (string Key, float X)[] RegionNames { get; } = [("region_desert", 640), ("region_taiga", 2400), ("region_coast", 4600)];
 
     /// <summary>The map in strips, so that only those in view are painted.</summary>
     public static Sprite[] Sheets { get; } =
@@ -56,7 +56,15 @@ public static class MapArt
     private static float Speck(int column, int row, int salt = 0) =>
         Maths.Repeat(MathF.Sin(column * 12.9898f + row * 78.233f + salt * 37.719f) * 437.5853f, 1f);
 
-    private static Vector2 Corner(int column, int row) => new Vector2(column + 0.7f * Speck(column, row), row + 0.7f * Speck(column, row, 1)) * Facet;
+    /// <summary>A point of the uneven grid. One that lies near a shore is moved onto it, so that the facets follow the water's edge.</summary>
+    private static Vector2 Corner(int column, int row)
+    {
+        Vector2 corner = new Vector2(column + 0.6f * Speck(column, row), row + 0.6f * Speck(column, row, 1)) * Facet;
+        float dryness = Dryness(corner);
+        var slope = new Vector2(Dryness(corner + Vector2.UnitX) - dryness, Dryness(corner + Vector2.UnitY) - dryness);
+        Vector2 toShore = -dryness * slope / slope.LengthSquared();
+        return toShore.Length() < Facet * 0.7f ? corner + toShore : corner;
+    }
 
     private static float Relief(Vector2 at) => MathF.Sin(at.X / 130f + 2f * MathF.Sin(at.Y / 170f)) * MathF.Cos(at.Y / 95f + at.X / 310f);
 
@@ -81,19 +89,19 @@ public static class MapArt
     {
         float region = Region(at), dryness = Dryness(at), height = 0.5f + 0.5f * Relief(at);
         if (dryness < 0f)
-            return Color.Lerp(Color.Hex(region is > 0.5f and < 1.5f ? 0xA9D6E8 : 0x74BFCB), Color.Hex(0x3C78A4), -dryness / 5f);
-        Color desert = Color.Lerp(Color.Hex(0xEECB8A), Color.Hex(0xD9A460), height);
-        Color taiga = Color.Lerp(Color.Hex(0xF1F5F7), Color.Hex(0xC5D5E2), height);
-        Color coast = dryness < 0.8f ? Color.Hex(0xDDCB9A) : Color.Lerp(Color.Hex(0xB9B25C), Color.Hex(0x879447), height);
+            return Color.Lerp(Color.Hex(region is > 0.5f and < 1.5f ? 0x9BD0E6 : 0x4FB0C4), Color.Hex(0x245A8C), -dryness / 5f);
+        Color desert = Color.Lerp(Color.Hex(0xEDC27A), Color.Hex(0xD3964E), height);
+        Color taiga = Color.Lerp(Color.Hex(0xF1F5F7), Color.Hex(0xB4C7DA), height);
+        Color coast = dryness < 0.8f ? Color.Hex(0xC9B873) : Color.Lerp(Color.Hex(0xA3A244), Color.Hex(0x667B32), height);
         return region < 1f ? Color.Lerp(desert, taiga, region) : Color.Lerp(taiga, coast, region - 1f);
     }
 
     private static void PaintFacet(SKCanvas canvas, Vector2 a, Vector2 b, Vector2 c)
     {
         Vector2 middle = (a + b + c) / 3f;
-        Color color = GroundAt(middle) * (0.965f + 0.055f * Speck((int)middle.X, (int)middle.Y));
-        using var paint = new SKPaint { Color = color.Sk() };
-        canvas.DrawVertices(SKVertexMode.Triangles, [new(a.X, a.Y), new(b.X, b.Y), new(c.X, c.Y)], [paint.Color, paint.Color, paint.Color], paint);
+        Color color = GroundAt(middle) * (0.945f + 0.07f * Speck((int)middle.X, (int)middle.Y));
+        using SKPaint paint = Brush.Solid(Color.White);
+        canvas.DrawVertices(SKVertexMode.Triangles, [new(a.X, a.Y), new(b.X, b.Y), new(c.X, c.Y)], [color.Sk(), color.Sk(), color.Sk()], paint);
     }
 
     private static void PaintRoute(SKCanvas canvas)

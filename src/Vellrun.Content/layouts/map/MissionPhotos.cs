@@ -7,13 +7,15 @@ public static class MissionPhotos
 {
     private static readonly Color Sand = Color.Hex(0xE3B873), Haze = Color.Hex(0xF6E3BC);
 
+    private static readonly SoldierPose Hailing = SoldierPose.Standing with { RightArm = new(0f, 0f, 155f), LeftArm = new(0f, 0f, -155f) };
+
     /// <summary>By <see cref="Subject"/>.</summary>
     public static Sprite[] All { get; } =
         [.. Enum.GetValues<Subject>().Select(subject => new Sprite(new Photograph($"{subject} photo", 720, 520, () => Arrange(subject))))];
 
     private static Scene Arrange(Subject subject)
     {
-        Scene scene = Portraits.Stage(new Vector3(0f, 3f, -12.5f), new Vector3(0f, 2.9f, 0f), 38f);
+        Scene scene = Portraits.Stage(new Vector3(0f, 3f, -13f), new Vector3(0f, 3.2f, 0f), 39f);
         (scene.Atmosphere.FogColor, scene.Atmosphere.FogStart, scene.Atmosphere.FogEnd) = (Haze, 20f, 190f);
         scene.Atmosphere.Sky = new Sky(Color.Hex(0x4F9BD9), Haze);
         Node set = scene.Add("set");
@@ -31,7 +33,7 @@ public static class MissionPhotos
             case Subject.Soldiers:
                 HelicopterModels.Sokol.AddCruising(set.At(-1.2f, 3.7f, 0f, 125f));
                 foreach ((float x, float z) in new[] { (1.4f, -3.2f), (2.4f, -2.2f), (3.3f, -3.4f), (0.3f, -2f) })
-                    Soldier(set.At(x, 0f, z, 200f + x * 12f), SoldierPose.Standing with { RightArm = new(0f, 0f, 150f + x * 6f) });
+                    Soldier(set.At(x, 0f, z, 200f + x * 12f), Hailing);
                 break;
             case Subject.FastRope:
                 HelicopterModels.BlockHawk.AddCruising(set.At(0f, 5.2f, 0f, 115f));
@@ -46,7 +48,7 @@ public static class MissionPhotos
                 Rope(set, new Vector3(-1f, 4.6f, 0.5f), 2.1f);
                 (builds ? CrateModels.Girders : CrateModels.Wooden).AddTo(set.At(-1f, 1.8f, 0.5f, 25f));
                 (builds ? OutpostModels.WatchTower : OutpostModels.CommandPost).AddTo(set.At(4.5f, 0f, 5f, 200f));
-                Soldier(set.At(1.6f, 0f, -2f, 240f), SoldierPose.Standing with { RightArm = new(0f, 0f, 150f) });
+                Soldier(set.At(1.6f, 0f, -2f, 240f), Hailing);
                 break;
             case Subject.Escort or Subject.Convoy:
                 bool escorts = subject == Subject.Escort;
@@ -56,8 +58,11 @@ public static class MissionPhotos
                 break;
             default:
                 HelicopterModels.Apache.AddCruising(set.At(-2.2f, 4.6f, 0f, 115f, pitch: 14f));
-                VehicleModels.Tank.AddTo(set.At(3.2f, 0f, 0f, 245f));
-                (subject == Subject.Defence ? OutpostModels.RadarStation : OutpostModels.FuelDepot).AddTo(set.At(-3.5f, 0f, 6f, 160f));
+                Armed(VehicleModels.Tank, set.At(2.8f, 0f, 0f, 245f));
+                if (subject == Subject.Defence)
+                    OutpostModels.RadarStation.AddTo(set.At(-4.5f, 0f, 6f, 160f));
+                else
+                    Armed(VehicleModels.RocketLauncher, set.At(-1.5f, 0f, 3f, 235f));
                 break;
         }
     }
@@ -69,6 +74,13 @@ public static class MissionPhotos
     {
         place.LocalScale = new Vector3(1.25f);
         place.Add(new MeshView(SoldierModel.Friend.Figure(pose)));
+    }
+
+    private static void Armed(VehicleModel vehicle, Node place)
+    {
+        vehicle.AddTo(place);
+        foreach (TurretMount mount in vehicle.Mounts)
+            mount.Turret.AddTo(place.AddChild("turret", mount.Position));
     }
 
     private static void Rope(Node set, Vector3 top, float length) =>

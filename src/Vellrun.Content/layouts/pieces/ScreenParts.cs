@@ -71,6 +71,9 @@ public static class ScreenParts
             return badge;
         }
 
+        /// <summary>Takes the paper clip off a folder whose page is filled to its corner.</summary>
+        public Node Unclipped() => parent.Find(Hardware.PaperClip.Name)!.Hidden().Parent!;
+
         /// <summary>A faint patch of colour on paper, which sets a part of the page apart.</summary>
         public Node Patch(string name, At at) => parent.Picture(name, at, Surfaces.Rounded10, Inks.Manila.Thinned(0.3f)).Node;
     }

@@ -13,6 +13,8 @@ public static class DialogLayout
         Button yes = memo.Answers.Button("yes", Answer, Keycap.Amber, "");
         (yes.Label.Text, no.Label.Text) = (Localization.Localize("YES"), Localization.Localize("NO"));
 
+        Gloss.AddTo(memo.Title, memo.Text, yes.Label, no.Label);
+
         DialogGUI dialog = root.Add(new DialogGUI
         {
             titleLabel = memo.Title,

@@ -7,7 +7,7 @@ public static class CompletedLayout
     {
         root.Veil(0.5f);
         (Node cover, Label heading, Node sheet) = root.Folder("Folder", At.Centre(950, 550, y: 22), tabWidth: 560);
-        cover.PopsUp();
+        cover.Unclipped().PopsUp();
         heading.Says("mission_completed");
         Node[] goals = [Goal(sheet, 0, "goal_completed"), Goal(sheet, 1, "goal_in_time"), Goal(sheet, 2, "goal_no_continue")];
         Node times = sheet.Patch("times", At.TopLeft(500, 132, 26, 250));

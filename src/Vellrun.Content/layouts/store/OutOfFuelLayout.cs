@@ -5,7 +5,7 @@ public static class OutOfFuelLayout
 {
     public static Template<OutOfFuelGUI> Template { get; } = ScreenParts.Screen<OutOfFuelGUI>(root =>
     {
-        root.Veil();
+        root.Veil(0.86f);
         (Node cover, Label heading, Node sheet) = root.Folder("Folder", At.Centre(720, 430, y: 20));
         cover.PopsUp();
         sheet.Caption("out_of_fuel_text", At.TopBand(84, 20, 60), Pen.Body);

@@ -1,0 +1,148 @@
+using static Vellrun.HelicopterInfo.eType;
+using static Vellrun.Tests.Player;
+
+namespace Vellrun.Tests;
+
+public class HangarTests
+{
+    [Theory]
+    [InlineData(Cobra, "for coins/offer/buy", 1)]
+    [InlineData(Halo, "buy early", 3)]
+    public void A_helicopter_costs_its_price_once_unlocked_and_thrice_that_before(HelicopterInfo.eType type, string button, int factor)
+    {
+        Playthrough game = InHangar(7);
+        BrowseTo(game, type);
+        Assert.False(Hangar.btn_start.IsInteractable);
+        Assert.Equal(Sokol, User.ActHelicopterType);
+
+        game.BuyWithExactly(GameSettings.GetHelicopterInfo(type)!.Price * factor, button);
+        AssertObtained(type);
+    }
+
+    [Fact]
+    public void A_free_helicopter_is_owned_as_soon_as_it_is_shown()
+    {
+        Playthrough game = InHangar(1);
+        User.OwnedHelicopters.Remove((int)Ninja);
+        game.Click("next");
+        Assert.True(User.isHelicopterOwned(Ninja));
+        AssertObtained(Ninja);
+    }
+
+    [Fact]
+    public void A_video_earns_a_helicopter_only_when_it_is_watched_to_the_end()
+    {
+        Playthrough game = InHangar(1);
+        game.Click("previous");
+        game.Click("video");
+        game.Click("close card");
+        game.Wait(6f);
+        Assert.False(User.isHelicopterOwned(Ufo));
+
+        game.WatchVideo("video");
+        game.Click("Continue");
+        AssertObtained(Ufo);
+    }
+
+    [Fact]
+    public void Dog_tags_earn_a_helicopter_and_are_not_spent()
+    {
+        var game = new Playthrough();
+        for (int tag = 0; tag < 50; tag++)
+            User.RegisterDogtag(2 + tag / 5, tag % 5);
+        CGame.Instance.ChangeApplicationLevel(CGame.eApplicationLevel.mission4);
+        game.Click("buy with dog tags");
+        AssertObtained(Moonpod);
+        Assert.Equal(50, User.GetAllFoundDogtags());
+    }
+
+    [Fact]
+    public void A_helicopter_bought_in_the_store_stands_in_the_hangar()
+    {
+        var game = new Playthrough();
+        game.GoOnline();
+        new Sortie(1).OpenHangar(game);
+        game.Click("shop");
+        game.Click("Hind poster/words/buy");
+        game.Click("Buy anyway");
+        game.Click("OK");
+        game.Click("back");
+        AssertObtained(Hind);
+        Assert.False(User.watchingvideo);
+    }
+
+    [Fact]
+    public void A_weapon_is_bought_fitted_taken_off_and_flown()
+    {
+        Playthrough game = InHangar(9, loadout => loadout.Unarmed());
+        const WeaponInfo.eType Rockets = WeaponInfo.eType.Rocket;
+        game.Click("WingInner slot");
+        game.BuyWithExactly(GameSettings.GetWeaponInfo(Rockets)!.UnlockPrice, "Rocket/buy");
+        ReloadProfile();
+        Assert.Equal(Rockets, User.ActWingInnerWeaponType);
+
+        game.Click("WingInner slot");
+        game.Click("Rocket/unequip");
+        Assert.Empty(Manager.helicopter.wingInnerWeapons);
+
+        game.Click("WingInner slot");
+        Assert.Null(game.FindButton("Rocket/buy"));
+        game.Click("Rocket/equip");
+        game.Click("start");
+        Assert.Equal([Rockets], Manager.hud.MaxAmmo.Keys);
+        Assert.Equal(0, User.coins);
+    }
+
+    [Fact]
+    public void An_assault_transport_shows_the_door_gun_that_it_carries()
+    {
+        Playthrough game = InHangar(9, loadout => loadout with { Helicopter = Hog, Nose = WeaponInfo.eType.None });
+        game.Click("Door slot");
+        game.Click("MinimiDoorMounted/equip");
+        game.Click("Door slot");
+        game.Click("MinimiDoorMounted/unequip");
+        Assert.Empty(Manager.helicopter.mainWeapons);
+        Assert.StartsWith("weapon_taptoselect", Hangar.door_info_holder.Children.Single().Name);
+    }
+
+    [Fact]
+    public void Extra_ammunition_is_refunded_to_a_player_who_does_not_fly()
+    {
+        Playthrough game = InHangar(4);
+        int rounds = Manager.helicopter.mainWeapons[0].CurrentAmmo;
+        User.coins = 5000;
+        game.Click("extra price");
+        Assert.Equal((5000 - int.Parse(Hangar.extraAmmoPrice.Text), 2 * rounds), (User.coins, Manager.helicopter.mainWeapons[0].CurrentAmmo));
+        game.Click("back");
+        Assert.Equal(5000, User.coins);
+    }
+
+    [Fact]
+    public void An_attack_helicopter_is_refused_for_a_rescue_and_back_closes_only_the_refusal()
+    {
+        Playthrough game = InHangar(1);
+        game.Click("next");
+        game.Click("start");
+        Assert.Equal(["no"], game.Buttons.Select(button => button.Node.Name));
+        game.PressBack();
+        Assert.Null(DialogTitle);
+        Assert.Null(Popups.loadingGUI);
+        Assert.Equal((GameManager.eState.waitToStart, User.MaxLifes), (Manager.State, User.Lifes));
+    }
+
+    private static void BrowseTo(Playthrough game, HelicopterInfo.eType type)
+    {
+        foreach (HelicopterInfo.eType _ in GameSettings.HelicopterOrder!.TakeWhile(_ => Hangar.currentHeliType != type))
+            game.Click("next");
+        game.Click("previous");
+        User.ActHelicopterType = Sokol;
+        game.Click("next");
+    }
+
+    private static void AssertObtained(HelicopterInfo.eType type)
+    {
+        ReloadProfile();
+        Assert.True(User.isHelicopterOwned(type), $"The {type} is not in the saved profile.");
+        Assert.Equal((type, type, true), (User.ActHelicopterType, Manager.helicopter.Type, Hangar.btn_start.IsInteractable));
+    }
+}

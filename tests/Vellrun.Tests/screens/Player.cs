@@ -1,0 +1,56 @@
+namespace Vellrun.Tests;
+
+/// <summary>What the tests of the mission and store screens do alike.</summary>
+internal static class Player
+{
+    public static PopupLayer Popups => CGame.popupLayer;
+    public static StartGameGUI Hangar => CGame.menuLayer.StartGameGUI!;
+    public static GameManager Manager => CGame.gameManager;
+
+    /// <summary>The title of the ordinary dialog, or null while none is open.</summary>
+    public static string? DialogTitle => Popups.dialogGUI?.titleLabel.Text;
+
+    public static Playthrough InHangar(int mission, Func<Loadout, Loadout>? refit = null)
+    {
+        var game = new Playthrough();
+        new Sortie(mission) { Refit = refit ?? (loadout => loadout) }.OpenHangar(game);
+        return game;
+    }
+
+    /// <summary>Brings in the test store and the test adverts.</summary>
+    public static void GoOnline(this Playthrough game)
+    {
+        Device.Current.Reachability = Reachability.LocalNetwork;
+        PluginManager.iap = new IAPManager(new IAPAdapterEditor());
+        PluginManager.ads = new AdManager(new() { [eAdNetwork.Test] = new AdAdapterEditor() });
+        game.WaitUntil(PluginManager.iap.IsAvailable, "the store's products", realSeconds: 20f);
+    }
+
+    public static void WatchVideo(this Playthrough game, string button)
+    {
+        game.Click(button);
+        game.WaitUntil(() => DialogTitle is not null, "the video's reward");
+    }
+
+    /// <summary>With one coin too few the button only explains; with the exact price it takes every coin.</summary>
+    public static void BuyWithExactly(this Playthrough game, int price, string button)
+    {
+        User.coins = price - 1;
+        game.Click(button);
+        Assert.Equal((price - 1, Localization.Localize("INSUFFICIENT_FUNDS_TITLE")), (User.coins, DialogTitle));
+        game.Click("no");
+
+        User.coins = price;
+        game.Click(button);
+        Assert.Equal(0, User.coins);
+    }
+
+    public static void PressBack(this Playthrough game)
+    {
+        game.Tap(DesktopKey.Escape);
+        game.Wait(0.2f);
+    }
+
+    /// <summary>Reads the profile back from the stored settings, which loses whatever was not saved.</summary>
+    public static void ReloadProfile() => User.Load();
+}

@@ -1,0 +1,107 @@
+using static Vellrun.Tests.Player;
+
+namespace Vellrun.Tests;
+
+public class StoreTests
+{
+    [Theory]
+    [InlineData("fuel for coins", 2)]
+    [InlineData("unlimited fuel", User.MaxLifes)]
+    public void A_player_with_an_empty_tank_gets_back_into_the_air(string button, int fuelLeft)
+    {
+        Playthrough game = OutOfFuel();
+        if (button == "fuel for coins")
+        {
+            game.BuyWithExactly(User.LifePrice, button);
+        }
+        else
+        {
+            game.GoOnline();
+            game.Click(button);
+        }
+        game.Click("start");
+        Assert.Equal((GameManager.eState.inprogress, fuelLeft), (Manager.State, User.Lifes));
+    }
+
+    [Fact]
+    public void A_penniless_player_earns_coins_in_the_shop_and_comes_back_to_the_fuel()
+    {
+        Playthrough game = OutOfFuel();
+        User.coins = 0;
+        game.Click("shop");
+        game.WatchVideo("coins video");
+        game.Click("no");
+        game.Click("fuel for coins");
+        Assert.Equal((30000 - User.LifePrice, 3), (User.coins, User.Lifes));
+    }
+
+    [Theory]
+    [InlineData(8, false, 0)]
+    [InlineData(10, false, 5000)]
+    [InlineData(2, true, 5000)]
+    public void Fuel_is_charged_only_when_some_of_it_fits(int fuel, bool isUnlimited, int coinsLeft)
+    {
+        var game = new Playthrough();
+        (User.Lifes, User.HasIAP_fuel, User.coins) = (fuel, isUnlimited, 5000);
+        game.Click("shop");
+        game.Click("fuel for coins");
+        Assert.Equal((coinsLeft, isUnlimited ? fuel : User.MaxLifes), (User.coins, User.Lifes));
+    }
+
+    [Fact]
+    public void Without_a_store_only_the_video_and_the_coin_price_can_be_used()
+    {
+        var game = new Playthrough();
+        game.Click("shop");
+        Assert.Equal(
+            ["back", "coins video", "fuel for coins"],
+            game.Buttons.Select(button => button.Node.Name).Where(name => !name.StartsWith("show")).Order());
+    }
+
+    [Fact]
+    public void Videos_pay_once_each_and_a_failed_purchase_is_explained()
+    {
+        Playthrough game = InHangar(1);
+        game.GoOnline();
+        (User.Lifes, User.coins, User.askedForNotification) = (5, 0, false);
+        game.Click("shop");
+        foreach (string video in new[] { "free coins", "fuel video", "free coins" })
+        {
+            game.Click(video);
+            game.WaitUntil(() => !User.watchingvideo, "the video to end");
+        }
+        Assert.Equal((1000, 6), (User.coins, User.Lifes));
+
+        Device.Current.Reachability = Reachability.NotReachable;
+        game.Click("CoinPack1/buy");
+        Assert.True(game.Shows("No Connection"));
+        Assert.False(User.watchingvideo);
+    }
+
+    [Fact]
+    public void The_offered_hawk_pack_brings_its_helicopter_and_closes_onto_the_failed_screen()
+    {
+        Playthrough game = new Sortie(1).Begin();
+        Popups.ShowOfferGUI(new Result { mission = Manager.mission });
+        Popups.offerGUI!.OnBuy((int)eIAP.HawkPack);
+        Assert.False(User.watchingvideo);
+
+        game.GoOnline();
+        User.coins = 0;
+        foreach (Node poster in Popups.offerGUI.Offers)
+            poster.IsActive = poster.Name.StartsWith(nameof(eIAP.HawkPack));
+        game.Click("buy");
+        Assert.True(User.isHelicopterOwned(HelicopterInfo.eType.BlockHawk) && User.HasIAP_fuel && User.HasIAP_UnlockCheckpoints);
+        Assert.Equal(10000, User.coins);
+        Assert.NotNull(game.FindButton("restart"));
+    }
+
+    private static Playthrough OutOfFuel()
+    {
+        Playthrough game = InHangar(1);
+        (User.Lifes, User.askedForNotification) = (0, false);
+        game.Click("start");
+        Assert.Equal(GameManager.eState.waitToStart, Manager.State);
+        return game;
+    }
+}

@@ -13,7 +13,7 @@ public class HangarTests
         Playthrough game = InHangar(7);
         BrowseTo(game, type);
         Assert.False(Hangar.btn_start.IsInteractable);
-        Assert.Equal(Sokol, User.ActHelicopterType);
+        Assert.NotEqual(type, User.ActHelicopterType);
 
         game.BuyWithExactly(GameSettings.GetHelicopterInfo(type)!.Price * factor, button);
         AssertObtained(type);
@@ -132,11 +132,8 @@ public class HangarTests
 
     private static void BrowseTo(Playthrough game, HelicopterInfo.eType type)
     {
-        foreach (HelicopterInfo.eType _ in GameSettings.HelicopterOrder!.TakeWhile(_ => Hangar.currentHeliType != type))
+        for (int clicks = GameSettings.HelicopterOrder!.IndexOf(type); clicks > 0; clicks--)
             game.Click("next");
-        game.Click("previous");
-        User.ActHelicopterType = Sokol;
-        game.Click("next");
     }
 
     private static void AssertObtained(HelicopterInfo.eType type)

@@ -47,6 +47,8 @@ internal static class Player
 
     public static void PressBack(this Playthrough game)
     {
+        // The back key is deaf for a second after a change of scene.
+        game.Wait(1f);
         game.Tap(DesktopKey.Escape);
         game.Wait(0.2f);
     }

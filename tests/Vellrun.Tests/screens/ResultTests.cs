@@ -4,7 +4,7 @@ namespace Vellrun.Tests;
 
 public class ResultTests
 {
-    private readonly Playthrough game = new Sortie(1).Begin();
+    private readonly Playthrough game = new Sortie(1).Begin(Playthrough.CreateLaunch());
 
     [Fact]
     public void The_video_books_the_whole_reward_once_even_while_it_is_still_counted_up()

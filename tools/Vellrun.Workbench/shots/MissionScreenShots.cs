@@ -18,9 +18,9 @@ internal sealed class MissionScreenShots : IShotList
         ("hangar-armed", game => OpenArmedHangar(game)),
         ("hangar-weapons", game => OpenArmedHangar(game).OnWeaponSlot((int)WeaponCard.eWeaponSlot.WingInner)),
         ("checkpoint", OpenService),
-        ("completed", game => CGame.popupLayer.ShowMissionCompletedGUI(EndFlight(game))),
-        ("failed", game => CGame.popupLayer.ShowMissionFailedGUI(EndFlight(game))),
-        ("offer", game => CGame.popupLayer.ShowOfferGUI(EndFlight(game))),
+        ("completed", game => EndFlight(game, (popups, result) => popups.ShowMissionCompletedGUI(result))),
+        ("failed", game => EndFlight(game, (popups, result) => popups.ShowMissionFailedGUI(result))),
+        ("offer", game => EndFlight(game, (popups, result) => popups.ShowOfferGUI(result))),
         ("shop", _ => CGame.popupLayer.ShowShopPopupGUI()),
         ("out-of-fuel", OpenOutOfFuel),
     ];
@@ -80,18 +80,18 @@ internal sealed class MissionScreenShots : IShotList
         game.Click("service");
     }
 
-    private static Result EndFlight(Playthrough game)
+    private static void EndFlight(Playthrough game, Action<PopupLayer, Result> show)
     {
         new Sortie(2).Begin(game);
         User.CurrentMissionrewards = 5;
         User.RegisterDogtag(3, 0);
-        return new Result
+        show(CGame.popupLayer, new Result
         {
             mission = CGame.gameManager.mission,
             ElapsedTime = 215f,
             BestTime = 215f,
             coins = 450f,
             deathType = GameManager.eDeathType.shotDown,
-        };
+        });
     }
 }

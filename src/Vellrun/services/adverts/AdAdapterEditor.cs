@@ -21,11 +21,7 @@ public sealed class AdAdapterEditor : IADAdapter
             return;
         OnVideoAdStart();
         Logger.Log("VideoAd is started!");
-        PluginManager.AnswerAfter(VideoSeconds, () =>
-        {
-            OnVideoAdFinished();
-            Logger.Log("VideoAd is ended!");
-        });
+        PluginManager.Instance.OrNull()?.Run(PlayToTheEnd());
     }
 
     public override void ShowOfferwall()
@@ -38,5 +34,13 @@ public sealed class AdAdapterEditor : IADAdapter
     {
         Logger.Log(trace);
         return true;
+    }
+
+    // In real time, since the checkpoint screen offers videos while game time stands still.
+    private Routine PlayToTheEnd()
+    {
+        yield return Wait.RealSeconds(VideoSeconds);
+        OnVideoAdFinished();
+        Logger.Log("VideoAd is ended!");
     }
 }

@@ -71,8 +71,9 @@ public static class MapArt
     /// <summary>Below 0 in water, and rising inland by about 1 for each beach's width.</summary>
     private static float Dryness(Vector2 at)
     {
-        float shore = 600f + 55f * MathF.Sin(at.X / 95f + 0.6f) + 400f * Maths.Progress(3750f, 3350f, at.X) - 620f * Maths.Progress(4930f, 5200f, at.X);
-        float dryness = (shore - at.Y) / 28f;
+        float southShore = 610f + 50f * MathF.Sin(at.X / 95f + 0.6f) + 14f * MathF.Sin(at.X / 37f) + 400f * Maths.Progress(3750f, 3350f, at.X);
+        float eastShore = 5040f + 45f * MathF.Sin(at.Y / 62f + 1.6f) - at.Y / 14f;
+        float dryness = MathF.Min(southShore - at.Y, eastShore - at.X) / 28f;
         foreach ((Vector2 centre, Vector2 radii) in Lakes)
             dryness = MathF.Min(dryness, (((at - centre) / radii).Length() - 1f) * 3f);
         return dryness;
@@ -92,7 +93,8 @@ public static class MapArt
             return Color.Lerp(Color.Hex(region is > 0.5f and < 1.5f ? 0x9BD0E6 : 0x4FB0C4), Color.Hex(0x245A8C), -dryness / 5f);
         Color desert = Color.Lerp(Color.Hex(0xEDC27A), Color.Hex(0xD3964E), height);
         Color taiga = Color.Lerp(Color.Hex(0xF1F5F7), Color.Hex(0xB4C7DA), height);
-        Color coast = dryness < 0.8f ? Color.Hex(0xC9B873) : Color.Lerp(Color.Hex(0xA3A244), Color.Hex(0x667B32), height);
+        Color meadow = Color.Lerp(Color.Hex(0xA3A244), Color.Hex(0x667B32), height);
+        Color coast = Color.Lerp(Color.Hex(0xD8C47E), meadow, dryness / 3f);
         return region < 1f ? Color.Lerp(desert, taiga, region) : Color.Lerp(taiga, coast, region - 1f);
     }
 

@@ -36,7 +36,7 @@ public static class MapSymbols
         (new(530, 550), MudHouse, 1f), (new(990, 330), Pyramid, 1.6f), (new(900, 250), Pyramid, 1f), (new(1500, 400), Mast, 1.4f),
         (new(1800, 330), MudHouse, 1.3f), (new(2230, 430), Cabin, 1.3f), (new(2700, 440), Cabin, 1.2f), (new(3090, 440), Radar, 1.5f),
         (new(3480, 350), Barn, 1.3f), (new(3870, 450), Barn, 1.2f), (new(3960, 560), Lighthouse, 1.5f), (new(4200, 320), Barn, 1.2f),
-        (new(4330, 700), Ship, 1.4f), (new(4540, 460), Castle, 1.5f), (new(4890, 270), Castle, 1.9f), (new(5080, 600), Ship, 1.2f),
+        (new(4330, 700), Ship, 1.4f), (new(4540, 460), Castle, 1.5f), (new(4890, 270), Castle, 1.9f), (new(5110, 560), Ship, 1.2f),
     ];
 
     private static MapSymbol Tent => new(22, ("M-24 0L-10-22H14L26-2 2 4z", 0x566036), ("M-24 0L-10-22 2 4z", 0x7C8850), ("M-15 1L-10-12-6 3z", 0x262B18));

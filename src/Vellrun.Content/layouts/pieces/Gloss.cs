@@ -20,8 +20,9 @@ public sealed class Gloss : Script
         if (key is null || Localization.Instance?.currentLanguageId is Language.eLanguage.SimplifiedChinese or Language.eLanguage.TraditionalChinese)
             return;
         var pen = new Pen(label.Style, label.FontSize, label.Color, label.IsUpperCase, label.Shadow) { Alignment = label.Alignment };
-        Node.Label("gloss", At.Shares(0f, 0f, 1f, 0.6f), pen, Localization.Localize(key)).Font = label.Font;
+        bool isParagraph = label.Alignment == Alignment.MiddleLeft;
+        Node.Label("gloss", At.Shares(0f, 0f, 1f, isParagraph ? 0.85f : 0.6f), pen, Localization.Localize(key)).Font = label.Font;
         label.FontSize *= Shrinking;
-        label.Alignment = label.Alignment == Alignment.MiddleLeft ? Alignment.UpperLeft : Alignment.UpperCenter;
+        label.Alignment = isParagraph ? Alignment.UpperLeft : Alignment.UpperCenter;
     }
 }

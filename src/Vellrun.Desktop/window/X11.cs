@@ -14,15 +14,14 @@ internal static unsafe partial class X11
 
     private static readonly ConcurrentQueue<ButtonChange> buttonChanges = [];
     private static delegate* unmanaged<nint, nint, WireEvent*, int> decode;
+    private static nint connection;
 
+    /// <summary>The connection stays open: a server resets when its last client leaves, and would turn Raylib away meanwhile.</summary>
     public static bool CanConnect()
     {
-        if (!NativeLibrary.TryLoad(Library, out _))
-            return false;
-        nint display = XOpenDisplay(0);
-        if (display != 0)
-            XCloseDisplay(display);
-        return display != 0;
+        if (connection == 0 && NativeLibrary.TryLoad(Library, out _))
+            connection = XOpenDisplay(0);
+        return connection != 0;
     }
 
     /// <summary>
@@ -48,9 +47,6 @@ internal static unsafe partial class X11
 
     [LibraryImport(Library)]
     private static partial nint XOpenDisplay(nint name);
-
-    [LibraryImport(Library)]
-    private static partial void XCloseDisplay(nint display);
 
     [LibraryImport(Library)]
     private static partial delegate* unmanaged<nint, nint, WireEvent*, int> XESetWireToEvent(

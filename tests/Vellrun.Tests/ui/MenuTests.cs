@@ -1,0 +1,73 @@
+namespace Vellrun.Tests;
+
+public class MenuTests
+{
+    private readonly Playthrough game = new();
+
+    public static TheoryData<string> Screens => [.. MenuShots.Screens.Keys];
+
+    [Theory]
+    [MemberData(nameof(Screens))]
+    public void Every_text_is_there_and_fits_and_every_button_acts_in_the_narrowest_window(string screen)
+    {
+        (Device.Current.ScreenWidth, Device.Current.ScreenHeight) = (1024, 768);
+        MenuShots.Screens[screen](game);
+        game.Wait(0.2f);
+
+        Assert.NotEmpty(game.Labels);
+        Assert.Empty(game.Labels.Where(label => label.Text.Contains("N/A") || label.Overflows || label.LacksGlyph).Select(label => label.Node.Path));
+        Assert.Empty(game.Buttons.Where(button => button is not Toggle && button.Clicked is null).Select(button => button.Node.Path));
+    }
+
+    [Fact]
+    public void Back_opens_and_closes_the_quit_dialog_and_only_yes_quits()
+    {
+        Back();
+        Assert.Null(game.FindButton("options"));
+        Back();
+        Assert.Null(game.FindButton("yes"));
+
+        game.Click("quit");
+        game.Click("no");
+        Assert.False(Runtime.QuitWasRequested);
+        game.Click("quit");
+        game.Click("yes");
+        Assert.True(Runtime.QuitWasRequested);
+    }
+
+    [Fact]
+    public void Back_leads_from_the_credits_through_the_options_to_the_main_menu_one_step_at_a_time()
+    {
+        game.Click("options");
+        game.Click("credits");
+        game.Wait(1f);
+        Assert.InRange(Scenes.Find<ScrollView>()!.Share, 0.5f, 0.99f);
+        Back();
+        Assert.NotNull(game.FindButton("language"));
+        Back();
+        Assert.NotNull(game.FindButton("start"));
+    }
+
+    [Fact]
+    public void Options_take_effect_at_once_and_survive_a_restart()
+    {
+        game.Click("options");
+        foreach (string option in (string[])["sound", "music", "advanced flight", "quality"])
+            game.Click(option);
+        (eQuality quality, float step, int level) = (User.Quality, Time.Step, Device.Current.QualityLevel);
+        Assert.Equal((eQuality.low, 0.02f), (quality, step));
+
+        var restarted = new Playthrough(GameContent.CreateLaunch() with { Settings = game.Launch.Settings });
+        restarted.Click("options");
+        OptionsGUI options = Scenes.Find<OptionsGUI>()!;
+        Assert.Equal((quality, step, level), (User.Quality, Time.Step, Device.Current.QualityLevel));
+        Assert.Equal((Hardware.SwitchOff, Hardware.SwitchOff), (options.SoundsButton.Sprite, options.MusicButton.Sprite));
+        Assert.True(restarted.Shows("ADVANCED FLIGHT ON"));
+    }
+
+    private void Back()
+    {
+        game.Tap(DesktopKey.Escape);
+        game.Wait(0.2f);
+    }
+}

@@ -33,7 +33,9 @@ internal sealed class QuadBatch : IDisposable
         var textureSize = new Vector2(patch.Texture.Width, patch.Texture.Height);
         Vector2 bottomLeft = patch.Corner with { Y = patch.Corner.Y + patch.Size.Y }, upwards = new(1f, -1f);
         var uv = new Area((bottomLeft + source.Min * upwards) / textureSize, (bottomLeft + source.Max * upwards) / textureSize);
-        quads.Add(new Quad(patch.Texture.Id, place.ToScreen, place.Clip, area, uv, color));
+        Matrix3x2 toScreen = place.ToScreen;
+        toScreen.M32 -= MathF.Round(place.Sink * Canvas.PixelsPerUnit);
+        quads.Add(new Quad(patch.Texture.Id, toScreen, place.Clip, area, uv, color));
     }
 
     public void Draw()

@@ -4,6 +4,9 @@ public class PauseTests
 {
     private readonly Playthrough game = new Sortie(1).Begin();
 
+    /// <summary>A new scene ignores the back key for a second.</summary>
+    public PauseTests() => game.Wait(1f);
+
     private static Vector3 Helicopter => CGame.gameManager.helicopter!.Node.Position;
 
     [Fact]

@@ -27,16 +27,16 @@ internal static class RadarLayout
         canvas.Fill(ArrowShape, Color.White);
     });
 
-    private static readonly Template<Picture> Dot = Blip("dot", 10f, Circle(12, 12, 8.5f));
-    private static readonly Template<Picture> Wanted = Blip("wanted", 14f, "M12 2l10 10-10 10L2 12z");
+    private static readonly Template<Picture> Dot = Blip("dot", 12f, Circle(12, 12, 8.5f));
+    private static readonly Template<Picture> Wanted = Blip("wanted", 15f, "M12 2l10 10-10 10L2 12z");
     private static readonly Template<Picture> Protect = Blip("protect", 14f, "M12 2.5l8.5 3v6q0 7-8.5 10-8.5-3-8.5-10v-6z", Color.Blue);
-    private static readonly Template<Picture> Checkpoint = Blip("checkpoint", 14f, "M3 4h6v5.5h6V4h6v16h-6v-5.5H9V20H3z");
+    private static readonly Template<Picture> Checkpoint = Blip("checkpoint", 16f, "M3 4h6v5.5h6V4h6v16h-6v-5.5H9V20H3z");
 
     public static Radar AddTo(Node parent, At at)
     {
         Node strip = parent.Group("radar", at);
         strip.Picture("screen", At.Inset(-2 * Rim, -Rim, -2 * Rim, -Rim), Screen);
-        strip.Icon(Icons.Helicopter, At.Centre(26, 26), Inks.Cream);
+        strip.Icon(Icons.Helicopter, At.Centre(24, 24, y: 23), Inks.Cream);
         Picture left = strip.Icon(Arrow, At.Centre(40, 40, -Width / 2f - 8f, 10f), name: "leftarrow");
         Picture right = strip.Icon(Arrow, At.Centre(40, 40, Width / 2f + 8f, 10f), name: "rightarrow");
         right.Node.Tilted(180f);
@@ -55,7 +55,11 @@ internal static class RadarLayout
     }
 
     /// <summary>A light line around a blip, without which a blue one would be lost on the dark glass.</summary>
-    private static Sprite Rimmed(string name, string shape) => Sprite.Painted($"{name} rim", 24, 24, canvas => canvas.Stroke(shape, Inks.Cream, 2f));
+    private static Sprite Rimmed(string name, string shape) => Sprite.Painted($"{name} rim", 24, 24, canvas =>
+    {
+        canvas.Fill(shape, Color.White.Thinned(0.22f));
+        canvas.Stroke(shape, Inks.Cream, 1.6f);
+    });
 
     private static Sprite Marker(string name, string shape) => Sprite.Painted(name, 24, 24, canvas => canvas.Fill(shape, Color.White));
 }

@@ -9,7 +9,7 @@ public static class PauseLayout
         Node desk = root.Group("desk", At.Centre(984, 600)).PopsUp();
 
         Folder folder = desk.Folder("folder", At.BottomLeft(596, 600 - Layout.TabHeight), tabWidth: 400);
-        Label story = folder.Sheet.Label("story", At.Inset(28, 28, 56, 252), Pen.Body.Sized(25).TopLeft);
+        Label story = folder.Sheet.Label("story", At.Inset(28, 28, 56, 252), Pen.Body.Sized(27).TopLeft);
         folder.Sheet.Caption("DOGTAGS_FOUND", At.BottomLeft(230, 56, 28, 186), Pen.Note.Sized(21).Left);
         Node dogtags = folder.Sheet.DogtagPlaces(At.BottomRight(270, 54, 24, 186));
         folder.Sheet.Rule(At.BottomBand(2, 174, margin: 24));

@@ -13,10 +13,10 @@ public static class TutorialLayout
 
     public static Template<TutorialGUI> Template { get; } = new("TutorialGUI", root =>
     {
-        Label title = root.Label("Title", At.Top(TextWidth, 64, y: 128), Pen.PanelHeading.In(Inks.Amber) with { Alignment = Alignment.LowerCenter });
+        Label title = root.Label("Title", At.Top(TextWidth, 36, y: 142), Pen.PanelHeading.Sized(34).In(Inks.Amber));
         TextPlate.PutBehind(title);
-        Label description = root.Label("Description", At.Top(TextWidth, TextHeight, y: 220) with { Pivot = new(0.5f), Position = new(0f, -276f) },
-            Pen.PanelBody.Sized(28).Top);
+        Label description = root.Label("Description", At.Top(TextWidth, TextHeight, y: 262) with { Pivot = new(0.5f) },
+            Pen.PanelBody.Sized(27).Top);
         TextPlate.PutBehind(description);
 
         Node tap = root.Glass("TapToContinue", At.Bottom(440, 54, y: 30)).Pulses(0.04f, 1.2f).Hidden();

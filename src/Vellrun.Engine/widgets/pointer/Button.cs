@@ -21,7 +21,7 @@ public class Button : Control
             return place with { Tint = place.Tint * Dimmed };
         if (!IsPressed)
             return place with { Tint = place.Tint * HoverBrightness };
-        return place with { Tint = place.Tint * PressBrightness, ToScreen = Matrix3x2.CreateTranslation(0f, -SinkUnits) * place.ToScreen };
+        return place with { Tint = place.Tint * PressBrightness, Sink = SinkUnits };
     }
 }
 

@@ -127,9 +127,10 @@ public sealed partial class CGame : Script
         gameManager.Init();
     }
 
-    private static void BeginLaunch()
+    private void BeginLaunch()
     {
         User.Load(false);
+        UpdateQualitySettings();
         if (LocalNotification.notifasktimes == LaunchOfNotificationAsk && User.askedForNotification)
             popupLayer.ShowNotificationGUI();
         else if (User.rateasktimes == LaunchOfRatingAsk && User.askForRate)

@@ -34,16 +34,23 @@ internal sealed partial class WidgetPainter
             whole = Snapped(whole, place);
 
         Area shown = FilledPart(picture, whole);
-        if (picture.Sprite is not { } sprite)
-            AddRectangle(place, shown, picture.Color);
+        AddSprite(place, whole, shown, picture.Sprite, picture.Color);
+        if (picture.Gloss is not null)
+            AddSprite(place, whole, shown, picture.Gloss, Color.White with { A = picture.Color.A });
+    }
+
+    private void AddSprite(in Placement place, Area whole, Area shown, Sprite? sprite, Color color)
+    {
+        if (sprite is null)
+            AddRectangle(place, shown, color);
         else if (sprite.IsTiled)
-            AddTiles(place, shown, sprite, picture.Color);
+            AddTiles(place, shown, sprite, color);
         else if (sprite.Border > 0f)
-            AddSlices(place, whole, shown, sprite, picture.Color);
+            AddSlices(place, whole, shown, sprite, color);
         else
         {
             Patch patch = PatchOf(sprite, Detail(place) * MathF.Min(Least(whole.Size / sprite.Size), GreatestMagnification));
-            AddPart(place, whole, shown, patch, new Area(default, patch.Size), picture.Color);
+            AddPart(place, whole, shown, patch, new Area(default, patch.Size), color);
         }
     }
 

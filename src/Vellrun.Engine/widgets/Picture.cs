@@ -22,6 +22,9 @@ public sealed class Picture : Graphic
 {
     public Sprite? Sprite { get; set; }
 
+    /// <summary>Drawn over the sprite in its own colours, whatever the picture's.</summary>
+    public Sprite? Gloss { get; init; }
+
     /// <summary>Fits the sprite into the middle of the rectangle instead of distorting it.</summary>
     public bool KeepsAspect { get; set; }
 

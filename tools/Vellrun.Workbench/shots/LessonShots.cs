@@ -3,7 +3,7 @@ namespace Vellrun.Workbench;
 /// <summary>The tutorial's lessons as the pilot meets them, in the narrowest window.</summary>
 internal sealed class LessonShots : IShotList
 {
-    private static readonly string[] Lessons = ["3", "10_b", "6", "11_c", "18", "21", "14", "15", "23", "8", "12_b"];
+    private static readonly string[] Lessons = ["3", "10_b", "6", "11_c", "18", "15", "23", "11_b", "12_b"];
 
     public IEnumerable<Shot> Shots => Lessons.Select(lesson => Shot.Played($"lesson-{lesson}", game =>
     {

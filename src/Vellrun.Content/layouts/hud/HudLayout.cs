@@ -12,7 +12,7 @@ public static class HudLayout
     internal static readonly At Load = At.TopLeft(150, 42, Margin, 178);
     internal static readonly At RadarGlass = At.Top(480, 72, y: Margin);
     internal static readonly At Hull = At.Top(480, 28, y: 90);
-    internal static readonly At FirstWeapon = At.TopRight(170, 44, Margin, 90);
+    internal static readonly At ThreeWeapons = At.TopRight(170, 144, Margin, 90);
 
     public static Template<HUD> Template { get; } = new("HUD", root =>
     {
@@ -32,7 +32,7 @@ public static class HudLayout
         for (int quarter = 1; quarter < 4; quarter++)
             life.Node.Rule(At.Shares(quarter / 4f, 0f, quarter / 4f + 0.004f, 1f), Inks.Shade);
 
-        Node weapons = root.Column("weapons", FirstWeapon, gap: 6);
+        Node weapons = root.Column("weapons", ThreeWeapons, gap: 6);
         Button pause = root.Button("pause", At.TopRight(66, 66, Margin, Margin), Keycap.Olive, icon: Icons.Pause);
         HUD hud = root.Add(new HUD
         {
@@ -80,7 +80,7 @@ public static class HudLayout
 
     private static Picture Ammunition(Node column, string name, Sprite icon)
     {
-        Node panel = column.Glass(name, FirstWeapon).Hidden();
+        Node panel = column.Glass(name, At.Sized(170, 44)).Hidden();
         panel.Icon(icon, At.Left(28, 28, 10), Inks.Cream);
         Picture fill = panel.Gauge("gauge", At.Inset(46, 10, 10, 10), Inks.Green);
         fill.Node.Caption("AMMO_EMPTY", At.Fill(), Pen.PanelNote.Sized(18).In(Inks.Red)).Node.Pulses(0.1f, 0.7f).Hidden();
@@ -96,7 +96,7 @@ public static class HudLayout
 
     private static Label ReturnToBase(Node root)
     {
-        Label label = root.Label("return to base", At.Bottom(760, 60, y: 104), Pen.PanelHeading.Sized(42).In(Inks.Amber));
+        Label label = root.Label("return to base", At.Bottom(760, 36, y: 22), Pen.PanelHeading.Sized(34).In(Inks.Amber));
         TextPlate.PutBehind(label);
         label.Node.Hidden();
         return label;

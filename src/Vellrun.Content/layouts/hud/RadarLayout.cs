@@ -10,8 +10,6 @@ internal static class RadarLayout
     /// <summary>The glass reaches this far beyond the strip, so that blips on its edges stay on it.</summary>
     private const float Rim = 10f;
 
-    private const string ArrowShape = "M3 12L19 2.5v19z";
-
     private static readonly Sprite Screen = Sprite.Painted("radar", 480, 72, canvas =>
     {
         const string glass = "M3 71L68 5Q71 1 77 1H403Q409 1 412 5L477 71z";
@@ -21,45 +19,48 @@ internal static class RadarLayout
         canvas.Stroke(glass, Inks.Khaki.Thinned(0.6f), 1.5f);
     });
 
-    private static readonly Sprite Arrow = Sprite.Painted("radar arrow", 24, 24, canvas =>
-    {
-        canvas.Stroke(ArrowShape, Inks.Night, 3.5f);
-        canvas.Fill(ArrowShape, Color.White);
-    });
+    private static readonly Mark Arrow = new("arrow", "M3 12L19 2.5v19z");
 
-    private static readonly Template<Picture> Dot = Blip("dot", 12f, Circle(12, 12, 8.5f));
-    private static readonly Template<Picture> Wanted = Blip("wanted", 15f, "M12 2l10 10-10 10L2 12z");
-    private static readonly Template<Picture> Protect = Blip("protect", 14f, "M12 2.5l8.5 3v6q0 7-8.5 10-8.5-3-8.5-10v-6z", Color.Blue);
-    private static readonly Template<Picture> Checkpoint = Blip("checkpoint", 16f, "M3 4h6v5.5h6V4h6v16h-6v-5.5H9V20H3z");
+    private static readonly Template<Picture> Dot = Blip(new("dot", Circle(12, 12, 8.5f)), 12f);
+    private static readonly Template<Picture> Wanted = Blip(new("wanted", "M12 2l10 10-10 10L2 12z"), 15f);
+    private static readonly Template<Picture> Protect = Blip(new("protect", "M12 2.5l8.5 3v6q0 7-8.5 10-8.5-3-8.5-10v-6z"), 15f);
+    private static readonly Template<Picture> Checkpoint = Blip(new("checkpoint", "M3 4h6v5.5h6V4h6v16h-6v-5.5H9V20H3z"), 16f);
 
     public static Radar AddTo(Node parent, At at)
     {
         Node strip = parent.Group("radar", at);
         strip.Picture("screen", At.Inset(-2 * Rim, -Rim, -2 * Rim, -Rim), Screen);
         strip.Icon(Icons.Helicopter, At.Centre(24, 24, y: 23), Inks.Cream);
-        Picture left = strip.Icon(Arrow, At.Centre(40, 40, -Width / 2f - 8f, 10f), name: "leftarrow");
-        Picture right = strip.Icon(Arrow, At.Centre(40, 40, Width / 2f + 8f, 10f), name: "rightarrow");
-        right.Node.Tilted(180f);
-        return strip.Add(new Radar { p_dot = Dot, p_wanted = Wanted, p_protect = Protect, p_checkpoint = Checkpoint, goLeft = left, goRight = right });
-    }
-
-    private static Template<Picture> Blip(string name, float size, string shape, Color? color = null)
-    {
-        (Sprite sprite, Sprite rim) = (Marker(name, shape), Rimmed(name, shape));
-        return new(name, root =>
+        return strip.Add(new Radar
         {
-            root.Add(At.Sized(size, size).ToBox());
-            root.Add(new Picture { Sprite = sprite, Color = color ?? Color.White });
-            root.Picture("rim", At.Fill(), rim);
+            p_dot = Dot,
+            p_wanted = Wanted,
+            p_protect = Protect,
+            p_checkpoint = Checkpoint,
+            goLeft = Arrow.AddTo(strip.Group("leftarrow", At.Centre(40, 40, -Width / 2f - 10f, 12f))),
+            goRight = Arrow.AddTo(strip.Group("rightarrow", At.Centre(40, 40, Width / 2f + 10f, 12f)).Tilted(180f)),
         });
     }
 
-    /// <summary>A light line around a blip, without which a blue one would be lost on the dark glass.</summary>
-    private static Sprite Rimmed(string name, string shape) => Sprite.Painted($"{name} rim", 24, 24, canvas =>
+    private static Template<Picture> Blip(Mark mark, float size) => new(mark.Name, root =>
     {
-        canvas.Fill(shape, Color.White.Thinned(0.22f));
-        canvas.Stroke(shape, Inks.Cream, 1.6f);
+        root.Add(At.Sized(size, size).ToBox());
+        mark.AddTo(root);
     });
 
-    private static Sprite Marker(string name, string shape) => Sprite.Painted(name, 24, 24, canvas => canvas.Fill(shape, Color.White));
+    /// <summary>A shape that the radar colours. It has a light rim, without which a blue one would be lost on the dark glass.</summary>
+    private sealed class Mark(string name, string shape)
+    {
+        private readonly Sprite face = Sprite.Painted(name, 24, 24, canvas => canvas.Fill(shape, Color.White));
+
+        private readonly Sprite rim = Sprite.Painted($"{name} rim", 24, 24, canvas =>
+        {
+            canvas.Fill(shape, Color.White.Thinned(0.2f));
+            canvas.Stroke(shape, Inks.Cream, 1.6f);
+        });
+
+        public string Name => name;
+
+        public Picture AddTo(Node node) => node.Add(new Picture { Sprite = face, Gloss = rim, Color = Color.Blue });
+    }
 }

@@ -3,23 +3,23 @@ using static Vellrun.Content.Brush;
 
 namespace Vellrun.Content;
 
-/// <summary>The lessons' words under the radar, the keys to hold low on each side, and frames for the instruments.</summary>
+/// <summary>The lessons' words at the bottom, clear of the helicopter, the keys to hold on each side, and frames for the instruments.</summary>
 public static class TutorialLayout
 {
-    private const float TextWidth = 600f, TextHeight = 112f, FrameGap = 6f;
+    private const float TextWidth = 600f, TextHeight = 84f, FrameGap = 6f;
 
     private static readonly Sprite LeftKeys = HoldSign("hold left", 'A', "M-13 0L0-12v7h13v10H0v7z");
     private static readonly Sprite RightKeys = HoldSign("hold right", 'D', "M13 0L0-12v7h-13v10H0v7z");
 
     public static Template<TutorialGUI> Template { get; } = new("TutorialGUI", root =>
     {
-        Label title = root.Label("Title", At.Top(TextWidth, 36, y: 142), Pen.PanelHeading.Sized(34).In(Inks.Amber));
+        Label title = root.Label("Title", At.Bottom(TextWidth, 36, y: 172), Pen.PanelHeading.Sized(34).In(Inks.Amber));
         TextPlate.PutBehind(title);
-        Label description = root.Label("Description", At.Top(TextWidth, TextHeight, y: 262) with { Pivot = new(0.5f) },
+        Label description = root.Label("Description", At.Bottom(TextWidth, TextHeight, y: 104) with { Pivot = new(0.5f) },
             Pen.PanelBody.Sized(27).Top);
         TextPlate.PutBehind(description);
 
-        Node tap = root.Glass("TapToContinue", At.Bottom(440, 54, y: 30)).Pulses(0.04f, 1.2f).Hidden();
+        Node tap = root.Glass("TapToContinue", At.Bottom(440, 48, y: 12)).Pulses(0.04f, 1.2f).Hidden();
         tap.Icon(Icons.Mouse, At.Left(30, 30, 16), Inks.Amber);
 
         root.Add(new TutorialGUI
@@ -28,8 +28,8 @@ public static class TutorialLayout
             Description = description,
             TapToContinue = tap,
             TapToContinueText = tap.Label("text", At.Inset(54, 4, 16, 4), Pen.PanelBody.Bold.Sized(24)),
-            LeftSide = root.Icon(LeftKeys, At.BottomLeft(260, 260, 40, 70)),
-            RightSide = root.Icon(RightKeys, At.BottomRight(260, 260, 40, 70)),
+            LeftSide = root.Icon(LeftKeys, At.BottomLeft(220, 220, 30, 170)),
+            RightSide = root.Icon(RightKeys, At.BottomRight(220, 220, 30, 170)),
             SwipeleftImage = TurnSign(root, "Q", Icons.Back, -Vector2.UnitX),
             SwiperightImage = TurnSign(root, "E", Icons.Next, Vector2.UnitX),
             SwipeupImage = TurnSign(root, "Space", Icons.Up, Vector2.UnitY),
@@ -38,7 +38,7 @@ public static class TutorialLayout
             border_money = Frame(root, "border_money", HudLayout.Coins, TextToTheRight),
             border_time = Frame(root, "border_time", HudLayout.Timer, TextToTheRight with { Position = new(44f, -56f) }),
             border_mission = Frame(root, "border_mission", HudLayout.Objective, TextToTheRight with { Position = new(8f, -116f) }),
-            border_weapons = Frame(root, "border_weapons", HudLayout.FirstWeapon, At.Left(TextWidth, 0, -TextWidth - 34f, -60f)),
+            border_weapons = Frame(root, "border_weapons", HudLayout.ThreeWeapons, At.Left(TextWidth, 0, -TextWidth - 34f, -24f)),
             border_radar = Frame(root, "border_radar", HudLayout.RadarGlass, TextBelow),
             border_hpbar = Frame(root, "border_hpbar", HudLayout.Hull, TextBelow),
             border = Frame(root, "border", At.Centre(28, 28), TextBelow),
@@ -64,7 +64,7 @@ public static class TutorialLayout
 
     private static Node TurnSign(Node root, string key, Sprite arrow, Vector2 direction)
     {
-        Node sign = root.Glass($"turn {key}", At.Bottom(250, 130, direction.X * 330f, 130f)).Hidden();
+        Node sign = root.Glass($"turn {key}", At.Bottom(250, 130, direction.X * 350f, 240f)).Hidden();
         float side = direction.X < 0f ? -1f : 1f;
         KeyChart.AddCap(sign, At.Centre(92, 88, -side * 58f), key);
         sign.Icon(arrow, At.Centre(84, 84, side * 52f), Inks.Amber).Node.Bobs(direction.X * 12f, direction.Y * 12f);

@@ -13,11 +13,14 @@ public sealed partial class Playthrough
     public List<string> Texts => [.. Labels.Select(label => label.Text)];
 
     /// <summary>The buttons and toggles that a click on their middle would reach, from back to front.</summary>
-    public List<Button> Buttons => [.. ShownWidgets.LayOut().ToArray().Select(shown => shown.Widget).OfType<Button>().Where(IsWithinReach)];
+    public List<Button> Buttons =>
+        [.. ShownWidgets.LayOut().ToArray().Select(shown => shown.Widget).OfType<Button>().Where(IsWithinReach)];
 
     public bool Shows(string text) => Texts.Exists(shown => shown.Contains(text, StringComparison.Ordinal));
 
-    /// <summary>The frontmost button within reach whose node has a name, whose path ends in it, or that bears it as its text.</summary>
+    /// <summary>
+    /// The frontmost button within reach whose node has a name, whose path ends in it, or that bears it as its text.
+    /// </summary>
     public Button? FindButton(string name) => Buttons.FindLast(button =>
         button.Node.Path.EndsWith($"/{name}", StringComparison.Ordinal)
         || button.Node.GetAllInChildren<Label>().Exists(label => label.Text == name));

@@ -9,7 +9,8 @@ public readonly record struct At(Vector2 AnchorMin, Vector2 AnchorMax, Vector2 P
     public static At Fill(float margin = 0f) => Inset(margin, margin, margin, margin);
 
     public static At Inset(float left = 0f, float top = 0f, float right = 0f, float bottom = 0f) =>
-        new(Vector2.Zero, Vector2.One, new(0.5f), -new Vector2(left + right, top + bottom), new Vector2(left - right, bottom - top) * 0.5f);
+        new(Vector2.Zero, Vector2.One, new(0.5f), -new Vector2(left + right, top + bottom),
+            new Vector2(left - right, bottom - top) * 0.5f);
 
     public static At Centre(float width, float height, float x = 0f, float y = 0f) => Point(0.5f, 0.5f, width, height, x, y);
 
@@ -44,7 +45,8 @@ public readonly record struct At(Vector2 AnchorMin, Vector2 AnchorMax, Vector2 P
         new(Vector2.UnitX, Vector2.One, new(1f, 0.5f), new(width, -2f * margin), new(-x, 0f));
 
     /// <summary>Between shares of the parent, counted from its bottom left.</summary>
-    public static At Shares(float left, float bottom, float right, float top) => new(new(left, bottom), new(right, top), new(0.5f), default, default);
+    public static At Shares(float left, float bottom, float right, float top) =>
+        new(new(left, bottom), new(right, top), new(0.5f), default, default);
 
     /// <summary>For the child of a row or a column, which does the placing.</summary>
     public static At Sized(float width, float height) => Centre(width, height);

@@ -19,7 +19,8 @@ public static partial class Layout
         {
             Node node = parent.Picture(name, at, FaceOf(keycap)).Node;
             bool isLight = keycap is Keycap.Amber or Keycap.Paper;
-            float height = at.Size.Y > 0f ? at.Size.Y : 64f, iconSize = MathF.Min(height * 0.5f, 44f), margin = MathF.Min(height * 0.3f, 24f);
+            float height = at.Size.Y > 0f ? at.Size.Y : 64f, iconSize = MathF.Min(height * 0.5f, 44f),
+                margin = MathF.Min(height * 0.3f, 24f);
             Pen pen = (isLight ? Pen.Heading : Pen.PanelHeading) with
             {
                 Style = keycap == Keycap.Amber ? TextStyle.Heading : TextStyle.Bold,
@@ -27,7 +28,8 @@ public static partial class Layout
             };
             if (icon is not null)
             {
-                At place = key is null ? At.Centre(iconSize, iconSize, y: KeySide / 2f) : At.Left(iconSize, iconSize, margin, KeySide / 2f);
+                At place = key is null ? At.Centre(iconSize, iconSize, y: KeySide / 2f) : At.Left(iconSize, iconSize, margin,
+                    KeySide / 2f);
                 node.Icon(icon, place, Icons.IsColoured(icon) ? Color.White : pen.Color, "icon");
             }
             if (key is not null)
@@ -57,7 +59,8 @@ public static partial class Layout
         }
 
         /// <summary>A knob in its seat. The knob, which turns about its middle, is returned.</summary>
-        public Picture Knob(string name, At at) => parent.Picture(name, at, Hardware.KnobSeat).Node.Picture("knob", At.Fill(), Hardware.Knob);
+        public Picture Knob(string name, At at) =>
+            parent.Picture(name, at, Hardware.KnobSeat).Node.Picture("knob", At.Fill(), Hardware.Knob);
 
         /// <summary>A box to tick, with the text of a key beside it.</summary>
         public Toggle TickBox(string name, At at, string key, Pen pen)
@@ -72,7 +75,8 @@ public static partial class Layout
     extension(Button button)
     {
         /// <summary>The label of a button that was made with a key.</summary>
-        public Label Label => button.Node.Find("label")?.Get<Label>() ?? throw new InvalidOperationException($"{button.Node.Path} has no label.");
+        public Label Label =>
+            button.Node.Find("label")?.Get<Label>() ?? throw new InvalidOperationException($"{button.Node.Path} has no label.");
 
         public Button Does(Action action)
         {

@@ -25,7 +25,8 @@ public static partial class Layout
 
         /// <summary>A picture that keeps its proportions, named after its sprite unless a name is given.</summary>
         public Picture Icon(Sprite sprite, At at, Color? color = null, string? name = null) =>
-            parent.Group(name ?? sprite.Name, at).Add(new Picture { Sprite = sprite, Color = color ?? Color.White, KeepsAspect = true });
+            parent.Group(name ?? sprite.Name, at)
+                .Add(new Picture { Sprite = sprite, Color = color ?? Color.White, KeepsAspect = true });
 
         /// <summary>A label that the screen's code fills, or that shows the same text in every language.</summary>
         public Label Label(string name, At at, Pen pen, string text = "") => parent.Group(name, at).Add(new Label
@@ -48,7 +49,8 @@ public static partial class Layout
 
         /// <summary>A gauge in a dark track. The filling is returned.</summary>
         public Picture Gauge(string name, At at, Color color) =>
-            parent.Picture(name, at, Surfaces.Rounded4, Color.Hex(0x0B0D08, 0.85f)).Node.Picture("fill", At.Fill(2.5f), Surfaces.Bar, color);
+            parent.Picture(name, at, Surfaces.Rounded4, Color.Hex(0x0B0D08, 0.85f)).Node.Picture("fill", At.Fill(2.5f), Surfaces.Bar,
+                color);
 
         /// <summary>A scroll view over a content of the given length; lay out in its <c>Content.Node</c>.</summary>
         public ScrollView Scroller(string name, At at, float length, bool isHorizontal)
@@ -60,10 +62,12 @@ public static partial class Layout
 
         /// <summary>The captions under the node, with their keys.</summary>
         public List<LocalizedData> Captions() =>
-            [.. parent.GetAllInChildren<Caption>(includeInactive: true).Select(caption => new LocalizedData(caption.Key, caption.Node.Get<Label>()))];
+            [.. parent.GetAllInChildren<Caption>(includeInactive: true)
+                .Select(caption => new LocalizedData(caption.Key, caption.Node.Get<Label>()))];
 
         /// <summary>The last word of a layout: has its captions filled when the screen starts.</summary>
-        public void Localize(bool isOptions = false) => parent.Add(new TextLocalizer { LocalizableTexts = parent.Captions(), isOptions = isOptions });
+        public void Localize(bool isOptions = false) =>
+            parent.Add(new TextLocalizer { LocalizableTexts = parent.Captions(), isOptions = isOptions });
 
         /// <summary>Switches the node off.</summary>
         public Node Hidden()

@@ -8,9 +8,11 @@ public static class Motion
         /// <summary>Springs up whenever the node is shown.</summary>
         public Node PopsUp() => node.Add(new PopUp()).Node;
 
-        public Node Pulses(float growth = 0.06f, float seconds = 1f) => node.Plays(seconds, Channel.Scale, Vector3.One, new Vector3(1f + growth));
+        public Node Pulses(float growth = 0.06f, float seconds = 1f) =>
+            node.Plays(seconds, Channel.Scale, Vector3.One, new Vector3(1f + growth));
 
-        public Node Bobs(float x, float y, float seconds = 0.9f) => node.Plays(seconds, Channel.Position, Vector3.Zero, new Vector3(x, y, 0f));
+        public Node Bobs(float x, float y, float seconds = 0.9f) =>
+            node.Plays(seconds, Channel.Position, Vector3.Zero, new Vector3(x, y, 0f));
 
         public Node Spins(float seconds) =>
             node.Plays(seconds, new Track("", Channel.Euler, (0f, Vector3.Zero), (seconds, new Vector3(0f, 0f, -360f))));
@@ -19,7 +21,11 @@ public static class Motion
             [.. Enumerable.Range(0, 13).Select(i => (seconds * i / 12f, Vector3.Lerp(from, to, 0.5f - 0.5f * Maths.Cos(30f * i))))]));
 
         private Node Plays(float seconds, Track track) =>
-            node.Add(new Animator(new AnimationClip("motion", seconds, Loops: true, track)) { DefaultClip = "motion", UsesRealTime = true }).Node;
+            node.Add(new Animator(new AnimationClip("motion", seconds, Loops: true, track))
+            {
+                DefaultClip = "motion",
+                UsesRealTime = true
+            }).Node;
     }
 
     private sealed class PopUp : Script

@@ -4,7 +4,9 @@ using Color = Vellrun.Engine.Color;
 
 namespace Vellrun.Desktop;
 
-/// <summary>Collects a frame's textured rectangles and draws them in order, with one call for each run of one texture and mask.</summary>
+/// <summary>
+/// Collects a frame's textured rectangles and draws them in order, with one call for each run of one texture and mask.
+/// </summary>
 internal sealed class QuadBatch : IDisposable
 {
     /// <summary>Vertex colours end at 1, and a hovered button is brighter than that.</summary>
@@ -24,7 +26,9 @@ internal sealed class QuadBatch : IDisposable
 
     public void Clear() => quads.Clear();
 
-    /// <summary>Adds a rectangle of a placement's local space that shows a part of a patch, given in pixels from the patch's bottom left.</summary>
+    /// <summary>
+    /// Adds a rectangle of a placement's local space that shows a part of a patch, given in pixels from the patch's bottom left.
+    /// </summary>
     public void Add(in Placement place, Area area, in Patch patch, Area source, Color color)
     {
         color *= place.Tint;

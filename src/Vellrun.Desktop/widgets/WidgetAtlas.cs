@@ -9,7 +9,9 @@ internal readonly record struct Patch(Texture2D Texture, Vector2 Corner, Vector2
 /// <summary>A glyph's pixels, and the way from its origin to their bottom left corner.</summary>
 internal readonly record struct GlyphPatch(Patch Patch, Vector2 Bearing);
 
-/// <summary>One texture for all glyphs and small sprites, each rasterised at the size it is shown, so that a screen needs few draw calls.</summary>
+/// <summary>
+/// One texture for all glyphs and small sprites, each rasterised at the size it is shown, so that a screen needs few draw calls.
+/// </summary>
 internal sealed class WidgetAtlas : IDisposable
 {
     public const int LargestPatch = 400;
@@ -52,7 +54,8 @@ internal sealed class WidgetAtlas : IDisposable
 
     /// <summary>A glyph at a font size in pixels, moved to the right by a fraction of a pixel.</summary>
     public GlyphPatch Get(Glyph glyph, float size, float shift) =>
-        glyphs.TryGetValue((glyph, size, shift), out GlyphPatch patch) ? patch : glyphs[(glyph, size, shift)] = Paint(glyph, size, shift);
+        glyphs.TryGetValue((glyph, size, shift), out GlyphPatch patch) ? patch : glyphs[(glyph, size, shift)] =
+            Paint(glyph, size, shift);
 
     public void Dispose()
     {
@@ -70,7 +73,8 @@ internal sealed class WidgetAtlas : IDisposable
     private GlyphPatch Paint(Glyph glyph, float size, float shift)
     {
         SKRect shape = glyph.Outline.Bounds;
-        var bounds = SKRectI.Ceiling(new SKRect(shape.Left * size + shift, shape.Top * size, shape.Right * size + shift, shape.Bottom * size), true);
+        var bounds = SKRectI.Ceiling(new SKRect(shape.Left * size + shift, shape.Top * size, shape.Right * size + shift,
+            shape.Bottom * size), true);
         Patch patch = Paint(bounds.Width, bounds.Height, canvas =>
         {
             canvas.Translate(shift - bounds.Left, -bounds.Top);
@@ -99,7 +103,8 @@ internal sealed class WidgetAtlas : IDisposable
     private Vector2? FindRoom(int width, int height)
     {
         height = (height + ShelfStep - 1) / ShelfStep * ShelfStep;
-        int index = shelves.FindIndex(shelf => shelf.Height >= height && shelf.Height <= height * 3 / 2 && shelf.Used + width <= Side);
+        int index = shelves.FindIndex(shelf =>
+            shelf.Height >= height && shelf.Height <= height * 3 / 2 && shelf.Used + width <= Side);
         if (index < 0)
         {
             int top = shelves.Count == 0 ? 0 : shelves[^1].Top + shelves[^1].Height;

@@ -25,7 +25,9 @@ internal sealed partial class WidgetPainter(TextureStore textures) : IDisposable
         batch.Dispose();
     }
 
-    /// <summary>Pixels a unit to rasterise at. It grows with a node's scale in coarse steps, so that an animation reuses its pixels.</summary>
+    /// <summary>
+    /// Pixels a unit to rasterise at. It grows with a node's scale in coarse steps, so that an animation reuses its pixels.
+    /// </summary>
     private static float Detail(in Placement place) =>
         Canvas.PixelsPerUnit * MathF.Max(MathF.Ceiling(place.ToScreen.X.Length() / Canvas.PixelsPerUnit * 2f - 0.4f) / 2f, 1f);
 
@@ -40,7 +42,8 @@ internal sealed partial class WidgetPainter(TextureStore textures) : IDisposable
             AddBar(WorldBar.Running[i]);
         foreach (ref readonly ShownWidget shown in ShownWidgets.LayOut())
         {
-            if (shown.Widget is not Graphic { Color.A: > 0f } || shown.Place.Tint.A <= 0f || shown.Place.Clip.Within(shown.Place.OnScreen).IsEmpty)
+            if (shown.Widget is not Graphic { Color.A: > 0f } || shown.Place.Tint.A <= 0f
+                || shown.Place.Clip.Within(shown.Place.OnScreen).IsEmpty)
                 continue;
             if (shown.Widget is Picture picture)
                 AddPicture(picture, shown.Place);

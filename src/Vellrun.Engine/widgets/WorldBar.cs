@@ -1,6 +1,8 @@
 namespace Vellrun.Engine;
 
-/// <summary>A gauge that floats at its node's place in the world and faces the camera. It needs no canvas and lies under all.</summary>
+/// <summary>
+/// A gauge that floats at its node's place in the world and faces the camera. It needs no canvas and lies under all.
+/// </summary>
 public sealed class WorldBar : Component
 {
     private static readonly List<WorldBar> running = [];

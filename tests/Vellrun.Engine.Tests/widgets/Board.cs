@@ -14,7 +14,8 @@ internal static class Board
 
     /// <summary>A child measured from its parent's bottom left.</summary>
     public static Node Place(this Node parent, float x, float y, float width, float height) => parent.AddChild("box")
-        .Add(new Box { AnchorMin = default, AnchorMax = default, Pivot = default, Position = new(x, y), Size = new(width, height) }).Node;
+        .Add(new Box { AnchorMin = default, AnchorMax = default, Pivot = default, Position = new(x, y), Size = new(width, height) })
+            .Node;
 
     /// <summary>Presses at the first point, moves through the others and lets go at the last.</summary>
     public static void Stroke(params Vector2[] points)

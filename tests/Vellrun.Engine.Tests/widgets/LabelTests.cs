@@ -43,5 +43,6 @@ public class LabelTests
 
     private static TextLayout Layout(Label label) => label.LayOut(label.Box.Extent);
 
-    private Label Write(string text, float width, float height) => canvas.Place(0, 0, width, height).Add(new Label { Text = text, FontSize = 24f });
+    private Label Write(string text, float width, float height) =>
+        canvas.Place(0, 0, width, height).Add(new Label { Text = text, FontSize = 24f });
 }

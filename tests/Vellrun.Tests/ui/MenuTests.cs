@@ -15,7 +15,8 @@ public class MenuTests
         game.Wait(0.2f);
 
         Assert.NotEmpty(game.Labels);
-        Assert.Empty(game.Labels.Where(label => label.Text.Contains("N/A") || label.Overflows || label.LacksGlyph).Select(label => label.Node.Path));
+        Assert.Empty(game.Labels.Where(label => label.Text.Contains("N/A") || label.Overflows || label.LacksGlyph)
+            .Select(label => label.Node.Path));
         Assert.Empty(game.Buttons.Where(button => button is not Toggle && button.Clicked is null).Select(button => button.Node.Path));
     }
 

@@ -3,7 +3,8 @@ namespace Vellrun.Workbench;
 /// <summary>The menus, dialogs and flight instruments, each in a common, a narrow and a wide window.</summary>
 public sealed class MenuShots : IShotList
 {
-    private static readonly (string Prefix, (int, int) Size)[] Windows = [("ui", (1280, 720)), ("narrow-ui", (1024, 768)), ("wide-ui", (2560, 1080))];
+    private static readonly (string Prefix, (int, int) Size)[] Windows =
+        [("ui", (1280, 720)), ("narrow-ui", (1024, 768)), ("wide-ui", (2560, 1080))];
 
     /// <summary>The way from the launch to each screen.</summary>
     public static IReadOnlyDictionary<string, Action<Playthrough>> Screens { get; } = new Dictionary<string, Action<Playthrough>>

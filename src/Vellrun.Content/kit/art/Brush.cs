@@ -32,7 +32,8 @@ public static class Brush
     public static SKPaint Graded(SKRect bounds, params Color[] colors) => new()
     {
         IsAntialias = true,
-        Shader = SKShader.CreateLinearGradient(new(0f, bounds.Top), new(0f, bounds.Bottom), [.. colors.Select(Sk)], SKShaderTileMode.Clamp),
+        Shader = SKShader.CreateLinearGradient(new(0f, bounds.Top), new(0f, bounds.Bottom), [.. colors.Select(Sk)],
+            SKShaderTileMode.Clamp),
     };
 
     extension(SKCanvas canvas)

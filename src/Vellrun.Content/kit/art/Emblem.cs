@@ -6,7 +6,8 @@ namespace Vellrun.Content;
 /// <summary>The game's title and its badge.</summary>
 public static class Emblem
 {
-    private const string Chopper = "M17 30.5h78v3H17zM54 31h5v10h-5zM5 35h6l7 12h20q6-8 17-8h9q21 3 25 20 1 9-11 9H53q-10 0-15-12L10 53z"
+    private const string Chopper =
+        "M17 30.5h78v3H17zM54 31h5v10h-5zM5 35h6l7 12h20q6-8 17-8h9q21 3 25 20 1 9-11 9H53q-10 0-15-12L10 53z"
         + "M51 66h3.5v10H51zM73 66h3.5v10H73zM41 74h43l4-4 2.5 2.5-5 5H41z";
 
     private const string Numeral = "M494 66h92v18h-92zM509 89h25v72h-25zM546 89h25v72h-25zM494 166h92v18h-92z";

@@ -15,7 +15,8 @@ public static class Surfaces
     public static Sprite Rounded4 { get; } = Plain(4);
     public static Sprite Rounded10 { get; } = Plain(10);
 
-    public static Sprite Outline { get; } = Sprite.Painted("outline", 32, 32, canvas => canvas.Stroke(Rounded(2, 2, 28, 28, 7), Color.White, 3.5f), 12);
+    public static Sprite Outline { get; } =
+        Sprite.Painted("outline", 32, 32, canvas => canvas.Stroke(Rounded(2, 2, 28, 28, 7), Color.White, 3.5f), 12);
 
     public static Sprite Disc { get; } = Sprite.Painted("disc", 64, 64, canvas => canvas.Fill(Circle(32, 32, 31.5f), Color.White));
 
@@ -58,7 +59,8 @@ public static class Surfaces
     public static Sprite Panel { get; } = Sprite.Painted("panel", 96, 96, canvas =>
     {
         PaintMetal(canvas, 96, 14);
-        foreach ((float x, float y, float turn) in (ReadOnlySpan<(float, float, float)>)[(17, 17, 30), (79, 17, 100), (17, 78, 160), (79, 78, 55)])
+        foreach ((float x, float y, float turn) in (ReadOnlySpan<(float, float, float)>)[(17, 17, 30), (79, 17, 100), (17, 78, 160),
+            (79, 78, 55)])
             PaintScrew(canvas, x, y, turn);
     }, border: 30);
 
@@ -103,7 +105,8 @@ public static class Surfaces
     private static void PaintMetal(SKCanvas canvas, float side, float radius)
     {
         canvas.Fill(Rounded(0, 0, side, side, radius), Inks.Night);
-        canvas.Grade(Rounded(1.5f, 1.5f, side - 3, side - 3, radius - 1.5f), Color.Hex(0x8A9560), Inks.Olive * 0.85f, Inks.DarkOlive * 0.6f);
+        canvas.Grade(Rounded(1.5f, 1.5f, side - 3, side - 3, radius - 1.5f), Color.Hex(0x8A9560), Inks.Olive * 0.85f,
+            Inks.DarkOlive * 0.6f);
         canvas.Grade(Rounded(4, 4, side - 8, side - 9, radius - 4), Color.Hex(0x48522F), Inks.DarkOlive);
     }
 

@@ -1,6 +1,8 @@
 namespace Vellrun.Content;
 
-/// <summary>A way of writing: <c>Pen.Body.Sized(20).Left</c>. The first pens are for paper, the others for panels and the open picture.</summary>
+/// <summary>
+/// A way of writing: <c>Pen.Body.Sized(20).Left</c>. The first pens are for paper, the others for panels and the open picture.
+/// </summary>
 public readonly record struct Pen(TextStyle Style, float Size, Color Color, bool IsUpperCase = false, Color Shadow = default)
 {
     public static Pen Heading => new(TextStyle.Heading, 44f, Inks.Black, IsUpperCase: true);

@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Vellrun.Content;
 
-/// <summary>Turns the Latin and Cyrillic capitals and the digits of any heavy font into a stencil's, by cutting bridges through them.</summary>
+/// <summary>
+/// Turns the Latin and Cyrillic capitals and the digits of any heavy font into a stencil's, by cutting bridges through them.
+/// </summary>
 internal static class Stencil
 {
     private const float Bridge = 0.045f, Narrowing = 0.9f, Tracking = 0.035f, CapitalHeight = 0.74f;

@@ -1,6 +1,8 @@
 namespace Vellrun.Content;
 
-/// <summary>The instruments in flight: the mission's figures on the left, radar and hull in the middle, ammunition on the right.</summary>
+/// <summary>
+/// The instruments in flight: the mission's figures on the left, radar and hull in the middle, ammunition on the right.
+/// </summary>
 public static class HudLayout
 {
     private const float Margin = 16f, DogtagSeconds = 2.2f;
@@ -105,7 +107,8 @@ public static class HudLayout
     private static Animator Dogtags(Node root)
     {
         Node row = root.DogtagPlaces(At.Top(330, 66, y: 136), shade: 0.5f).Hidden();
-        var pop = new Track("", Channel.Scale, (0f, new(0.3f)), (0.18f, new(1.15f)), (0.3f, Vector3.One), (DogtagSeconds, Vector3.One));
+        var pop = new Track("", Channel.Scale, (0f, new(0.3f)), (0.18f, new(1.15f)), (0.3f, Vector3.One),
+            (DogtagSeconds, Vector3.One));
         return row.Add(new Animator(new AnimationClip("show", DogtagSeconds, Loops: false, pop)) { DefaultClip = "show" });
     }
 }

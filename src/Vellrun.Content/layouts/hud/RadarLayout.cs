@@ -14,7 +14,8 @@ internal static class RadarLayout
     {
         const string glass = "M3 71L68 5Q71 1 77 1H403Q409 1 412 5L477 71z";
         canvas.Grade(glass, Color.Hex(0x1C3520, 0.86f), Color.Hex(0x2C5230, 0.88f));
-        canvas.Stroke("M52 23H428M26 49H454M130 70L163 3M185 70L201 3M295 70L279 3M350 70L317 3M75 70L124 3M405 70L356 3", Inks.Green.Thinned(0.2f), 1f);
+        canvas.Stroke("M52 23H428M26 49H454M130 70L163 3M185 70L201 3M295 70L279 3M350 70L317 3M75 70L124 3M405 70L356 3",
+            Inks.Green.Thinned(0.2f), 1f);
         canvas.Stroke("M39 36H441M240 3V70", Inks.Green.Thinned(0.45f), 1.2f);
         canvas.Stroke(glass, Inks.Khaki.Thinned(0.6f), 1.5f);
     });
@@ -48,7 +49,9 @@ internal static class RadarLayout
         mark.AddTo(root);
     });
 
-    /// <summary>A shape that the radar colours. It has a light rim, without which a blue one would be lost on the dark glass.</summary>
+    /// <summary>
+    /// A shape that the radar colours. It has a light rim, without which a blue one would be lost on the dark glass.
+    /// </summary>
     private sealed class Mark(string name, string shape)
     {
         private readonly Sprite face = Sprite.Painted(name, 24, 24, canvas => canvas.Fill(shape, Color.White));

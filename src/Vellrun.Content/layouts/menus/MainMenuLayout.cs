@@ -1,6 +1,8 @@
 namespace Vellrun.Content;
 
-/// <summary>The title and the ways on down the left, fuel and coins at the top right, and the helicopter in the open between them.</summary>
+/// <summary>
+/// The title and the ways on down the left, fuel and coins at the top right, and the helicopter in the open between them.
+/// </summary>
 public static class MainMenuLayout
 {
     public static Template<MainMenuGUI> Template { get; } = new("MainMenuGUI", root =>
@@ -10,7 +12,13 @@ public static class MainMenuLayout
         TextPlate.PutBehind(slogan);
 
         SupplyBar supplies = root.SupplyBar();
-        MainMenuGUI menu = root.Add(new MainMenuGUI { Lifes = supplies.Fuel, Timeleft = supplies.Timer, Money = supplies.Coins, lbl_slogan = slogan });
+        MainMenuGUI menu = root.Add(new MainMenuGUI
+        {
+            Lifes = supplies.Fuel,
+            Timeleft = supplies.Timer,
+            Money = supplies.Coins,
+            lbl_slogan = slogan
+        });
 
         Node ways = root.Panel("panel", At.BottomLeft(348, 430, 36, 30)).Column("ways", At.Fill(), gap: 10, gravity: 0.5f);
         At way = At.Sized(288, 60);

@@ -1,6 +1,8 @@
 namespace Vellrun.Content;
 
-/// <summary>An instrument panel in four fields: levers for sound and music, flight mode, a quality knob and the language dial.</summary>
+/// <summary>
+/// An instrument panel in four fields: levers for sound and music, flight mode, a quality knob and the language dial.
+/// </summary>
 public static class OptionsLayout
 {
     private const float FieldWidth = 440f, Margin = 36f;
@@ -23,7 +25,8 @@ public static class OptionsLayout
 
         Node flight = panel.Well("flight", At.TopLeft(FieldWidth, 300, Margin, 288));
         flight.Caption("ADVANCED_FLIGHT", At.TopBand(36, 14, margin: 20), Legend);
-        Label mode = flight.Glass("display", At.TopLeft(278, 62, 20, 64)).Label("mode", At.Fill(10), Pen.PanelFigure.Sized(25).In(Inks.Amber));
+        Label mode = flight.Glass("display", At.TopLeft(278, 62, 20, 64)).Label("mode", At.Fill(10),
+            Pen.PanelFigure.Sized(25).In(Inks.Amber));
         Button advanced = flight.Button("advanced flight", At.TopRight(112, 64, 20, 64), Keycap.Olive, "");
         flight.Caption("ADVANCED_FLIGHT_TEXT", At.Inset(24, 142, 24, 18), Pen.PanelBody.Sized(23).In(Inks.Khaki));
 
@@ -52,18 +55,21 @@ public static class OptionsLayout
             ledRed = Hardware.RedLamp,
             ledGray = Hardware.GreyLamp,
         });
-        (sound.Button.Clicked, music.Button.Clicked, advanced.Clicked) = (options.OnSounds, options.OnMusic, options.OnControlDifficulty);
+        (sound.Button.Clicked, music.Button.Clicked, advanced.Clicked) =
+            (options.OnSounds, options.OnMusic, options.OnControlDifficulty);
         (quality.Clicked, language.Clicked, options.btn_close.Clicked) = (options.OnQuality, options.OnLocalization, options.OnClose);
         panel.Button("credits", At.BottomRight(196, 66, Margin, 32), Keycap.Olive, "credits", Icons.Info).Does(options.OnCredits);
 
         // What needs an absent service is left off.
-        At small = At.Sized(68, 64);
         signIn.Does(options.OnLogInOut).Node.IsActive = PluginManager.social is not null;
-        services.Button("restore", small, Keycap.Olive, icon: Icons.Cart).Does(options.OnRestorePurchase).Node.IsActive = PluginManager.iap is not null;
-        services.Button("cloud save", small, Keycap.Olive, icon: Icons.CloudUp).Does(options.OnSaveToCloud).Node.IsActive = PluginManager.cloudSave is not null;
-        services.Button("cloud load", small, Keycap.Olive, icon: Icons.CloudDown).Does(options.OnLoadFromCloud).Node.IsActive = PluginManager.cloudSave is not null;
+        ServiceButton(services, "restore", Icons.Cart, options.OnRestorePurchase, PluginManager.iap);
+        ServiceButton(services, "cloud save", Icons.CloudUp, options.OnSaveToCloud, PluginManager.cloudSave);
+        ServiceButton(services, "cloud load", Icons.CloudDown, options.OnLoadFromCloud, PluginManager.cloudSave);
         root.Localize(isOptions: true);
     });
+
+    private static void ServiceButton(Node row, string name, Sprite icon, Action action, object? service) =>
+        row.Button(name, At.Sized(68, 64), Keycap.Olive, icon: icon).Does(action).Node.IsActive = service is not null;
 
     private static Button Field(Node panel, string name, At at) => panel.Well($"{name} field", at).Hotspot(name, At.Fill());
 
@@ -90,7 +96,8 @@ public static class OptionsLayout
             Mark(dial, degrees, 82f);
             Pen pen = Pen.PanelBody.Bold.Sized(21).In(Inks.Khaki);
             float x = -Maths.Sin(degrees) * namesRadius - Maths.Sign(degrees) * nameWidth / 2f;
-            dial.Label("name", At.Centre(nameWidth, 26, x, Maths.Cos(degrees) * (namesRadius + 10f)), degrees > 0f ? pen.Right : pen.Left, name);
+            dial.Label("name", At.Centre(nameWidth, 26, x, Maths.Cos(degrees) * (namesRadius + 10f)),
+                degrees > 0f ? pen.Right : pen.Left, name);
         }
         return dial.Knob("seat", At.Fill()).Node;
     }

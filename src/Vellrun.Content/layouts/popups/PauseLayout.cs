@@ -43,7 +43,8 @@ public static class PauseLayout
             ledGray = Hardware.GreyLamp,
             LocalizableTexts = [.. root.Captions()],
         });
-        (pause.btn_resume.Clicked, pause.btn_restart.Clicked, pause.btn_menu.Clicked) = (pause.OnResume, pause.OnRestart, pause.OnMenu);
+        (pause.btn_resume.Clicked, pause.btn_restart.Clicked, pause.btn_menu.Clicked) =
+            (pause.OnResume, pause.OnRestart, pause.OnMenu);
         (sound.Button.Clicked, music.Button.Clicked) = (pause.OnSound, pause.OnMusic);
     });
 }

@@ -3,7 +3,9 @@ using static Vellrun.Content.Brush;
 
 namespace Vellrun.Content;
 
-/// <summary>The lessons' words at the bottom, clear of the helicopter, the keys to hold on each side, and frames for the instruments.</summary>
+/// <summary>
+/// The lessons' words at the bottom, clear of the helicopter, the keys to hold on each side, and frames for the instruments.
+/// </summary>
 public static class TutorialLayout
 {
     private const float TextWidth = 600f, TextHeight = 84f, FrameGap = 6f;

@@ -1,6 +1,8 @@
 namespace Vellrun.Engine;
 
-/// <summary>A control to click. It and all under it brighten at the pointer, sink when pressed and dim while it cannot be used.</summary>
+/// <summary>
+/// A control to click. It and all under it brighten at the pointer, sink when pressed and dim while it cannot be used.
+/// </summary>
 public class Button : Control
 {
     private const float HoverBrightness = 1.14f, PressBrightness = 0.86f, SinkUnits = 2f;

@@ -3,7 +3,9 @@ namespace Vellrun.Engine;
 /// <summary>The pointer in pixels from the bottom left, its movement since the last frame, and the node that it is over.</summary>
 public readonly record struct PointerEvent(Vector2 Position, Vector2 Delta, Node? Over);
 
-/// <summary>Hands the pointer's presses, drags and wheel turns to the widget under it, or to the nearest control above that.</summary>
+/// <summary>
+/// Hands the pointer's presses, drags and wheel turns to the widget under it, or to the nearest control above that.
+/// </summary>
 public static class Pointer
 {
     private const float DragThresholdUnits = 10f;

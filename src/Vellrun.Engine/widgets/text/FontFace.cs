@@ -17,7 +17,12 @@ internal sealed class FontFace(string[] families, TextStyle style, string langua
 
     private readonly Dictionary<int, Glyph> glyphs = [];
     private readonly SKFontStyle weight = new(
-        style switch { TextStyle.Heading => SKFontStyleWeight.Black, TextStyle.Bold => SKFontStyleWeight.Bold, _ => SKFontStyleWeight.Normal },
+        style switch
+        {
+            TextStyle.Heading => SKFontStyleWeight.Black,
+            TextStyle.Bold => SKFontStyleWeight.Bold,
+            _ => SKFontStyleWeight.Normal
+        },
         SKFontStyleWidth.Normal, SKFontStyleSlant.Upright);
     private List<SKFont>? fonts;
 
@@ -46,7 +51,8 @@ internal sealed class FontFace(string[] families, TextStyle style, string langua
 
     private SKFont FontWith(int character)
     {
-        fonts ??= [Measuring(families.Select(Installed).FirstOrDefault(found => found is not null) ?? SKTypeface.FromFamilyName(null, weight))];
+        fonts ??= [Measuring(families.Select(Installed).FirstOrDefault(found => found is not null)
+            ?? SKTypeface.FromFamilyName(null, weight))];
         if (fonts.Find(font => font.ContainsGlyph(character)) is { } known)
             return known;
         if (SKFontManager.Default.MatchCharacter(null, weight, [LanguageHint], character) is not { } fallback)

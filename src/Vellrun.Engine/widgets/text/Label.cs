@@ -1,8 +1,14 @@
 namespace Vellrun.Engine;
 
-public enum Alignment { UpperLeft, UpperCenter, UpperRight, MiddleLeft, MiddleCenter, MiddleRight, LowerLeft, LowerCenter, LowerRight }
+public enum Alignment
+{
+    UpperLeft, UpperCenter, UpperRight, MiddleLeft, MiddleCenter, MiddleRight, LowerLeft, LowerCenter,
+    LowerRight
+}
 
-/// <summary>Shows a text. <c>&lt;color=#rrggbb&gt;</c> and <c>&lt;b&gt;</c> tags mark parts of it, and "§" is drawn as infinity.</summary>
+/// <summary>
+/// Shows a text. <c>&lt;color=#rrggbb&gt;</c> and <c>&lt;b&gt;</c> tags mark parts of it, and "§" is drawn as infinity.
+/// </summary>
 public sealed class Label : Graphic
 {
     private readonly TextLayout layout = new();

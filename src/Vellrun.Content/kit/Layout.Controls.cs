@@ -19,8 +19,8 @@ public static partial class Layout
         {
             Node node = parent.Picture(name, at, FaceOf(keycap)).Node;
             bool isLight = keycap is Keycap.Amber or Keycap.Paper;
-            float height = at.Size.Y > 0f ? at.Size.Y : 64f, iconSize = MathF.Min(height * 0.5f, 44f),
-                margin = MathF.Min(height * 0.3f, 24f);
+            float height = at.Size.Y > 0f ? at.Size.Y : 64f;
+            float iconSize = MathF.Min(height * 0.5f, 44f), margin = MathF.Min(height * 0.3f, 24f);
             Pen pen = (isLight ? Pen.Heading : Pen.PanelHeading) with
             {
                 Style = keycap == Keycap.Amber ? TextStyle.Heading : TextStyle.Bold,
@@ -28,8 +28,9 @@ public static partial class Layout
             };
             if (icon is not null)
             {
-                At place = key is null ? At.Centre(iconSize, iconSize, y: KeySide / 2f) : At.Left(iconSize, iconSize, margin,
-                    KeySide / 2f);
+                At place = key is null
+                    ? At.Centre(iconSize, iconSize, y: KeySide / 2f)
+                    : At.Left(iconSize, iconSize, margin, KeySide / 2f);
                 node.Icon(icon, place, Icons.IsColoured(icon) ? Color.White : pen.Color, "icon");
             }
             if (key is not null)

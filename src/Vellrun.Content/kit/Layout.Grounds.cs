@@ -25,7 +25,8 @@ public static partial class Layout
             Node tab = cover.Picture("tab", At.TopLeft(tabWidth, TabHeight + 14f, y: -TabHeight), Surfaces.FolderTab).Node;
             Label heading = tab.Label("heading", At.Inset(28, 8, 44, 12), Pen.Heading.Sized(40).Left);
             heading.LeastScale = 0.45f;
-            cover.Picture("under sheet", At.Inset(20, 20, 16, 20), Surfaces.Paper, Color.White * 0.86f).Node.Tilted(-0.6f);
+            cover.Picture("under sheet", At.Inset(20, 20, 16, 20), Surfaces.Paper with { IsHollow = true }, Color.White * 0.86f)
+                .Node.Tilted(-0.6f);
             Node sheet = cover.Ground("sheet", At.Inset(18, 16, 20, 24), Surfaces.Paper, hasShadow: false, hasGrain: true);
             cover.Icon(Hardware.PaperClip, At.TopRight(28, 74, 40, -10)).Node.Tilted(-5f);
             return new Folder(cover, heading, sheet);

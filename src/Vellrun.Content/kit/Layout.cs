@@ -49,8 +49,8 @@ public static partial class Layout
 
         /// <summary>A gauge in a dark track. The filling is returned.</summary>
         public Picture Gauge(string name, At at, Color color) =>
-            parent.Picture(name, at, Surfaces.Rounded4, Color.Hex(0x0B0D08, 0.85f)).Node.Picture("fill", At.Fill(2.5f), Surfaces.Bar,
-                color);
+            parent.Picture(name, at, Surfaces.Rounded4, Color.Hex(0x0B0D08, 0.85f)).Node
+                .Picture("fill", At.Fill(2.5f), Surfaces.Bar, color);
 
         /// <summary>A scroll view over a content of the given length; lay out in its <c>Content.Node</c>.</summary>
         public ScrollView Scroller(string name, At at, float length, bool isHorizontal)

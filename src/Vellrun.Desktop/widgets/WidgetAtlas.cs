@@ -54,8 +54,9 @@ internal sealed class WidgetAtlas : IDisposable
 
     /// <summary>A glyph at a font size in pixels, moved to the right by a fraction of a pixel.</summary>
     public GlyphPatch Get(Glyph glyph, float size, float shift) =>
-        glyphs.TryGetValue((glyph, size, shift), out GlyphPatch patch) ? patch : glyphs[(glyph, size, shift)] =
-            Paint(glyph, size, shift);
+        glyphs.TryGetValue((glyph, size, shift), out GlyphPatch patch)
+            ? patch
+            : glyphs[(glyph, size, shift)] = Paint(glyph, size, shift);
 
     public void Dispose()
     {

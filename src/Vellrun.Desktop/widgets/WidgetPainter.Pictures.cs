@@ -74,7 +74,7 @@ internal sealed partial class WidgetPainter
         ReadOnlySpan<Vector2> from = [default, cut, patch.Size - cut, patch.Size];
         for (int y = 0; y < 3; y++)
         {
-            for (int x = 0; x < 3; x++)
+            for (int x = 0; x < 3; x += sprite.IsHollow && y == 1 ? 2 : 1)
             {
                 var source = new Area(new(from[x].X, from[y].Y), new(from[x + 1].X, from[y + 1].Y));
                 AddPart(place, new Area(new(to[x].X, to[y].Y), new(to[x + 1].X, to[y + 1].Y)), shown, patch, source, color);

@@ -11,6 +11,9 @@ public sealed record Sprite(Texture Texture, float Border = 0f)
     /// <summary>Repeats at its own size instead of stretching.</summary>
     public bool IsTiled { get; init; }
 
+    /// <summary>Only the border is drawn, which spares a software rasteriser a middle that is empty or covered.</summary>
+    public bool IsHollow { get; init; }
+
     public static Sprite Painted(string name, int width, int height, Action<SKCanvas> paint, float border = 0f) =>
         new(new PaintedTexture(name, width, height, paint), border);
 }

@@ -6,8 +6,8 @@ namespace Vellrun.Engine;
 public readonly record struct Placement(Matrix3x2 ToScreen, Vector2 Extent, Area Clip, Color Tint, bool MeetsPointer)
 {
     public static Placement Window => new(
-        Matrix3x2.CreateScale(Canvas.PixelsPerUnit), Canvas.Size, new Area(default, Canvas.Size * Canvas.PixelsPerUnit), Color.White,
-            true);
+        Matrix3x2.CreateScale(Canvas.PixelsPerUnit), Canvas.Size, new Area(default, Canvas.Size * Canvas.PixelsPerUnit),
+        Color.White, MeetsPointer: true);
 
     /// <summary>How many units lower a pressed button is drawn. The pointer still finds it where it was.</summary>
     public float Sink { get; init; }

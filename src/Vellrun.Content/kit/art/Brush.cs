@@ -40,6 +40,13 @@ public static class Brush
     {
         public void Fill(string shape, Color color) => canvas.Apply(shape, _ => Solid(color));
 
+        /// <summary>Fills a shape's parts one by one, so that overlapping ones join whichever way they were drawn.</summary>
+        public void FillEach(string shape, Color color)
+        {
+            foreach (string part in shape.Split('M', StringSplitOptions.RemoveEmptyEntries))
+                canvas.Fill($"M{part}", color);
+        }
+
         public void Grade(string shape, params Color[] topToBottom) => canvas.Apply(shape, bounds => Graded(bounds, topToBottom));
 
         public void Stroke(string shape, Color color, float width) => canvas.Apply(shape, _ => Line(color, width));

@@ -35,8 +35,7 @@ public static class Emblem
 
     private static void PaintChopper(SKCanvas canvas, Color hull, Color glass)
     {
-        foreach (string part in Chopper.Split('M', StringSplitOptions.RemoveEmptyEntries))
-            canvas.Fill($"M{part}", hull);
+        canvas.FillEach(Chopper, hull);
         canvas.Fill(Windows, glass);
     }
 

@@ -75,14 +75,12 @@ public static partial class Icons
     /// <summary>A sign from a filled shape and a line, less a hole and a thin groove.</summary>
     public static Sprite Draw(string name, string shape = "", string line = "", string hole = "", string groove = "") =>
         Painted(name, canvas =>
-    {
-        // Filled one by one, so that overlapping parts join whichever way they were drawn.
-        foreach (string part in shape.Split('M', StringSplitOptions.RemoveEmptyEntries))
-            canvas.Fill($"M{part}", Color.White);
-        canvas.Stroke(line, Color.White, LineWidth);
-        canvas.Erase(hole);
-        canvas.Erase(groove, GrooveWidth);
-    });
+        {
+            canvas.FillEach(shape, Color.White);
+            canvas.Stroke(line, Color.White, LineWidth);
+            canvas.Erase(hole);
+            canvas.Erase(groove, GrooveWidth);
+        });
 
     private static Sprite Painted(string name, Action<SKCanvas> paint) => Sprite.Painted(name, 48, 48, canvas =>
     {

@@ -9,8 +9,11 @@ public static class Surfaces
     /// <summary>How far a <see cref="DropShadow"/> has to reach beyond what casts it.</summary>
     public const float ShadowReach = 22f;
 
-    public static Sprite DropShadow { get; } = Sprite.Painted("shadow", 112, 112,
-        canvas => canvas.Blur(Rounded(22, 26, 68, 68, 8), new Color(0f, 0f, 0f, 0.55f), 7f), border: 48);
+    public static Sprite DropShadow { get; } = new(
+        new PaintedTexture("shadow", 112, 112, canvas => canvas.Blur(Rounded(22, 26, 68, 68, 8), Inks.Shade, 7f)), Border: 48)
+    {
+        IsHollow = true,
+    };
 
     public static Sprite Rounded4 { get; } = Plain(4);
     public static Sprite Rounded10 { get; } = Plain(10);
@@ -59,9 +62,10 @@ public static class Surfaces
     public static Sprite Panel { get; } = Sprite.Painted("panel", 96, 96, canvas =>
     {
         PaintMetal(canvas, 96, 14);
-        foreach ((float x, float y, float turn) in (ReadOnlySpan<(float, float, float)>)[(17, 17, 30), (79, 17, 100), (17, 78, 160),
-            (79, 78, 55)])
-            PaintScrew(canvas, x, y, turn);
+        PaintScrew(canvas, 17, 17, degrees: 30);
+        PaintScrew(canvas, 79, 17, degrees: 100);
+        PaintScrew(canvas, 17, 78, degrees: 160);
+        PaintScrew(canvas, 79, 78, degrees: 55);
     }, border: 30);
 
     /// <summary>A panel too small for screws.</summary>

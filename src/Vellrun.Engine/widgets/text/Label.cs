@@ -2,8 +2,9 @@ namespace Vellrun.Engine;
 
 public enum Alignment
 {
-    UpperLeft, UpperCenter, UpperRight, MiddleLeft, MiddleCenter, MiddleRight, LowerLeft, LowerCenter,
-    LowerRight
+    UpperLeft, UpperCenter, UpperRight,
+    MiddleLeft, MiddleCenter, MiddleRight,
+    LowerLeft, LowerCenter, LowerRight,
 }
 
 /// <summary>

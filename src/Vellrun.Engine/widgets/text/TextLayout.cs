@@ -7,8 +7,7 @@ public readonly record struct PlacedGlyph(Glyph Glyph, Vector2 Origin, Color? Co
 
 internal readonly record struct TextRequest(
     string Text, FontFace Face, FontFace BoldFace, float FontSize, float LeastScale, Alignment Alignment, bool Wraps,
-        bool IsUpperCase,
-    Vector2 Extent);
+    bool IsUpperCase, Vector2 Extent);
 
 /// <summary>A text broken into lines and set at the largest size that fits its rectangle.</summary>
 public sealed class TextLayout

@@ -52,8 +52,8 @@ internal sealed class LandscapeShots : IShotList
             Region.Desert => land.Mesa(82f, 98f, 7f).BaseCamp().Village(36f, 66f).Line(Scenery.Pipeline, 104f, 180f)
                 .Place(Scenery.Derrick, 116f, 20f),
             Region.Taiga => land.Lake(68f, 96f).BaseCamp().Village(38f, 60f).Forest(108f, 126f).Place(Scenery.RadarDome, 100f, 30f),
-            _ => land.Sea(72f, 170f).SeaStack(108f, 7f, 6f).BaseCamp().Village(36f, 60f).Place(Scenery.Lighthouse, 66f, 22f)
-                .Place(Scenery.FishingBoat, 90f, 16f),
+            _ => land.Sea(72f, 170f).SeaStack(108f, 7f, 6f).Bluff(60f, 74f, 26f, 2f, depth: 10f).BaseCamp()
+                .Village(36f, 60f).Place(Scenery.Lighthouse, 66f, 31f).Place(Scenery.FishingBoat, 90f, 16f),
         };
     }
 

@@ -69,7 +69,8 @@ public sealed class CheckpointTests
     {
         var field = new Airfield(new Sortie(Rescue));
         CGame.popupLayer.ShowCheckpointGUI(Manager.safeZones[0]);
-        field.Crash();
+        Heli.KillHeli(GameManager.eDeathType.crash);
+        field.Game.Wait(0.5f);
         Assert.False(Manager.hud.Node.GetInChildren<Canvas>()!.IsEnabled);
     }
 

@@ -16,8 +16,9 @@ public static partial class Missions
     public static IEnumerable<int> BuildIndices => Plans.Keys;
 
     /// <summary>A fresh plan of the scene at a build index; mission 1 has index 2.</summary>
-    public static MissionPlan Describe(int buildIndex) =>
-        Plans.TryGetValue(buildIndex, out Func<MissionPlan>? plan) ? plan() : throw new ArgumentException($"There is no scene {(Level)buildIndex}.");
+    public static MissionPlan Describe(int buildIndex) => Plans.TryGetValue(buildIndex, out Func<MissionPlan>? plan)
+        ? plan()
+        : throw new ArgumentException($"There is no scene {(Level)buildIndex}.");
 
     public static Scene Build(int buildIndex) => Describe(buildIndex).Build(((Level)buildIndex).ToString());
 }

@@ -25,7 +25,7 @@ public static class Hostiles
         Node alive = AddHull(root, Tags.Tank, model, mass: 40000f, barHeight: 4.4f);
         root.Add(new MultiTankController
         {
-            life = 400f,
+            life = 1400f,
             coinNum = 12,
             alive = alive,
             destroyed = Wrecks.AddVehicle(root, model, 2.4f),
@@ -105,7 +105,7 @@ public static class Hostiles
     /// <summary>A weapon that can be shot off, on a mount that rises out of the hull when its stage begins.</summary>
     private static EnemyWeapon AddBossWeapon(Node hull, TurretMount place)
     {
-        const float Rise = 0.9f, LivesOfFirstStage = 160f, MoreLivesEachStage = 80f;
+        const float Rise = 0.9f, LivesOfFirstStage = 450f, MoreLivesEachStage = 250f;
         Node mount = hull.AddChild("mount", place.Position);
         if (place.Stage > 0)
             mount.Add(new BossWeaponSpawner { start = hull.AddChild("start", place.Position + Vector3.Down * Rise) });

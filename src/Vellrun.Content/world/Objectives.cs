@@ -4,13 +4,14 @@ namespace Vellrun.Content;
 internal static class Objectives
 {
     private const float CageLife = 30f;
+    private const Locks InTheLane = Locks.MoveZ | Locks.TurnX | Locks.TurnY;
 
     public static Cargo CreateCrate(PropModel model, float mass)
     {
         var root = new Node("Crate") { Tag = Tags.Cargo, Layer = Layers.Cargo };
         model.AddTo(root);
         root.Add(new BoxCollider(CrateModels.Size));
-        root.Add(new Body { Mass = mass, Drag = 0.3f, AngularDrag = 1.5f, Friction = 0.8f, Locks = Locks.MoveZ | Locks.TurnX | Locks.TurnY });
+        root.Add(new Body { Mass = mass, Drag = 0.3f, AngularDrag = 1.5f, Friction = 0.8f, Locks = InTheLane });
         return root.Add(new Cargo { FixingPoint = CrateModels.LiftingEye, Helper = root.AddMarker(1.2f) });
     }
 

@@ -34,8 +34,8 @@ internal static class WorldParts
     public static Node AddMarker(this Node owner, float height)
     {
         Node marker = owner.AddChild("marker", Vector3.Up * height);
-        var bob = new AnimationClip(
-            "bob", 1f, Loops: true, new Track("model", Channel.Position, (0f, Vector3.Zero), (0.5f, Vector3.Up * 0.3f), (1f, Vector3.Zero)));
+        var upAndDown = new Track("model", Channel.Position, (0f, Vector3.Zero), (0.5f, Vector3.Up * 0.3f), (1f, Vector3.Zero));
+        var bob = new AnimationClip("bob", 1f, Loops: true, upAndDown);
         PropModels.MarkerArrow.AddTo(marker);
         marker.Add(new Animator(bob) { DefaultClip = bob.Name });
         return marker;

@@ -88,7 +88,7 @@ public sealed class EnemyTests
         Theatre theatre = Open(Mode.PrecisionStrike, Plain(), plan => plan.Targets(Hostiles.Boss, 70f), isArmed: true);
         MultiTankController boss = The<MultiTankController>();
         GameManager.infiniteLives = true;
-        boss.AddDamage(-1000f);
+        boss.AddDamage(-boss.life);
 
         FightUntilStage(1);
         theatre.Hover(0f, 7f, seconds: 3f);
@@ -104,9 +104,9 @@ public sealed class EnemyTests
         Assert.Equal([false, true, false], boss.Stages.Select(stage => stage.weapons.Any(weapon => weapon.Node.IsActiveInWorld)));
 
         // With its hull whole again it has to be taken as a target without the helicopter leaving and coming back.
-        (boss.life, GameManager.infiniteLives) = (100f, true);
+        GameManager.infiniteLives = true;
         FightUntilStage(2);
-        boss.life = 400f;
+        (boss.life, Heli.ExtraAmmo) = (boss.max_life, 1f);
         theatre.Game.WaitUntil(boss.IsKilled, "the boss's end", realSeconds: 20f);
         Assert.Equal((3, 1), (boss.active_stage, Manager.destroyed));
 
@@ -115,6 +115,26 @@ public sealed class EnemyTests
             theatre.Hover(59f, 9f);
             theatre.Game.WaitUntil(() => boss.active_stage == stage, $"stage {stage}", realSeconds: 20f);
             Assert.False(boss.isKilled);
+        }
+    }
+
+    [Fact]
+    public void BeingWatchedByEnemiesNearAndFarAllocatesNothing()
+    {
+        Theatre theatre = Open(Mode.SearchAndDestroy, Plain().Flat(40f, 90f, back: 24f), plan => plan
+            .Enemies(Hostiles.Decoy, 60f, 66f, (62f, 16f)));
+        theatre.Hover(0f, 7f, seconds: 2f);
+        long alone = AllocatedInASecond();
+
+        theatre.Hover(57f, 7f, seconds: 2f);
+
+        Assert.InRange(AllocatedInASecond(), 0, alone + 1000);
+
+        long AllocatedInASecond()
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            theatre.Game.Wait(1f);
+            return GC.GetAllocatedBytesForCurrentThread() - before;
         }
     }
 
@@ -133,6 +153,7 @@ public sealed class EnemyTests
 
         first.AddDamage(-1000f);
         theatre.Game.Wait(0.2f);
-        Assert.Equal((1, 0, false), (ambush.GetLivingMemberCount(), ambush.respawnCount, ambush.members[0].Require<EnemyController>().fireAllowd));
+        Assert.Equal((1, 0), (ambush.GetLivingMemberCount(), ambush.respawnCount));
+        Assert.False(ambush.members[0].Require<EnemyController>().fireAllowd);
     }
 }

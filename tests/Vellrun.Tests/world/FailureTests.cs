@@ -7,15 +7,15 @@ namespace Vellrun.Tests;
 public sealed class FailureTests
 {
     [Theory]
-    [InlineData(6, hostages)]
-    [InlineData(10, FriendlyConvoyDestroyed)]
-    [InlineData(13, convoyleft)]
-    [InlineData(14, FriendlyBuildingsDestroyed)]
-    public void DoingNothingLosesTheMission(int mission, GameManager.eDeathType cause)
+    [InlineData(Mode.Convoj, hostages)]
+    [InlineData(Mode.Escort, FriendlyConvoyDestroyed)]
+    [InlineData(Mode.AttackSupply, convoyleft)]
+    [InlineData(Mode.CloseAirSupport, FriendlyBuildingsDestroyed)]
+    public void DoingNothingLosesTheMission(Mode kind, GameManager.eDeathType cause)
     {
-        Playthrough game = new Sortie(mission) { Quality = eQuality.mid, FramesPerSecond = 30 }.Begin();
+        Playthrough game = SampleMissions.Open(kind, isArmed: false).Game;
 
-        game.WaitUntil(() => IsLost, "the mission to be lost", realSeconds: 240f);
+        game.WaitUntil(() => IsLost, "the mission to be lost", realSeconds: 90f);
 
         Assert.Equal(cause, Manager.deathType);
     }

@@ -16,10 +16,12 @@ public sealed class MissionPlanTests
         game.Wait(3f);
 
         Mission row = Theatre.Manager.mission;
-        Assert.Equal((MissionTable.Rows.Single(each => each.Level == row.Level).Mode, row.AmbientType.ToString()), (plan.Kind, plan.Land.Weather.ToString()));
+        Assert.Equal(MissionTable.Rows.Single(each => each.Level == row.Level).Mode, plan.Kind);
+        Assert.Equal(row.AmbientType.ToString(), plan.Land.Weather.ToString());
         Assert.Equal(row.Checkpoints, Theatre.Manager.allcheckp);
         Assert.True(Theatre.Manager.LifeRatio() == 1f, "The helicopter was shot at in the hangar.");
-        Assert.All(Scenes.FindAll<Destructible>(includeInactive: true), thing => Assert.False(thing.isKilled, $"{thing.Node} died by itself."));
+        Assert.All(
+            Scenes.FindAll<Destructible>(includeInactive: true), thing => Assert.False(thing.isKilled, $"{thing.Node} died by itself."));
         Assert.All(Scenes.FindAll<Body>(), body => Assert.True(body.Velocity.Y > -2f, $"{body.Node} is falling."));
     }
 

@@ -10,7 +10,8 @@ public sealed class RadarTests
     [Fact]
     public void BlipsShowTheOffsetAndOnlyAFarObjectiveLightsAnArrow()
     {
-        Theatre theatre = Open(Mode.PrecisionStrike, Plain(), plan => plan.Enemies(Hostiles.Decoy, (30f, 0f)).Targets(Hostiles.Decoy, (130f, 0f)));
+        Theatre theatre = Open(Mode.PrecisionStrike, Plain(), plan => plan
+            .Enemies(Hostiles.Decoy, (30f, 0f)).Targets(Hostiles.Decoy, (130f, 0f)));
         List<EnemyController> enemies = Scenes.FindAll<EnemyController>();
         Vector2 half = Radar.Node.Box.Extent / 2f;
 

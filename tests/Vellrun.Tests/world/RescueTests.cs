@@ -51,7 +51,7 @@ public sealed class RescueTests
         for (float x = 65f; x < 78f; x++)
             theatre.Hover(x, 9f, seconds: 0.5f);
 
-        Assert.All(Scenes.FindAll<Soldier>(), soldier => Assert.True(soldier.Node.Position is { X: > 67f, Y: > 5f }, $"{soldier.Node.Position}"));
+        Assert.All(Scenes.FindTagged(Tags.Soldier), man => Assert.True(man.Position is { X: > 67f, Y: > 5f }, $"{man.Position}"));
     }
 
     [Fact]

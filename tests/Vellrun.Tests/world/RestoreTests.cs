@@ -1,4 +1,5 @@
 using static Vellrun.Tests.Theatre;
+using Mode = Vellrun.Mission.eMissionMode;
 
 namespace Vellrun.Tests;
 
@@ -6,20 +7,20 @@ public sealed class RestoreTests
 {
     /// <summary>One mission of each kind, saved after so many seconds and flown on for some more before the crash.</summary>
     [Theory]
-    [InlineData(2, 22f, 25f)]
-    [InlineData(3, 36f, 15f)]
-    [InlineData(4, 20f, 15f)]
-    [InlineData(6, 3f, 18f)]
-    [InlineData(7, 8f, 25f)]
-    [InlineData(9, 22f, 18f)]
-    [InlineData(10, 25f, 40f)]
-    [InlineData(11, 25f, 35f)]
-    [InlineData(13, 3f, 16f)]
-    [InlineData(14, 3f, 28f)]
-    [InlineData(17, 8f, 22f)]
-    public void ARestorePutsTheWorldBackAndTheMissionCanStillBeWon(int mission, float saveAfter, float goOnFor)
+    [InlineData(Mode.Soldier, 14f, 15f)]
+    [InlineData(Mode.Cargo, 22f, 12f)]
+    [InlineData(Mode.Convoj, 3f, 14f)]
+    [InlineData(Mode.SearchAndDestroy, 8f, 8f)]
+    [InlineData(Mode.PrecisionStrike, 8f, 8f)]
+    [InlineData(Mode.CloseAirSupport, 2f, 14f)]
+    [InlineData(Mode.Escort, 9f, 18f)]
+    [InlineData(Mode.AttackSupply, 2f, 11f)]
+    [InlineData(Mode.Deploy, 5f, 18f)]
+    [InlineData(Mode.DeployFastRope, 8f, 14f)]
+    [InlineData(Mode.Build, 20f, 25f)]
+    public void ARestorePutsTheWorldBackAndTheMissionCanStillBeWon(Mode kind, float saveAfter, float goOnFor)
     {
-        Playthrough game = new Sortie(mission) { Quality = eQuality.mid, FramesPerSecond = 30 }.Begin();
+        Playthrough game = SampleMissions.Open(kind).Game;
         var pilot = new Pilot(game);
         pilot.Fly(saveAfter);
         SaveAtBase();
@@ -37,8 +38,8 @@ public sealed class RestoreTests
 
     private static string[] DescribeWorld() =>
     [
-        $"{Manager.saved} saved, {Manager.destroyed} destroyed, {Manager.cargos.Count} to build, {Manager.toBeDefended?.GetHealth()} to defend",
-        $"{Heli.soldierCollector?.slots.Count(seat => seat.isTaken)} in the cabin",
+        $"{Manager.saved} saved, {Manager.destroyed} destroyed, {Manager.cargos.Count} to build",
+        $"{Manager.toBeDefended?.GetHealth()} to defend, {Heli.soldierCollector?.slots.Count(seat => seat.isTaken)} in the cabin",
         .. Scenes.FindAll<Destructible>().Select(thing => $"{thing.Node.Name} with {thing.life} at {thing.Node.Position.X:0}").Order(),
         .. Scenes.FindAll<ExplodingDebris>().Select(wreck => $"a wreck at {wreck.Node.Position.X:0}").Order(),
         .. Scenes.FindAll<Soldier>().Select(soldier => $"a soldier tagged {soldier.Node.Tag}").Order(),

@@ -79,7 +79,7 @@ public sealed partial class Pilot
     }
 
     private static Vector2 FloorOf(Bounds zone) =>
-        new(zone.Centre.X, Airspace.GroundBelow(zone.Centre.AsVector2() + Vector2.UnitY) ?? zone.Min.Y);
+        new(zone.Centre.X, MathF.Max(Airspace.GroundBelow(zone.Centre.AsVector2() + Vector2.UnitY) ?? zone.Min.Y, zone.Min.Y));
 
     /// <summary>The nearest level place, at the height of a point, with room for the helicopter.</summary>
     private Vector2 LandingPlaceNear(Vector2 point)

@@ -113,7 +113,8 @@ public sealed partial class MissionPlan
         return this;
     }
 
-    private Vector3 CratePlace(Spot at) => survey.LocatePad(at, CrateModels.Size.X, "A crate") + Vector3.Up * (CrateModels.Size.Y / 2f + 0.02f);
+    private Vector3 CratePlace(Spot at) =>
+        survey.LocatePad(at, CrateModels.Size.X, "A crate") + Vector3.Up * (CrateModels.Size.Y / 2f + 0.02f);
 
     private Soldier AddSoldier(Vector3 position, bool isHailing)
     {

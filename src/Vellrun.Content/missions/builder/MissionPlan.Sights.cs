@@ -43,13 +43,19 @@ public sealed partial class MissionPlan
         HelicopterNodes parts = HelicopterModels.Far.AddTo(craft);
         sky.Add(new DestroyOnSlowDevice());
         sky.Add(new Animator(flights));
-        sky.Add(new FarCopter { rotorMain = parts.RotorMain, rotorSecondary = parts.RotorSecondary, animations = [.. flights.Select(clip => clip.Name)] });
+        sky.Add(new FarCopter
+        {
+            rotorMain = parts.RotorMain,
+            rotorSecondary = parts.RotorSecondary,
+            animations = [.. flights.Select(clip => clip.Name)],
+        });
         return this;
 
         // It grows out of the distance and shrinks into it, so that it is never seen to wait.
         static AnimationClip Crossing(string name, float direction) => new(
             name, Seconds, Loops: false,
-            new Track("craft", Channel.Position, (0f, new(-direction * Reach, 12f, 30f)), (Seconds / 2f, default), (Seconds, new(direction * Reach, 12f, 30f))),
+            new Track("craft", Channel.Position,
+                (0f, new(-direction * Reach, 12f, 30f)), (Seconds / 2f, default), (Seconds, new(direction * Reach, 12f, 30f))),
             new Track("craft", Channel.Euler, (0f, new(-8f, -90f * direction, 0f))),
             new Track("craft", Channel.Scale, (0f, Vector3.Zero), (3f, Vector3.One), (Seconds - 3f, Vector3.One), (Seconds, Vector3.Zero)));
     }
@@ -60,8 +66,9 @@ public sealed partial class MissionPlan
         const int Count = 4;
         Vector3 middle = survey.Locate(at, 7f, "Bystanders");
         Node group = map.AddChild("bystanders", middle);
-        List<Node> people = [.. Enumerable.Range(0, Count).Select(i => Put(
-            People.Bystander.Build(), survey.Locate(at with { X = at.X + i - 1.5f }, 7f + i % 2 * 0.7f, "A bystander") - middle, parent: group))];
+        IEnumerable<Vector3> places = Enumerable.Range(0, Count)
+            .Select(i => survey.Locate(at.Shifted(i - 1.5f), 7f + i % 2 * 0.7f, "A bystander"));
+        List<Node> people = [.. places.Select(place => Put(People.Bystander.Build(), place - middle, parent: group))];
         group.Add(new SoliderAnimActivator { soliders = people, maxActiveAnim = Count - 1, distanceToCange = 60f });
         return this;
     }

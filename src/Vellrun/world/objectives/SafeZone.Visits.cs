@@ -96,7 +96,8 @@ public partial class SafeZone
 
     private void OfferCheckpoint(GameManager game)
     {
-        if (User.gamestartend || (game.helicopter.soldierCollector is { Node.IsActiveInWorld: true } cabin && cabin.containsValidSoldiers(Node)))
+        SoldierCollector? cabin = game.helicopter.soldierCollector;
+        if (User.gamestartend || (cabin is { Node.IsActiveInWorld: true } && cabin.containsValidSoldiers(Node)))
             return;
         if (Node.Name == HomeName && game.isMissionCompleted())
             User.gamestartend = true;

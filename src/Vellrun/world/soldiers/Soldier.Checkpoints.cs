@@ -28,7 +28,8 @@ public sealed partial class Soldier
         (goToHeli, goToSave, waver, waveGoodBye, isRunning, useFastPhys, timer, trP) = savedMind;
         (Node.Tag, capsule.IsEnabled, body.IsKinematic, string? clip) = savedState;
         Node.SetParent(savedParent);
-        (Node.LocalPosition, Node.LocalRotation, Node.IsActive, takePlace) = (savedLocalPosition1, savedLocalRotation1, saved_active, false);
+        (Node.LocalPosition, Node.LocalRotation, Node.IsActive) = (savedLocalPosition1, savedLocalRotation1, saved_active);
+        takePlace = false;
         body.Sleep();
         animator.Play(clip ?? animIdle[0]);
         bool isDelivered = !saved_active || goToSave || waveGoodBye;

@@ -18,6 +18,10 @@ public sealed class CameraTests
             Assert.True(camera.Y > land.HeightAt(camera.X, camera.Z) + 0.4f, $"The camera is in the ground at {camera}.");
             Assert.True(seenAt is { X: > 100f and < 1180f, Y: > 60f and < 660f }, $"The helicopter is drawn at {seenAt}.");
         };
+
+        // Begin sunk into the hill, out where its ground is only drawn.
+        CGame.mainCamera.Position = new Vector3(-14f, -1f, -12f);
+        CGame.cameraManager.ResetValues();
         pilot.Fly(300f);
         Assert.Equal(GameManager.eState.success, CGame.gameManager.State);
     }

@@ -12,8 +12,7 @@ internal sealed class Airfield
     {
         launch ??= GameContent.CreateLaunch();
         Game = new Playthrough(launch with { Scenes = index => index == 0 ? launch.Scenes(0) : Create(furnish) }, sortie.FramesPerSecond);
-        sortie.OpenHangar(Game);
-        CGame.menuLayer.StartGameGUI!.Play();
+        sortie.Begin(Game);
         Game.Wait(0.5f);
     }
 

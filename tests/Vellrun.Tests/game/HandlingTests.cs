@@ -33,6 +33,20 @@ public sealed class HandlingTests
     }
 
     [Fact]
+    public void AProfessionalsHelicopterKeepsItsBankUntilItIsCountered()
+    {
+        var field = new Airfield(Flying(Sokol));
+        User.ControlDifficulty = eControl.pro;
+        field.Hold(DesktopKey.W, 3f);
+        field.Hold(DesktopKey.D, 0.4f);
+        field.Hold(null, 0.8f);
+        Assert.InRange(Roll, -35f, -15f);
+        field.Hold(DesktopKey.A, 0.4f);
+        field.Hold(DesktopKey.W, 0.8f);
+        Assert.InRange(Roll, -3f, 3f);
+    }
+
+    [Fact]
     public void TheSameKeysFlyTheSameWayAtEveryStepAndFrameRate()
     {
         Vector3 Flown(eQuality quality, int framesPerSecond)
@@ -44,6 +58,7 @@ public sealed class HandlingTests
         }
 
         Vector3 fine = Flown(eQuality.high, 144);
+        Assert.True(fine.X > 5f, $"It flew only to {fine}.");
         Assert.InRange(Vector3.Distance(fine, Flown(eQuality.mid, 30)), 0f, 0.8f);
     }
 

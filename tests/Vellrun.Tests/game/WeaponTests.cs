@@ -71,6 +71,23 @@ public sealed class WeaponTests
         Assert.InRange(Vector3.Dot(Heli.mainWeapons[0].ammoBox.Forward, -Heli.playable.Forward), 0.99f, 1.01f);
     }
 
+    [Fact]
+    public void AnEnemyInACaveIsShotOnlyOnceTheHelicopterHasFollowedItIn()
+    {
+        Node enemy = null!;
+        var field = new Airfield(Armed(M60), (scene, _) =>
+        {
+            Node cave = scene.Add(new Node("cave") { Layer = Layers.Cave, LocalPosition = Vector3.Right * 34f });
+            cave.Add(new BoxCollider(new Vector3(20f, 40f, 20f)) { IsTrigger = true });
+            cave.Add(new CaveTrigger());
+            (enemy = scene.Add(Hostiles.Decoy.Build())).Position = new Vector3(30f, 0f, 4f);
+        });
+        field.FlyTo(19f, 4f, seconds: 10f);
+        Assert.True(Heli.HasFullWeapons(), "It fired into the cave.");
+        field.FlyTo(26f, 4f, seconds: 8f);
+        Assert.True(enemy.Require<EnemyController>().IsKilled(), "It did not fire inside the cave.");
+    }
+
     private static bool IsHeard(SoundManager.eSoundType kind) => Playing(kind).Any();
 
     private static Sortie Armed(WeaponInfo.eType type) => new(LateRescue)

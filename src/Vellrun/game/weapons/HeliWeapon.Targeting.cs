@@ -12,6 +12,9 @@ public sealed partial class HeliWeapon
     /// <summary>The line of fire ends this short of a target, which stands on the ground.</summary>
     private const float TargetClearance = 0.5f;
 
+    /// <summary>Vehicles in range that become candidates as soon as they and the helicopter are in the same cave.</summary>
+    private readonly List<Node> inOtherCaves = [];
+
     private Quaternion restPose;
     private float rotSpeed;
 
@@ -42,36 +45,57 @@ public sealed partial class HeliWeapon
         CGame.cameraManager.ResetTarget();
     }
 
-    public void RemoveTarget(Node t) => availableTargets.Remove(t);
+    public void RemoveTarget(Node t)
+    {
+        if (!availableTargets.Remove(t))
+            inOtherCaves.Remove(t);
+    }
 
     protected override void TriggerEntered(Collider other)
     {
-        if (heli is not null && IsCandidate(other.Node, heli.caveIDs))
-            availableTargets.Add(other.Node);
+        if (heli is not null && IsHostile(other.Node))
+            ListFor(other.Node).Add(other.Node);
     }
 
     protected override void TriggerExited(Collider other) => RemoveTarget(other.Node);
 
-    private static bool IsCandidate(Node node, List<int> caves)
+    private static bool IsHostile(Node node) => node.Tag switch
     {
-        if (node.Tag is not (Tags.Tank or Tags.Jeep or Tags.Convoy or Tags.Cage or Tags.EnemyHeli))
-            return node.Tag == Tags.EnemyWeapon;
-        if (node.Get<EnemyController>() is { } enemy)
-            return caves.Contains(enemy.caveID) && (enemy is not MultiTankController boss || boss.AllStagesBeaten());
-        if (node.Get<JeepConvoy>() is { } vehicle)
-            return caves.Contains(vehicle.caveID);
-        return node.Get<Cage>() is { IsClosed: true };
+        Tags.EnemyWeapon => true,
+        Tags.Cage => node.Get<Cage>() is { IsClosed: true },
+        Tags.Tank or Tags.Jeep or Tags.Convoy or Tags.EnemyHeli =>
+            node.Get<Vehicle>() is { } vehicle && (vehicle is not MultiTankController boss || boss.AllStagesBeaten()),
+        _ => false,
+    };
+
+    private List<Node> ListFor(Node hostile) =>
+        hostile.Get<Vehicle>() is { } vehicle && !heli!.caveIDs.Contains(vehicle.caveID) ? inOtherCaves : availableTargets;
+
+    /// <summary>Drops what has left the world, and moves over what has changed caves.</summary>
+    private void Review(List<Node> list)
+    {
+        for (int i = list.Count - 1; i >= 0; i--)
+        {
+            Node hostile = list[i];
+            List<Node>? proper = hostile.IsActiveInWorld ? ListFor(hostile) : null;
+            if (proper == list)
+                continue;
+            list.RemoveAt(i);
+            proper?.Add(hostile);
+        }
     }
 
     private void ForgetTargets()
     {
         availableTargets.Clear();
+        inOtherCaves.Clear();
         target = null;
     }
 
     private bool RefreshCandidates()
     {
-        availableTargets.RemoveAll(static node => !node.IsActiveInWorld || node.Get<Cage>() is { IsClosed: false });
+        Review(inOtherCaves);
+        Review(availableTargets);
         SortNearestFirst();
         bool hasCandidates = availableTargets.Count > 0;
         firstShot |= hasCandidates && !attacking;

@@ -145,7 +145,8 @@ public static class HelicopterTemplates
             Node part = piece.AddTo(wreck);
             part.Layer = Layers.Debris;
             part.Add(new BoxCollider(piece.Size));
-            part.Add(new Body { Mass = piece == model.Wreck[0] ? WreckCabinMass : WreckPieceMass, AngularDrag = 1f, IsInterpolated = true });
+            float mass = piece == model.Wreck[0] ? WreckCabinMass : WreckPieceMass;
+            part.Add(new Body { Mass = mass, AngularDrag = 1f, IsInterpolated = true });
         }
         wreck.Children[0].AddChild(Effects.WreckFire());
         wreck.Children[0].AddChild(Effects.Smoke()).Name = "plume";

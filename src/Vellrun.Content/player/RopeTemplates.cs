@@ -18,7 +18,8 @@ public static class RopeTemplates
         [GameManager.FastRopeIndex] = new("FastRope", BuildFastRope),
     };
 
-    public static void AddTo(Resources resources) => resources.Add("RopeCollector", () => new Template("RopeCollector", BuildRopeSeats));
+    public static void AddTo(Resources resources) =>
+        resources.Add("RopeCollector", () => new Template("RopeCollector", BuildRopeSeats));
 
     private static void BuildHookRope(Node root)
     {
@@ -28,7 +29,8 @@ public static class RopeTemplates
         PropModels.Hook.AddTo(hook.hookModel);
     }
 
-    private static void BuildFastRope(Node root) => AddRope(root, Paints.Khaki * 0.7f, width: 0.08f, FastRopeLength / 2f, FastRopeLength / 2f);
+    private static void BuildFastRope(Node root) =>
+        AddRope(root, Paints.Khaki * 0.7f, width: 0.08f, FastRopeLength / 2f, FastRopeLength / 2f);
 
     /// <summary>Hangs a chain of links of the given lengths, the last of which is the hook.</summary>
     private static CargoCollector AddRope(Node root, Color color, float width, params float[] lengths)
@@ -49,7 +51,8 @@ public static class RopeTemplates
     private static Node AddLink(Node root, Vector3 position, Joint joint)
     {
         Node link = root.AddChild("link", position);
-        link.Add(new Body { Mass = LinkMass, Inertia = new Vector3(LinkMass / 2f), Drag = 1f, AngularDrag = 4f, IsInterpolated = true });
+        link.Add(
+            new Body { Mass = LinkMass, Inertia = new Vector3(LinkMass / 2f), Drag = 1f, AngularDrag = 4f, IsInterpolated = true });
         link.Add(joint);
         return link;
     }

@@ -69,7 +69,8 @@ public static class WeaponTemplates
         var shot = new Node("shot") { Tag = Tags.Projectile, Layer = Layers.PlayerShot, IsActive = false };
         Node impact = shot.AddChild(explodes ? Effects.RocketImpact(MathF.Sqrt(ballistics.Damage / 35f)) : Effects.BulletImpact());
         shot.Add(new MeshView(look.Mesh) { Material = look.Material, CastsShadow = false });
-        shot.Add(new CapsuleCollider(explodes ? ShellRadius : BulletRadius, 0.5f) { Axis = Vector3.Forward, IsTrigger = true, IsSwept = true });
+        shot.Add(
+            new CapsuleCollider(explodes ? ShellRadius : BulletRadius, 0.5f) { Axis = Vector3.Forward, IsTrigger = true, IsSwept = true });
         shot.Add(new Ammo
         {
             type = type,

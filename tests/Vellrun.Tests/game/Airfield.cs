@@ -11,8 +11,12 @@ internal sealed class Airfield
     public Airfield(Sortie sortie, Action<Scene, GameManager>? furnish = null, Launch? launch = null)
     {
         launch ??= GameContent.CreateLaunch();
-        Game = new Playthrough(launch with { Scenes = index => index == 0 ? launch.Scenes(0) : Create(furnish) }, sortie.FramesPerSecond);
-        sortie.Begin(Game);
+        Game = new Playthrough(
+            launch with { Scenes = index => index == 0 ? launch.Scenes(0) : Create(furnish) }, sortie.FramesPerSecond);
+        sortie.OpenHangar(Game);
+
+        // Past the hangar's objections, so that any helicopter can fly any mission.
+        CGame.menuLayer.StartGameGUI!.Play();
         Game.Wait(0.5f);
     }
 
@@ -133,9 +137,11 @@ internal sealed class Airfield
         {
             Vector3[] profile = [new(-300f, 0f, 0f), new(FootOfSlope, 0f, 0f), new(FootOfSlope + 40f, 10f, 0f)];
             Vector3 depth = Vector3.Forward * 40f;
-            Vector3[] corners = [.. profile.Zip(profile.Skip(1), (a, b) => new[] { a - depth, a + depth, b + depth, a - depth, b + depth, b - depth })
+            Vector3[] corners = [.. profile
+                .Zip(profile.Skip(1), (a, b) => new[] { a - depth, a + depth, b + depth, a - depth, b + depth, b - depth })
                 .SelectMany(quad => quad)];
-            scene.Add(new Node("map") { Tag = Tags.Ground, Layer = Layers.Ground }).Add(new MeshCollider(new Mesh(corners, new Color[corners.Length])));
+            scene.Add(new Node("map") { Tag = Tags.Ground, Layer = Layers.Ground })
+                .Add(new MeshCollider(new Mesh(corners, new Color[corners.Length])));
             AddZone(scene, Tags.BaseZone, 0f);
             furnish?.Invoke(scene, manager);
 

@@ -11,7 +11,8 @@ public sealed class CameraTests
             .Soldiers(1, at: -38f).Soldiers(1, at: 44f).Soldiers(1, at: 64f)
             .DogTags([.. Enumerable.Repeat(((Spot)100f, 3f), 7)]).Build("Rough");
         Launch launch = GameContent.CreateLaunch();
-        var pilot = new Pilot(new Sortie(1) { FramesPerSecond = 30 }.Begin(launch with { Scenes = index => index == 0 ? launch.Scenes(0) : Build() }));
+        var pilot = new Pilot(new Sortie(1) { FramesPerSecond = 30 }
+            .Begin(launch with { Scenes = index => index == 0 ? launch.Scenes(0) : Build() }));
         pilot.AfterFrame = () =>
         {
             Vector3 camera = CGame.mainCamera.Position, seenAt = Camera.Main!.ToScreenPoint(Airfield.Position);

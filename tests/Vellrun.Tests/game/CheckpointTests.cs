@@ -7,7 +7,8 @@ public sealed class CheckpointTests
 {
     private const int ArmedRescue = 5;
 
-    private static MissionFailedGUI FailedScreen => Scenes.Find<MissionFailedGUI>() ?? throw new InvalidOperationException("No failed screen is shown.");
+    private static MissionFailedGUI FailedScreen =>
+        Scenes.Find<MissionFailedGUI>() ?? throw new InvalidOperationException("No failed screen is shown.");
 
     [Fact]
     public void EachRestoreBringsBackHealthAmmunitionCoinsAndTimeAndRemovesLatecomers()
@@ -81,7 +82,8 @@ public sealed class CheckpointTests
     public void AfterAContinueTheHelicopterIsWholeEmptyAndCanPickUpAgain(int mission, int capacity)
     {
         Node load = null!;
-        var field = new Airfield(Flying(Sokol, mission), (scene, _) => load = mission == Crates ? AddCrate(scene, 30f, 300f) : AddSoldier(scene, 30f).Node);
+        var field = new Airfield(
+            Flying(Sokol, mission), (scene, _) => load = mission == Crates ? AddCrate(scene, 30f, 300f) : AddSoldier(scene, 30f).Node);
         PickUp();
         field.Crash();
         FailedScreen.ContinueGame();

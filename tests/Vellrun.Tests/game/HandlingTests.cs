@@ -85,7 +85,8 @@ public sealed class HandlingTests
     public void AHeavyCrateRisesAndStaysOnItsRopeThroughRoughFlying(HelicopterInfo.eType type, eQuality quality)
     {
         Node crate = null!;
-        var field = new Airfield(Flying(type, Crates) with { Quality = quality }, (scene, _) => crate = AddCrate(scene, 30f, mass: 500f));
+        var field = new Airfield(
+            Flying(type, Crates) with { Quality = quality }, (scene, _) => crate = AddCrate(scene, 30f, mass: 500f));
         field.FlyTo(30f, 7f, seconds: 12f);
         field.FlyTo(30f, 4f, seconds: 6f);
         Assert.Equal(Tags.SavedCargo, crate.Tag);

@@ -61,7 +61,8 @@ public sealed class MissionTests
         {
             manager.enemiConvoys = [scene.Add("wave").Add(new EnemyConvoyManager())];
             Node building = scene.Add("oasis").Add(new TargetOjectContainer()).Node.AddChild("building");
-            building.Add(new TargetObject { health = buildingHealth, alive = building.AddChild("alive"), dead = building.AddChild("dead") });
+            building.Add(
+                new TargetObject { health = buildingHealth, alive = building.AddChild("alive"), dead = building.AddChild("dead") });
         });
         Assert.Equal((end, cause), (Manager.State, Manager.deathType));
     }

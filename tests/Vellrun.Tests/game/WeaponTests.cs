@@ -56,7 +56,8 @@ public sealed class WeaponTests
         var field = new Airfield(Armed(M60), (scene, _) =>
         {
             AddCage(scene, 12f, Tough);
-            scene.Add(new Node("wall") { Layer = Layers.Ground, LocalPosition = Vector3.Right * 8f }).Add(new BoxCollider(new Vector3(1f, 9f, 9f)));
+            scene.Add(new Node("wall") { Layer = Layers.Ground, LocalPosition = Vector3.Right * 8f })
+                .Add(new BoxCollider(new Vector3(1f, 9f, 9f)));
         });
         field.Game.Wait(3f);
         Assert.True(Heli.mainWeapons[0].attacking && Heli.HasFullWeapons());

@@ -7,7 +7,8 @@ internal sealed class PlayerShots : IShotList
 {
     public IEnumerable<Shot> Shots =>
     [
-        .. new[] { Sokol, Apache, Halo, Ufo }.Select(type => Shot.Played($"player-hangar-{type}", game => Flying(type, 14).OpenHangar(game))),
+        .. new[] { Sokol, Apache, Halo, Ufo }
+            .Select(type => Shot.Played($"player-hangar-{type}", game => Flying(type, 14).OpenHangar(game))),
         Held("player-take-off", Flying(Sokol, 1), DesktopKey.D, seconds: 1f),
         Held("player-cruise", Flying(Sokol, 1), DesktopKey.D, seconds: 5f),
         Held("player-cruise-Halo", Flying(Halo, 1), DesktopKey.D, seconds: 2.5f),
@@ -20,7 +21,8 @@ internal sealed class PlayerShots : IShotList
 
     private static Helicopter Heli => CGame.gameManager.helicopter;
 
-    private static Sortie Flying(HelicopterInfo.eType type, int mission) => new(mission) { Refit = loadout => loadout with { Helicopter = type } };
+    private static Sortie Flying(HelicopterInfo.eType type, int mission) =>
+        new(mission) { Refit = loadout => loadout with { Helicopter = type } };
 
     private static Shot Held(string name, Sortie sortie, DesktopKey key, float seconds) => Shot.Played(name, game =>
     {

@@ -100,7 +100,8 @@ public sealed partial class CameraManager : Script
             float nearest = Game.isInCave || Game.isInTunnel ? NearestDistanceInCaves : NearestDistance;
             float distance = Maths.Lerp(nearest, FarthestDistance, altitude / HighestAltitude);
             goalPos = HeliPosition + new Vector3(pace * Maths.Sign(hV.X), 1f, -distance);
-            goalLookAt = new Vector3(Pos.X - Lead * pace * helicopter.playable.Forward.X, Pos.Y - LookDownPerAltitude * altitude, HeliPosition.Z);
+            goalLookAt = new Vector3(
+                Pos.X - Lead * pace * helicopter.playable.Forward.X, Pos.Y - LookDownPerAltitude * altitude, HeliPosition.Z);
         }
         if (INIT)
             Approach(goalPos + climbLead, goalLookAt + climbLead);

@@ -54,7 +54,9 @@ public sealed partial class GameManager
         if (!Tutorial.isInputEnabled)
             Lift(left: false, right: false);
         else if (deviceID == ControllerDevice)
-            Lift(ControlManager.GetButton(ControlManager.eControlButton.LEFT, true), ControlManager.GetButton(ControlManager.eControlButton.RIGHT, true));
+            Lift(
+                ControlManager.GetButton(ControlManager.eControlButton.LEFT, true),
+                ControlManager.GetButton(ControlManager.eControlButton.RIGHT, true));
         else if (deviceID == KeysDevice)
             Lift(IsLifting(Key.A), IsLifting(Key.D));
         else

@@ -162,7 +162,8 @@ public sealed partial class GameManager
         if (touchedcheckp != allcheckp)
             return;
         User.allcheckpoints[mission.Level] = true;
-        if (User.allcheckpoints.Take((int)CGame.eApplicationLevel.mission1..(LastLevelOfCheckpointAchievement + 1)).All(touched => touched))
+        Range levels = (int)CGame.eApplicationLevel.mission1..(LastLevelOfCheckpointAchievement + 1);
+        if (User.allcheckpoints.Take(levels).All(touched => touched))
             Unlock(eAchievement.LandOnEveryCheckpoint);
     }
 

@@ -61,7 +61,8 @@ public sealed partial class GameManager : SaveableObject
         ShowHud(false);
         radar = hud.Node.GetInChildren<Radar>(includeInactive: true) ?? throw new InvalidOperationException("The HUD has no radar.");
         InitObjectiveCount();
-        hud.SetHeliMax(mission.Mode switch { DeployFastRope => FastRopeSeats, Build or Mission.eMissionMode.Cargo => 1, _ => helicopter.Info.Slots });
+        hud.SetHeliMax(
+            mission.Mode switch { DeployFastRope => FastRopeSeats, Build or Mission.eMissionMode.Cargo => 1, _ => helicopter.Info.Slots });
         hud.SetHeliAct(0);
         isHeliAlive = true;
         if (mission.Level >= FirstLevelCountedForOffer && TimeManager.Instance.Exists())

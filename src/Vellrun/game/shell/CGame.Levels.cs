@@ -48,6 +48,7 @@ public sealed partial class CGame
             Enum.GetValues<HelicopterInfo.eType>(),
             type => type is HelicopterInfo.eType.Hind or HelicopterInfo.eType.Moonpod
                 || (type != HelicopterInfo.eType.None && User.isHelicopterOwned(type)));
-        Storage.Instance.GetHelicopterMenuPrefab(Chance.Pick(choices))?.Spawn(MenuHelicopterPosition, new Quaternion(0f, -0.2f, 0.2f, 1f));
+        Storage.Instance.GetHelicopterMenuPrefab(Chance.Pick(choices))
+            ?.Spawn(MenuHelicopterPosition, new Quaternion(0f, -0.2f, 0.2f, 1f));
     }
 }

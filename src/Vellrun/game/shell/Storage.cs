@@ -27,5 +27,6 @@ public sealed class Storage : Component
     public Template<HelicopterMenu>? GetHelicopterMenuPrefab(HelicopterInfo.eType type) =>
         p_helicopters_menu.FirstOrDefault(entry => entry.Type == type).Template;
 
-    public Template<HeliWeapon>? GetWeaponPrefab(WeaponInfo.eType type) => p_weapons.FirstOrDefault(entry => entry.Type == type).Template;
+    public Template<HeliWeapon>? GetWeaponPrefab(WeaponInfo.eType type) =>
+        p_weapons.FirstOrDefault(entry => entry.Type == type).Template;
 }

@@ -46,5 +46,6 @@ public sealed class TimeManager : Script
         RefreshCounter();
     }
 
-    private void RefreshCounter() => Counter = Math.Clamp((float)(User.NextLifeDate - Clock.Now).TotalSeconds, 0f, LifeRegenerationTime);
+    private void RefreshCounter() =>
+        Counter = Math.Clamp((float)(User.NextLifeDate - Clock.Now).TotalSeconds, 0f, LifeRegenerationTime);
 }

@@ -139,7 +139,8 @@ public sealed class Ammo : Script
         Deactivate();
     }
 
-    private static void PlayExplosion(Node struck) => SoundManager.Instance.PlayExplosion(struck, struck.Tag == Tags.Player ? 55f : 45f);
+    private static void PlayExplosion(Node struck) =>
+        SoundManager.Instance.PlayExplosion(struck, struck.Tag == Tags.Player ? 55f : 45f);
 
     private void Fly()
     {
@@ -163,7 +164,7 @@ public sealed class Ammo : Script
         Physics.OverlapSphere(centre, areaDamageRadius, inBlast);
         foreach (Collider collider in inBlast)
         {
-            float harm = damage * (1f - Vector3.DistanceSquared(centre, collider.Node.Position) / (areaDamageRadius * areaDamageRadius));
+            float reach = Vector3.Distance(centre, collider.Node.Position) / areaDamageRadius, harm = damage * (1f - reach * reach);
             if (collider == struck || harm <= 0f)
                 continue;
             if (collider.Tag is Tags.Tank or Tags.Jeep)

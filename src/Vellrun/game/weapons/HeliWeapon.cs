@@ -156,7 +156,8 @@ public sealed partial class HeliWeapon : Script
                 firingSound.Play(Minigun_Shoot, loops: true);
                 break;
             case Rocket or TOW or GrenadeLauncherNose or GrenadeLauncherDoorMounted:
-                SoundManager.Instance.PlayOneShot(Type == Rocket ? Rocket_Shoot : Type == TOW ? MissileLaunch : GrenadeLaunch, tr.Position);
+                SoundManager.Instance.PlayOneShot(
+                    Type == Rocket ? Rocket_Shoot : Type == TOW ? MissileLaunch : GrenadeLaunch, tr.Position);
                 break;
             default:
                 Logger.Log("FALSE SOUND SETUP");

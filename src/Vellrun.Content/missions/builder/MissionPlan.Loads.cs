@@ -11,6 +11,7 @@ public sealed partial class MissionPlan
 
     private readonly List<Soldier> rescued = [];
     private readonly List<Node> captors = [];
+    private readonly Dictionary<Spot, SafeZone> crateZones = [];
     private bool prisonersCanChangeHands;
     private int squadMembers;
 
@@ -67,13 +68,13 @@ public sealed partial class MissionPlan
     /// <summary>Crates in a row, and the drop zone, on level ground 6 wide, to which they go one at a time.</summary>
     /// <param name="count">How many there are.</param>
     /// <param name="from">The first of the row, which runs on away from the base; 7 is beside the base pad.</param>
-    /// <param name="to">The drop zone; 0 is the base itself.</param>
+    /// <param name="to">The drop zone, which several rows may share; 0 is the base itself.</param>
     /// <param name="look">One of <see cref="CrateModels"/>; wooden unless given.</param>
     /// <param name="mass">Every helicopter that may fly the mission has to lift it.</param>
     public MissionPlan Crates(int count, Spot from, Spot to, PropModel? look = null, float mass = UsualCrateMass)
     {
         SetObjective("Crates", Mode.Cargo);
-        SafeZone zone = to.X == 0f ? home : AddDropZone(to, isForCrates: true);
+        SafeZone zone = to.X == 0f ? home : crateZones.GetValueOrDefault(to) ?? (crateZones[to] = AddDropZone(to, isForCrates: true));
         for (int i = 0; i < count; i++)
         {
             Cargo crate = Objectives.CreateCrate(look ?? CrateModels.Wooden, mass);

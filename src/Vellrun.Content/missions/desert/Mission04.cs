@@ -2,17 +2,20 @@ namespace Vellrun.Content;
 
 public static partial class Missions
 {
-    /// <summary>A jeep patrol roams the oil field at sunset.</summary>
+    /// <summary>Jeeps in the oil field at sunset: one parked alone to learn on, two on the move, and two at the burning depot.</summary>
     private static MissionPlan Mission04()
     {
-        Landscape land = new Landscape(Region.Desert, Weather.Sunset, from: -40f, to: 185f, seed: 4)
-            .Ground((-50f, 1f), (-14f, 0f), (14f, 0f), (34f, 2f), (62f, 0f), (100f, 1f), (134f, -1f), (195f, 1f))
-            .Road(9f, 240f).BaseCamp().Line(Scenery.Pipeline, 50f, 150f, 9f)
-            .Place(Scenery.PumpJack, 66f, 15f).Place(Scenery.PumpJack, 92f, 20f).Place(Scenery.Derrick, 118f, 18f)
-            .Place(Scenery.OilTank, 156f, 13f).Place(Scenery.OilTank, 166f, 17f);
+        Landscape land = new Landscape(Region.Desert, Weather.Sunset, from: -40f, to: 235f, seed: 4)
+            .Ground((-50f, 1f), (-14f, 0f), (14f, 0f), (34f, 2f), (62f, 0f), (104f, 1f), (138f, -1.5f), (170f, 1.5f), (245f, 1f))
+            .Road(9f, 300f).BaseCamp().Line(Scenery.Pipeline, 24f, 178f, 8.5f).Place(Scenery.Barrels, -22f, 7f)
+            .Place(Scenery.PumpJack, 40f, 13f).Place(Scenery.PumpJack, 66f, 14f, turn: 180f).Place(Scenery.Derrick, 90f, 17f)
+            .Place(Scenery.PumpJack, 112f, 13f).Place(Scenery.Derrick, 134f, 30f).Place(Scenery.PumpJack, 150f, 14f, turn: 180f)
+            .Place(Scenery.OilTank, 184f, 12f).Place(Scenery.OilTank, 195f, 17f).Place(Scenery.Derrick, 207f, 13f)
+            .Place(Scenery.FuelTank, 222f, 10f);
         return new MissionPlan(Mission.eMissionMode.SearchAndDestroy, land)
-            .Enemies(Hostiles.Jeep, 64f, 104f, 146f, (156f, 1.5f))
-            .Bystanders(6f).Radio(36f)
-            .DogTags((22f, 7f), (46f, 3f), (80f, 11f), (118f, 4f), (138f, 13f), (174f, 3f), (-26f, 3f));
+            .DugIn(Hostiles.Jeep, 58f).Enemies(Hostiles.Jeep, 104f, 142f, 186f).DugIn(Hostiles.Jeep, 214f)
+            .Effect(Effects.WreckFire(2f), (207f, 13f), 12f).Effect(Effects.Smoke(2f), (195f, 17f), 4.5f)
+            .Bystanders(6f).Radio(30f).Radio(160f)
+            .DogTags((22f, 7f), (46f, 3f), (84f, 11f), (122f, 3f), (160f, 12f), (226f, 3f), (-26f, 3f));
     }
 }

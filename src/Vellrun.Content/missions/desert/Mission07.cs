@@ -2,19 +2,23 @@ namespace Vellrun.Content;
 
 public static partial class Missions
 {
-    /// <summary>A squad mans two watch posts: one at a well, one on a mesa beyond a gun post.</summary>
+    /// <summary>Scouts for two watch posts on pillars of rock, the second narrower and higher, with an enemy camp between them.</summary>
     private static MissionPlan Mission07()
     {
-        Landscape land = new Landscape(Region.Desert, Weather.Day, from: -40f, to: 175f, seed: 7)
-            .Ground((-50f, 1f), (-14f, 0f), (14f, 0f), (48f, 1f), (76f, 1f), (100f, -1.5f), (185f, 0f))
-            .Hill(25f, 18f, 2.5f).Flat(39f, 72f, 1f).Mesa(130f, 154f, 6f)
-            .BaseCamp().Place(Scenery.WatchPost, 66f, 9f).Place(Scenery.Tent, 60f, 10f).Place(Scenery.Well, 54f, 9f).Grove(44f, 80f)
-            .Place(Scenery.Ruins, 102f, 12f).Place(Scenery.WatchPost, 148f, 9f).Place(Scenery.Tent, 142f, 10f).Place(Scenery.Antenna, 135f, 11f);
+        Landscape land = new Landscape(Region.Desert, Weather.Day, from: -40f, to: 245f, seed: 7)
+            .Ground((-50f, 1f), (-14f, 0f), (14f, 0f), (60f, -1f), (104f, 0f), (124f, 0f), (150f, -2f), (190f, -2f), (255f, 0f))
+            .Cover(Soil.RedEarth, 30f, 260f).Flat(104f, 120f, 0f).SeaStack(42f, 3f, 4.5f).Mesa(68f, 82f, 6f, back: 13f)
+            .Mesa(211f, 222f, 8.5f, back: 13f).Bluff(52f, 56f, 24f, 12f, depth: 4f).Bluff(100f, 106f, 30f, 15f, depth: 5f)
+            .Bluff(136f, 140f, 20f, 11f, depth: 4f).Bluff(176f, 184f, 28f, 14f, depth: 6f).Bluff(234f, 238f, 18f, 12f, depth: 4f)
+            .BaseCamp().Place(Scenery.Bones, 26f, 8f).Place(Scenery.WatchPost, 80f, 8f).Place(Scenery.Tent, 75f, 10f)
+            .Place(Scenery.Tent, 112f, 10f).Place(Scenery.CamouflageNet, 156f, 9f).Place(Scenery.Campfire, 164f, 6.5f)
+            .Place(Scenery.Barrels, 170f, 7f).Place(Scenery.TankTraps, 192f, 7f)
+            .Place(Scenery.WatchPost, 220f, 8f).Place(Scenery.Antenna, 213f, 9f);
         return new MissionPlan(Mission.eMissionMode.Deploy, land)
-            .Checkpoint(44f)
-            .Squad(2, to: 60f).Squad(2, to: 142f)
-            .Enemies(Hostiles.GunPost, 101f)
-            .Radio(84f).FarHelicopter(80f)
-            .DogTags((30f, 3f), (46f, 10f), (82f, 4f), (104f, 12f), (121f, 3f), (164f, 3f), (-24f, 8f));
+            .Checkpoint(112f)
+            .Squad(2, to: 75f).Squad(2, to: 216f)
+            .Enemies(Hostiles.GunPost, 150f, 196f).Enemies(Hostiles.Jeep, 172f)
+            .Radio(126f).FarHelicopter(100f)
+            .DogTags((42f, 3f), (55f, 3f), (94f, 12f), (134f, 4f), (184f, 3f), (234f, 3f), (-24f, 8f));
     }
 }

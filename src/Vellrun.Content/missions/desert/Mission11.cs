@@ -2,17 +2,21 @@ namespace Vellrun.Content;
 
 public static partial class Missions
 {
-    /// <summary>A radio mast is raised on a hilltop, in the last light.</summary>
+    /// <summary>Left of the base: steel from a guarded railway halt goes up to a mast on the hill, while jeeps come down the line.</summary>
     private static MissionPlan Mission11()
     {
-        Landscape land = new Landscape(Region.Desert, Weather.Sunset, from: -40f, to: 105f, seed: 11)
-            .Ground((-50f, 1f), (-14f, 0f), (16f, 0f), (28f, -1f), (48f, 2.5f), (72f, 2.5f), (115f, -1f))
-            .Flat(48f, 68f, 2.5f).Clear(48f, 68f)
-            .BaseCamp().Line(Scenery.PowerLine, 14f, 46f, 13f).Place(Scenery.Tent, 67f, 10f).Place(Scenery.Floodlight, 49f, 8f)
-            .Village(80f, 102f);
+        Landscape land = new Landscape(Region.Desert, Weather.Sunset, from: -175f, to: 40f, seed: 11)
+            .Ground((-185f, 0f), (14f, 0f), (50f, 1.5f))
+            .Flat(-190f, -72f, 0f).Mesa(-60f, -38f, 4f, back: 14f).Cover(Soil.Gravel, -120f, -76f, back: 14f).Clear(-60f, -38f)
+            .BaseCamp().Line(Scenery.Railway, -240f, -72f, 9f).Put(Scenery.Train, new Vector3(-92f, 0f, 9f))
+            .Place(Scenery.WaterTower, -108f, 13f).Village(-102f, -76f, rows: 1).Place(Scenery.Floodlight, -76f, 6.5f)
+            .Place(Scenery.Floodlight, -57f, 8f).Line(Scenery.PowerLine, -230f, -112f, 13f).Place(Scenery.Stores, -124f, 6f)
+            .Place(Scenery.WreckedTruck, -150f, 6.2f).Place(Scenery.WindPump, 26f, 11f).Place(Scenery.Signpost, -22f, 6.5f);
         return new MissionPlan(Mission.eMissionMode.Build, land)
-            .Construction(BuildSite.RadioMast, at: 57f, cratesFrom: 8f)
-            .Bystanders(64f).Radio(36f).FarHelicopter(50f)
-            .DogTags((20f, 10f), (29f, 6f), (42f, 12f), (57f, 12f), (78f, 7f), (96f, 8f), (-24f, 8f));
+            .Construction(BuildSite.RadioMast, at: -49f, cratesFrom: -84f)
+            .Enemies(Hostiles.GunPost, (-94f, 4.5f), (-106f, 4.5f))
+            .Wave(from: -150f, to: -100f, Hostiles.Jeep).Wave(from: -160f, to: -100f, Hostiles.Jeep, Hostiles.Jeep)
+            .Bystanders(6f).Radio(-28f).FarHelicopter(-70f)
+            .DogTags((-24f, 10f), (-49f, 10f), (-70f, 4f), (-112f, 9f), (-136f, 4f), (-164f, 8f), (26f, 6f));
     }
 }

@@ -2,19 +2,22 @@ namespace Vellrun.Content;
 
 public static partial class Missions
 {
-    /// <summary>Two teams rope down onto the roofs of a snowed-in works town.</summary>
+    /// <summary>Three teams rope down onto the roofs of a works town, past guns in its streets and on the roofs between.</summary>
     private static MissionPlan Mission17()
     {
-        Landscape land = new Landscape(Region.Taiga, Weather.Day, from: -40f, to: 165f, seed: 17)
-            .Ground((-50f, 1f), (-14f, 0f), (14f, 0f), (34f, 1.5f), (56f, 0f), (175f, 0f))
-            .Flat(43f, 146f, 0f).Paving(58f, 144f).BaseCamp().Grove(16f, 40f)
-            .Place(Scenery.LowBlock, 70f, 0f).Place(Scenery.MiddleBlock, 128f, 0f)
-            .Place(Scenery.MiddleBlock, 80f, 15f).Place(Scenery.Factory, 99f, 22f).Place(Scenery.HighBlock, 118f, 16f).Place(Scenery.LowBlock, 139f, 14f);
+        Landscape land = new Landscape(Region.Taiga, Weather.Day, from: -40f, to: 235f, seed: 17)
+            .Ground((-50f, 1f), (-14f, 0f), (14f, 0f), (30f, 1.5f), (46f, 0f), (245f, 0f))
+            .Flat(44f, 226f, 0f, back: 34f).Paving(54f, 222f).BaseCamp().Grove(14f, 42f).Grove(-40f, -14f)
+            .Place(Scenery.LowBlock, 62f, 0f).Place(Scenery.LowBlock, 104f, 0f).Place(Scenery.MiddleBlock, 126f, 0f)
+            .Place(Scenery.MiddleBlock, 172f, 0f).Place(Scenery.HighBlock, 198f, 0f)
+            .Place(Scenery.Pylon, 36f, 14f).Place(Scenery.MiddleBlock, 52f, 17f).Place(Scenery.FillingStation, 78f, 11f).Place(Scenery.HighBlock, 92f, 18f)
+            .Place(Scenery.Factory, 112f, 24f).Place(Scenery.LowBlock, 138f, 16f).Place(Scenery.Chapel, 150f, 15f).Place(Scenery.HighBlock, 162f, 19f)
+            .Place(Scenery.WaterTower, 184f, 13f).Place(Scenery.Factory, 212f, 18f).Place(Scenery.WreckedTruck, 116f, 8f).Place(Scenery.Containers, 216f, 8f);
         return new MissionPlan(Mission.eMissionMode.DeployFastRope, land)
-            .Checkpoint(48f)
-            .Squad(2, to: Spot.OnTop(70f)).Squad(2, to: Spot.OnTop(128f))
-            .Enemies(Hostiles.GunPost, 99f)
-            .Radio(46f).FarHelicopter(90f)
-            .DogTags((24f, 9f), (48f, 7f), (Spot.OnTop(70f), 9f), (88f, 7f), (110f, 12f), (150f, 7f), (-24f, 8f));
+            .Checkpoint(46f)
+            .Squad(2, to: Spot.OnTop(62f)).Squad(2, to: Spot.OnTop(126f)).Squad(4, to: Spot.OnTop(198f))
+            .Enemies(Hostiles.GunPost, Spot.OnTop(104f, 1f), Spot.OnTop(172f, 1f), 212f).DugIn(Hostiles.Jeep, 142f, 185f).Enemies(Hostiles.Launcher, 156f)
+            .Effect(Effects.Smoke(), (119.5f, 25f), height: 12.6f).Radio(50f).FarHelicopter(130f)
+            .DogTags((26f, 9f), (82f, 3f), (115f, 4f), (150f, 12f), (185f, 6f), (224f, 4f), (-24f, 8f));
     }
 }

@@ -14,6 +14,8 @@ public sealed partial class Pilot
     private static float WeaponRange =>
         Craft.Mounts.Where(mount => Craft.ammo[mount.Type] > 0).Select(mount => mount.fireDistance).DefaultIfEmpty().Min();
 
+    private List<CaveTrigger> Caves => field ??= Scenes.FindAll<CaveTrigger>();
+
     private static List<Node> Hostiles =>
     [
         .. Scenes.FindAll<SaveableObject>()
@@ -26,7 +28,7 @@ public sealed partial class Pilot
         if (WeaponRange == 0f || Mission.isMissionCompleted())
             return false;
         List<Node> hostiles = Hostiles;
-        Node? stop = NextStop;
+        Node? stop = ZoneBeingServed() ?? NextStop;
         Node? enemy = hostiles.Where(node => IsUrgent(node) || (stop is not null && IsThreatTo(stop, node))).MinBy(Remoteness)
             ?? (stop is null ? hostiles.Where(IsWanted).MinBy(Remoteness) : null);
         if (enemy is null)
@@ -98,6 +100,10 @@ public sealed partial class Pilot
         Vector2 place = enemy.Position.AsVector2() + offset;
         Vector3 line = enemy.Position + Vector3.Up * 0.2f - new Vector3(place - Vector2.UnitY, 0f);
         return line.Length() < WeaponRange * 0.85f && line.Flat.Length() > 4f && place.Y < Ceiling && Navigator.RoomAt(place) >= 2f
+            && CaveAt(new Vector3(place, 0f)) == CaveAt(enemy.Position + Vector3.Up)
             && !Physics.Raycast(new Vector3(place - Vector2.UnitY, 0f), line, line.Length() - 0.5f, Layers.GroundMask, out _);
     }
+
+    /// <summary>Guns take no notice of an enemy across the mouth of a cave.</summary>
+    private CaveTrigger? CaveAt(Vector3 point) => Caves.Find(cave => cave.Node.Require<Collider>().WorldBounds.Contains(point));
 }

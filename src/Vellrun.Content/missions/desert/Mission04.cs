@@ -7,7 +7,8 @@ public static partial class Missions
     {
         Landscape land = new Landscape(Region.Desert, Weather.Sunset, from: -40f, to: 235f, seed: 4)
             .Ground((-50f, 1f), (-14f, 0f), (14f, 0f), (34f, 2f), (62f, 0f), (104f, 1f), (138f, -1.5f), (170f, 1.5f), (245f, 1f))
-            .Road(9f, 300f).BaseCamp().Line(Scenery.Pipeline, 24f, 178f, 8.5f).Place(Scenery.Barrels, -22f, 7f)
+            .Cover(Soil.Gravel, 176f, 226f, back: 22f)
+            .BaseCamp().Line(Scenery.Pipeline, 24f, 178f, 8.5f).Place(Scenery.Barrels, -22f, 7f)
             .Place(Scenery.PumpJack, 40f, 13f).Place(Scenery.PumpJack, 66f, 14f, turn: 180f).Place(Scenery.Derrick, 90f, 17f)
             .Place(Scenery.PumpJack, 112f, 13f).Place(Scenery.Derrick, 134f, 30f).Place(Scenery.PumpJack, 150f, 14f, turn: 180f)
             .Place(Scenery.OilTank, 184f, 12f).Place(Scenery.OilTank, 195f, 17f).Place(Scenery.Derrick, 207f, 13f)

@@ -14,8 +14,8 @@ public static partial class Missions
             .Place(Scenery.WreckedTruck, -150f, 6.2f).Place(Scenery.WindPump, 26f, 11f).Place(Scenery.Signpost, -22f, 6.5f);
         return new MissionPlan(Mission.eMissionMode.Build, land)
             .Construction(BuildSite.RadioMast, at: -49f, cratesFrom: -84f)
-            .Enemies(Hostiles.GunPost, (-94f, 4.5f), (-106f, 4.5f))
-            .Wave(from: -150f, to: -100f, Hostiles.Jeep).Wave(from: -160f, to: -100f, Hostiles.Jeep, Hostiles.Jeep)
+            .Enemies(Hostiles.GunPost, (-94f, 4.5f))
+            .Wave(from: -150f, to: -100f, Hostiles.Jeep).Wave(from: -150f, to: -100f, Hostiles.Jeep).Wave(from: -150f, to: -100f, Hostiles.Jeep)
             .Bystanders(6f).Radio(-28f).FarHelicopter(-70f)
             .DogTags((-24f, 10f), (-49f, 10f), (-70f, 4f), (-112f, 9f), (-136f, 4f), (-164f, 8f), (26f, 6f));
     }

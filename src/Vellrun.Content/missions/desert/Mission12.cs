@@ -19,7 +19,7 @@ public static partial class Missions
         return new MissionPlan(Mission.eMissionMode.Soldier, land)
             .Checkpoint(40f)
             .Soldiers(4, at: 120f).Soldiers(2, at: 196f, areWounded: true)
-            .Enemies(Hostiles.GunPost, 106f, 176f, Spot.OnTop(124f)).DugIn(Hostiles.Jeep, 160f)
+            .Enemies(Hostiles.GunPost, 98f, 109f, 178f, 187f, Spot.OnTop(124f)).DugIn(Hostiles.Jeep, 160f, 168f)
             .Bystanders(6f).Radio(52f)
             .DogTags((22f, 8f), (67f, 4f), (92f, 5f), (138f, 13f), (166f, 5f), (202f, 4f), (Spot.OnTop(186f), 3f));
     }

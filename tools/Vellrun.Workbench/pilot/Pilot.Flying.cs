@@ -7,6 +7,9 @@ public sealed partial class Pilot
 
     private const float TouchdownSpeed = 1.1f;
 
+    /// <summary>Full lift on both sides takes a helicopter at least this much higher than the pilot cares to fly.</summary>
+    private const float ClimbBeyondCeiling = 2f;
+
     private readonly Dictionary<(int, int, int), Navigator> navigators = [];
     private bool isDescending;
 
@@ -31,6 +34,9 @@ public sealed partial class Pilot
 
     /// <summary>The height at which one side's lift just carries the helicopter and its load.</summary>
     private static float Ceiling => 15f * MathF.Sqrt(8f * Craft.liftForce / (-Physics.Gravity.Y * (Craft.r.Mass + LoadMass))) - 5f;
+
+    /// <summary>Where this helicopter can get to from where it stands.</summary>
+    public static Reach SurveyReach() => new(Survey(), (int)MathF.Ceiling(HalfLength), Ceiling + ClimbBeyondCeiling, Position);
 
     private static Airspace Survey()
     {

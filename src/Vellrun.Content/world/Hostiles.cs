@@ -2,12 +2,15 @@ using static Vellrun.Content.Armaments;
 
 namespace Vellrun.Content;
 
-/// <summary>The enemies that a mission can place. Gun posts, launchers and decoys never move.</summary>
+/// <summary>The enemies that a mission can place. Gun posts, flak, launchers and decoys never move.</summary>
 public static class Hostiles
 {
     public static Template<EnemyController> Jeep { get; } = Gunner("Jeep", () => VehicleModels.Jeep, life: 50f, new(3f, 4f), mass: 900f);
 
     public static Template<EnemyController> GunPost { get; } = Gunner("GunPost", () => VehicleModels.GunPost, life: 45f, new(4f, 3.5f));
+
+    /// <summary>A concrete pillbox with a fast twin gun.</summary>
+    public static Template<EnemyController> Flak { get; } = Gunner("Flak", () => VehicleModels.Flak, life: 170f, new(9f, 3.5f));
 
     /// <summary>Looks like a launcher from afar, and only costs ammunition.</summary>
     public static Template<EnemyController> Decoy { get; } = Gunner("Decoy", () => VehicleModels.Decoy, life: 25f, default);
@@ -17,6 +20,10 @@ public static class Hostiles
         Rocketeer("Launcher", () => VehicleModels.RocketLauncher, life: 70f, new(4.5f, Homes: true));
 
     public static Template<EnemyController> Tank { get; } = Rocketeer("Tank", () => VehicleModels.Tank, life: 200f, new(3.5f), mass: 9000f);
+
+    /// <summary>Lasts long enough to answer even the best weapons, and reloads twice as fast as a tank.</summary>
+    public static Template<EnemyController> HeavyTank { get; } =
+        Rocketeer("HeavyTank", () => VehicleModels.HeavyTank, life: 600f, new(1.8f), mass: 12000f);
 
     /// <summary>Fights with two guns, then two rocket boxes, then its great turret; only then can the hull be destroyed.</summary>
     public static Template<EnemyController> Boss { get; } = new("BossTank", root =>
@@ -46,13 +53,13 @@ public static class Hostiles
         model.AddCruising(alive);
         root.Add(new HelicopterController
         {
-            life = 180f,
+            life = 450f,
             coinNum = 6,
             MaxSpeed = 6f,
             alive = alive,
             destroyed = Wrecks.AddHelicopter(root, model),
-            enemyMG = AddGun(alive, HelicopterModels.EnemyMounts[0], new(3f, 4f)),
-            rocketShooter = AddLauncher(alive, HelicopterModels.EnemyMounts[1], new(6f)),
+            enemyMG = AddGun(alive, HelicopterModels.EnemyMounts[0], new(5f, 4f)),
+            rocketShooter = AddLauncher(alive, HelicopterModels.EnemyMounts[1], new(3.5f)),
         });
     });
 

@@ -30,7 +30,7 @@ public sealed partial class Pilot
         List<Node> hostiles = Hostiles;
         Node? stop = ZoneBeingServed() ?? NextStop;
         Node? enemy = hostiles.Where(node => IsUrgent(node) || (stop is not null && IsThreatTo(stop, node))).MinBy(Remoteness)
-            ?? (stop is null ? hostiles.Where(IsWanted).MinBy(Remoteness) : null);
+            ?? (stop is null || HasRoomForPrisoners(stop) ? hostiles.Where(IsWanted).MinBy(Remoteness) : null);
         if (enemy is null)
             return false;
 
@@ -54,6 +54,10 @@ public sealed partial class Pilot
         FlyTo(ward.Position.AsVector2() + new Vector2(0f, 8f), "standing guard");
         return true;
     }
+
+    /// <summary>Seats that are still free are filled from the next cage before the way home.</summary>
+    private static bool HasRoomForPrisoners(Node stop) =>
+        Mission.mission.Mode == Vellrun.Mission.eMissionMode.Soldier && HasSeatFree && stop == Base.Node && ZoneBeingServed() is null;
 
     private float Remoteness(Node enemy) => enemy.DistanceTo(Craft.Node) - (enemy == quarry ? 8f : 0f);
 

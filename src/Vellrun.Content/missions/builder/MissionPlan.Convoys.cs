@@ -106,7 +106,7 @@ public sealed partial class MissionPlan
     private EnemyConvoyManager AddWave(float from, float to, Template<EnemyController>[] members)
     {
         int ranks = (members.Length + 1) / 2;
-        Require(members.All(kind => kind == Hostiles.Jeep || kind == Hostiles.Tank), "Only jeeps and tanks drive in a wave.");
+        Require(!members.Except([Hostiles.Jeep, Hostiles.Tank, Hostiles.HeavyTank]).Any(), "Only jeeps and tanks drive in a wave.");
         Require(MathF.Abs(to - from) >= ranks * ColumnSpacing, $"A wave of {members.Length} needs a longer way to line up in.");
         survey.CheckRoad(Behind(from, ranks, from, to), to, "A wave");
         Node root = entities.AddChild("wave"), points = root.AddChild("waypoints");

@@ -10,6 +10,13 @@ public static partial class VehicleModels
         Hull = Footprint(2f, 1.1f, 3.2f),
     };
 
+    public static VehicleModel HeavyTank => field ??= new(
+        MeshBuilder.Make(mesh => mesh.Placed(Vector3.Zero, Vector3.Zero, PlatedHull, 1.2f)),
+        new TurretMount(TurretModels.TwinTurret, new(0f, 1.1f, -0.05f)))
+    {
+        Hull = Footprint(2.5f, 1.3f, 3.9f),
+    };
+
     /// <summary>Its stages are two gun turrets, two rocket boxes and the great turret.</summary>
     public static VehicleModel BossTank => field ??= new(
         MeshBuilder.Make(BossHull),
@@ -45,6 +52,12 @@ public static partial class VehicleModels
                 .Box(new(0.88f, 0.8f, -0.7f), new(0.22f, 0.18f, 0.7f), Slate)
                 .Rod(new(0.08f, 0.85f, -1.6f), new(0.62f, 0.85f, -1.6f), 0.17f, Rust);
         });
+
+    private static void PlatedHull(MeshBuilder mesh) => mesh
+        .Placed(Vector3.Zero, Vector3.Zero, TankHull)
+        .Slab(1f, EnemyRed, [(1.6f, 0.14f), (1.9f, 0.1f), (1.68f, 0.6f), (1.6f, 0.6f)], 0.9f)
+        .BothSides(side => side.Repeated(3, Vector3.Forward * 0.8f, plate => plate
+            .Box(new(1.08f, 0.62f, -0.95f), new(0.12f, 0.42f, 0.7f), Chalk)));
 
     private static void BossHull(MeshBuilder mesh) => mesh
         .Slab(1.3f, Charcoal, [(-2.8f, 0.4f), (2.4f, 0.4f), (3.1f, 1f), (2.3f, 1.56f), (-2.75f, 1.56f), (-3f, 1.1f)], 1.68f)

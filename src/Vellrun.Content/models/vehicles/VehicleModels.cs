@@ -14,6 +14,12 @@ public static partial class VehicleModels
         Hull = Footprint(2.1f, 0.8f, 2.1f),
     };
 
+    public static VehicleModel Flak => field ??= new(
+        MeshBuilder.Make(Pillbox), new TurretMount(TurretModels.TwinGun, new(0f, 1.4f, 0f)))
+    {
+        Hull = Footprint(2.3f, 1.2f, 2.3f),
+    };
+
     public static VehicleModel RocketLauncher => field ??= new(
         MeshBuilder.Make(Carriage), new TurretMount(TurretModels.RocketRack, new(0f, 0.55f, 0f)))
     {
@@ -69,6 +75,13 @@ public static partial class VehicleModels
         .Placed(new(0.25f, 0f, -0.45f), Vector3.Zero, gunner => gunner.Add(SoldierModel.Enemy.Figure(SoldierPose.Standing)))
         .Rod(new(-0.75f, 0f, -0.6f), new(-0.75f, 1.9f, -0.6f), 0.025f, Steel, 4)
         .Shell(EnemyRed, Pennant(-0.61f), Pennant(-0.59f));
+
+    private static void Pillbox(MeshBuilder mesh) => mesh
+        .Column(
+            Vector3.Down * 0.4f, 8, (0f, 1.5f, Slate), (1.05f, 1.15f, EnemyRed), (1.22f, 1.1f, Charcoal), (1.45f, 0.85f, Gunmetal),
+            (1.47f, 0.42f, Gunmetal), (1.65f, 0.34f, Gunmetal))
+        .Radially(4, wall => wall.Box(new(0f, 0.42f, 1.1f), new(0.6f, 0.14f, 0.3f), Soot))
+        .Whip(new(-0.7f, 1f, -0.4f), 1.2f);
 
     private static Vector3[] Pennant(float z) => [new(-0.75f, 1.9f, z), new(-0.75f, 1.5f, z), new(-0.05f, 1.66f, z - 0.2f)];
 

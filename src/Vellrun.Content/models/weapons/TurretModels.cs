@@ -20,10 +20,8 @@ public static class TurretModels
     public static TurretModel TankTurret =>
         field ??= Launcher(new(0f, 0.3f, 0.45f), 1.5f, turret => Cupola(turret), holder => Cannon(holder));
 
-    public static TurretModel BossTurret => field ??= Launcher(
-        new(0f, 0.45f, 0.5f), 2.2f,
-        turret => turret.Placed(Vector3.Zero, Vector3.Zero, Cupola, 1.55f),
-        holder => holder.BothSides(side => side.Placed(new(0.3f, 0f, 0f), Vector3.Zero, Cannon, 1.45f)));
+    public static TurretModel TwinTurret => field ??= TwinCannon(1.2f);
+    public static TurretModel BossTurret => field ??= TwinCannon(1.5f);
 
     public static TurretModel RocketRack => field ??= Launcher(new(0f, 0.55f, 0f), 1.1f, Yoke, holder => holder
         .Box(new(0f, -0.06f, 0f), new(1.1f, 0.1f, 0.8f), Charcoal)
@@ -62,6 +60,11 @@ public static class TurretModels
     private static void Yoke(MeshBuilder mesh) => mesh
         .Column(Vector3.Zero, 8, (0f, 0.46f, Gunmetal), (0.12f, 0.42f, Gunmetal))
         .BothSides(side => side.Slab(0.04f, Charcoal, [(-0.28f, 0.1f), (0.28f, 0.1f), (0.1f, 0.6f), (-0.1f, 0.6f)], x: 0.36f));
+
+    private static TurretModel TwinCannon(float scale) => Launcher(
+        new Vector3(0f, 0.3f, 0.33f) * scale, 1.5f * scale,
+        turret => turret.Placed(Vector3.Zero, Vector3.Zero, Cupola, scale),
+        holder => holder.BothSides(side => side.Placed(Vector3.Right * 0.2f * scale, Vector3.Zero, Cannon, scale)));
 
     private static TurretModel ShieldedGun(Color shield) => Gun(0.95f, gun => gun
         .Box(new(0f, 0f, -0.05f), new(0.13f, 0.15f, 0.5f), Gunmetal)

@@ -21,7 +21,7 @@ public static class MissionTable
         Row(8, Soldier, Storm, reward: 3_250, seconds: 170, stars: 8, checkpoints: 1, targets: 8),
         Row(9, PrecisionStrike, Day, reward: 3_500, seconds: 180, stars: 10, checkpoints: 1, targets: 3),
         Row(10, Escort, Day, reward: 3_750, seconds: 180, stars: 11, checkpoints: 0, targets: 3),
-        Row(11, Build, Sunset, reward: 4_000, seconds: 180, stars: 13, checkpoints: 0, targets: 4),
+        Row(11, Build, Sunset, reward: 4_000, seconds: 180, stars: 13, checkpoints: 1, targets: 4),
         Row(12, Soldier, Day, reward: 4_250, seconds: 190, stars: 15, checkpoints: 1, targets: 6),
         Row(13, AttackSupply, Sunset, reward: 4_500, seconds: 200, stars: 17, checkpoints: 1, targets: 5),
         Row(14, CloseAirSupport, Day, reward: 4_750, seconds: 200, stars: 18, checkpoints: 0, targets: 1),

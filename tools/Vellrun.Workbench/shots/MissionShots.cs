@@ -7,8 +7,8 @@ internal sealed class MissionShots : IShotList
     private static readonly (int Mission, float X, float Later)[] Moments =
     [
         // The desert
-        (1, 92f, 1.5f), (2, -60f, 2f), (3, 66f, 1f), (4, 176f, 1f), (5, 104f, 2f), (6, 96f, 1.5f), (7, 68f, 2f),
-        (8, 160f, 2f), (9, -76f, 1f), (10, 62f, 0f), (11, -50f, 45f), (12, 112f, 2f), (13, 124f, 1f), (14, 118f, 0f),
+        (1, 84f, 0.5f), (2, -60f, 2f), (3, 66f, 1f), (4, 176f, 1f), (5, 104f, 2f), (6, 96f, 1.5f), (7, 68f, 2f),
+        (8, 160f, 2f), (9, -76f, 1f), (10, 62f, 0f), (11, -50f, 70f), (12, 112f, 2f), (13, 124f, 1f), (14, 118f, 0f),
 
         // The taiga
         (15, 166f, 2f), (16, 148f, 1f), (17, 124f, 2f), (18, 186f, 1f), (19, 100f, 1f), (20, 128f, 2f), (21, 96f, 1f),

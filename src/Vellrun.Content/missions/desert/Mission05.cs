@@ -16,7 +16,7 @@ public static partial class Missions
         return new MissionPlan(Mission.eMissionMode.Soldier, land)
             .Checkpoint(53f)
             .Soldiers(2, at: 113f).Soldiers(2, at: 165f)
-            .Enemies(Hostiles.GunPost, 94f, 148f)
+            .Enemies(Hostiles.GunPost, 103f, 155f)
             .Bystanders(6f).Radio(68f).FarHelicopter(40f)
             .DogTags((24f, 8f), (53f, 9f), (76f, 3f), (127f, 3f), (160f, 8f), (189f, 3f), (-26f, 5f));
     }

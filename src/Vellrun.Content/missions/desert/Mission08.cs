@@ -15,7 +15,7 @@ public static partial class Missions
         return new MissionPlan(Mission.eMissionMode.Soldier, land)
             .Checkpoint(88f).Wind(700f)
             .Soldiers(4, at: 64f).Soldiers(4, at: 168f)
-            .Enemies(Hostiles.GunPost, 140f, 180f).Enemies(Hostiles.Jeep, 152f)
+            .Enemies(Hostiles.GunPost, 150f, 160f, 178f).Enemies(Hostiles.Jeep, 140f)
             .Radio(30f).Radio(106f)
             .DogTags((24f, 7f), (44f, 3f), (76f, 13f), (112f, 3f), (126f, 4f), (196f, 3f), (-26f, 4f));
     }

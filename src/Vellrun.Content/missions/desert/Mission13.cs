@@ -7,11 +7,11 @@ public static partial class Missions
     {
         Landscape land = new Landscape(Region.Desert, Weather.Sunset, from: -40f, to: 400f, seed: 13)
             .Ground((-50f, 1f), (-14f, 0f), (24f, 0f), (80f, -2f), (140f, -2f), (200f, 1f), (226f, 1f), (300f, 3f), (370f, 6f), (410f, 6f))
-            .Flat(204f, 220f, 1f).Flat(112f, 168f, -2f, back: 26f).Bluff(262f, 290f, 14f, 12f).Bluff(312f, 342f, 12f, 16f)
-            .Bluff(108f, 114f, 15f, 7f, depth: 8f).Bluff(166f, 172f, 15f, 7f, depth: 8f)
+            .Flat(204f, 220f, 1f).Flat(108f, 172f, -2f, back: 26f).Bluff(262f, 290f, 14f, 12f).Bluff(312f, 342f, 12f, 16f)
             .Bluff(356f, 400f, 11f, 20f).Peak(330f, 110f, 36f).Peak(400f, 90f, 40f).Cover(Soil.Gravel, 280f, 440f).Road(9f, 460f)
             .BaseCamp().Place(Scenery.OilTank, 40f, 12f).Place(Scenery.OilTank, 50f, 16f).Place(Scenery.Factory, 70f, 22f)
-            .Line(Scenery.Pipeline, 44f, 98f, 7.5f).Line(Scenery.Viaduct, 116f, 164f, 16f).Place(Scenery.Signpost, 184f, 5.5f)
+            .Line(Scenery.Pipeline, 44f, 98f, 7.5f).Place(Scenery.Signpost, 184f, 5.5f)
+            .Line(Scenery.Viaduct, 112f, 168f, 17f).Bluff(104f, 114f, 15f, 7f, depth: 8f).Bluff(166f, 176f, 15f, 7f, depth: 8f)
             .Place(Scenery.Tent, 212f, 10f).Place(Scenery.RockArch, 240f, 20f).Place(Scenery.Bunker, 300f, 9f)
             .Place(Scenery.Fir, 326f, 7f).Place(Scenery.Fir, 348f, 9f).Place(Scenery.Fir, 352f, 7f).Place(Scenery.BorderGate, 382f, 6f);
         return new MissionPlan(Mission.eMissionMode.AttackSupply, land)

@@ -2,7 +2,9 @@ namespace Vellrun.Content;
 
 public static partial class Missions
 {
-    /// <summary>One crate from beside the pad to the border post, and another from the dry river where their truck left the road.</summary>
+    /// <summary>
+    /// One crate from beside the pad to the border post, and another from the dry river where their truck left the road.
+    /// </summary>
     private static MissionPlan Mission03()
     {
         Landscape land = new Landscape(Region.Desert, Weather.Day, from: -40f, to: 165f, seed: 3)

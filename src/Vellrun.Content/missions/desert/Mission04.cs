@@ -2,7 +2,9 @@ namespace Vellrun.Content;
 
 public static partial class Missions
 {
-    /// <summary>Jeeps in the oil field at sunset: one parked alone to learn on, two on the move, and two at the burning depot.</summary>
+    /// <summary>
+    /// Jeeps in the oil field at sunset: one parked alone to learn on, two on the move, and two at the burning depot.
+    /// </summary>
     private static MissionPlan Mission04()
     {
         Landscape land = new Landscape(Region.Desert, Weather.Sunset, from: -40f, to: 235f, seed: 4)

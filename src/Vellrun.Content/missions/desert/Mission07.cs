@@ -2,7 +2,9 @@ namespace Vellrun.Content;
 
 public static partial class Missions
 {
-    /// <summary>Scouts for two watch posts on pillars of rock, the second narrower and higher, with an enemy camp between them.</summary>
+    /// <summary>
+    /// Scouts for two watch posts on pillars of rock, the second narrower and higher, with an enemy camp between them.
+    /// </summary>
     private static MissionPlan Mission07()
     {
         Landscape land = new Landscape(Region.Desert, Weather.Day, from: -40f, to: 245f, seed: 7)

@@ -2,7 +2,9 @@ namespace Vellrun.Content;
 
 public static partial class Missions
 {
-    /// <summary>A sandstorm over a canyon that falls in two steps. The deeper one flies, the calmer the air and the nearer the guns.</summary>
+    /// <summary>
+    /// A sandstorm over a canyon that falls in two steps. The deeper one flies, the calmer the air and the nearer the guns.
+    /// </summary>
     private static MissionPlan Mission08()
     {
         Landscape land = new Landscape(Region.Desert, Weather.Storm, from: -40f, to: 205f, seed: 8)
@@ -15,7 +17,7 @@ public static partial class Missions
         return new MissionPlan(Mission.eMissionMode.Soldier, land)
             .Checkpoint(88f).Wind(700f)
             .Soldiers(4, at: 64f).Soldiers(4, at: 168f)
-            .Enemies(Hostiles.GunPost, 150f, 160f, 178f).Enemies(Hostiles.Jeep, 140f)
+            .Enemies(Hostiles.GunPost, 142f, 180f).Enemies(Hostiles.Jeep, 156f)
             .Radio(30f).Radio(106f)
             .DogTags((24f, 7f), (44f, 3f), (76f, 13f), (112f, 3f), (126f, 4f), (196f, 3f), (-26f, 4f));
     }

@@ -2,7 +2,9 @@ namespace Vellrun.Content;
 
 public static partial class Missions
 {
-    /// <summary>Left of the base: steel from a guarded railway halt goes up to a mast on the hill, while jeeps come down the line.</summary>
+    /// <summary>
+    /// Left of the base: steel from a guarded railway halt goes up to a mast on the hill, while jeeps come down the line.
+    /// </summary>
     private static MissionPlan Mission11()
     {
         Landscape land = new Landscape(Region.Desert, Weather.Sunset, from: -175f, to: 40f, seed: 11)
@@ -17,7 +19,8 @@ public static partial class Missions
             .Checkpoint(-22f)
             .Construction(BuildSite.RadioMast, at: -49f, cratesFrom: -84f)
             .Enemies(Hostiles.GunPost, (-94f, 4.5f))
-            .Wave(from: -150f, to: -100f, Hostiles.Jeep).Wave(from: -150f, to: -100f, Hostiles.Jeep).Wave(from: -150f, to: -100f, Hostiles.Jeep)
+            .Wave(from: -150f, to: -100f, Hostiles.Jeep).Wave(from: -150f, to: -100f, Hostiles.Jeep)
+            .Wave(from: -150f, to: -100f, Hostiles.Jeep)
             .Bystanders(6f).Radio(-28f).FarHelicopter(-70f)
             .DogTags((-28f, 10f), (-49f, 10f), (-70f, 4f), (-112f, 9f), (-136f, 4f), (-164f, 8f), (26f, 6f));
     }

@@ -2,7 +2,9 @@ namespace Vellrun.Content;
 
 public static partial class Missions
 {
-    /// <summary>Three waves come for the post at the oasis: two out of the far desert, and the last from the side of the base.</summary>
+    /// <summary>
+    /// Three waves come for the post at the oasis: two out of the far desert, and the last from the side of the base.
+    /// </summary>
     private static MissionPlan Mission14()
     {
         Landscape land = new Landscape(Region.Desert, Weather.Day, from: -40f, to: 270f, seed: 14)
@@ -15,7 +17,7 @@ public static partial class Missions
         return new MissionPlan(Mission.eMissionMode.CloseAirSupport, land)
             .Defend(200f, (OutpostModels.Barracks, 114f), (OutpostModels.CommandPost, 120f), (OutpostModels.WatchTower, 125f))
             .Wave(from: 200f, to: 130f, Hostiles.Jeep, Hostiles.Jeep, Hostiles.Jeep)
-            .Wave(from: 254f, to: 130f, Hostiles.Jeep, Hostiles.Jeep, Hostiles.Tank, Hostiles.Tank)
+            .Wave(from: 254f, to: 130f, Hostiles.Jeep, Hostiles.Jeep, Hostiles.Tank, Hostiles.Jeep)
             .Wave(from: 56f, to: 109f, Hostiles.Tank, Hostiles.Tank, Hostiles.Jeep, Hostiles.Jeep)
             .Bystanders(6f).Radio(90f, repeats: true).FarHelicopter(120f)
             .DogTags((22f, 4f), (70f, 10f), (120f, 12f), (160f, 3f), (204f, 9f), (256f, 4f), (-26f, 6f));

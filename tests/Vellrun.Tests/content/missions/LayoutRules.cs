@@ -5,7 +5,9 @@ internal sealed class LayoutRules(Landscape land)
 {
     private const int FewestDogtagPlaces = 7;
 
-    /// <summary>A waiting soldier runs about so far to a helicopter, and the shortest gun reaches so far from the side and above.</summary>
+    /// <summary>
+    /// A waiting soldier runs about so far to a helicopter, and the shortest gun reaches so far from the side and above.
+    /// </summary>
     private const int RunningRange = 8, FiringRange = 10;
 
     /// <summary>The helicopter's middle is at most so high above what it lands on, hooks or serves.</summary>
@@ -25,7 +27,8 @@ internal sealed class LayoutRules(Landscape land)
     private static IEnumerable<Node> All<T>() where T : Component =>
         Scenes.FindAll<T>(includeInactive: true).Select(component => component.Node);
 
-    private static string Where(Node node) => FormattableString.Invariant($"{node.Name} at {node.Position.X:0}, {node.Position.Y:0.#}");
+    private static string Where(Node node) =>
+        FormattableString.Invariant($"{node.Name} at {node.Position.X:0}, {node.Position.Y:0.#}");
 
     private static bool HasGroundUnder(Vector3 point, float within) =>
         Physics.Raycast(point + Vector3.Up, Vector3.Down, 1f + within, Layers.GroundMask, out _);
@@ -46,7 +49,8 @@ internal sealed class LayoutRules(Landscape land)
             .. FreeSoldiers, .. Vehicles, .. All<Cage>(), .. All<TargetObject>(), .. Scenes.FindTagged(Tags.Cargo),
             .. convoys.SelectMany(convoy => convoy.waypoints),
         ];
-        return standing.Where(node => !HasGroundUnder(node.Position, within: 0.7f)).Select(node => $"{Where(node)} is not on the ground.");
+        return standing.Where(node => !HasGroundUnder(node.Position, within: 0.7f))
+            .Select(node => $"{Where(node)} is not on the ground.");
     }
 
     private IEnumerable<string> Access()
@@ -82,7 +86,8 @@ internal sealed class LayoutRules(Landscape land)
         foreach ((float x, float outwards) in (ValueTuple<float, float>[])[(land.From, -1f), (land.To, 1f)])
         {
             var beyond = new Vector3(x + outwards, 20f, 0f);
-            if (!All<Border>().Any(border => border.Require<Collider>().WorldBounds.Contains(beyond) && border.Right.X * outwards > 0.9f))
+            if (!All<Border>().Any(border =>
+                border.Require<Collider>().WorldBounds.Contains(beyond) && border.Right.X * outwards > 0.9f))
                 yield return FormattableString.Invariant($"No border turns the helicopter back at {x}.");
         }
     }

@@ -16,7 +16,7 @@ public static partial class Missions
         return new MissionPlan(Mission.eMissionMode.Cargo, land)
             .Checkpoint(138f)
             .Crates(1, from: 8f, to: 157f).Crates(1, from: 29f, to: 157f, CrateModels.Ammunition).Crates(1, from: 239f, to: 157f, CrateModels.Fuel)
-            .Enemies(Hostiles.GunPost, 88f, 222f, 248f).Enemies(Hostiles.Launcher, 93f).Enemies(Hostiles.Jeep, 230f, 258f)
+            .Enemies(Hostiles.Flak, 88f, 248f).Enemies(Hostiles.GunPost, 222f).Enemies(Hostiles.Launcher, 93f).Enemies(Hostiles.Jeep, 230f, 258f)
             .Bystanders(6f).Bystanders(150f).Radio(50f).FarHelicopter(150f)
             .DogTags((-26f, 8f), (66f, 2.5f), (90f, 12f), (114f, 2.5f), (147f, 11f), (190f, 2.5f), (264f, 5f));
     }

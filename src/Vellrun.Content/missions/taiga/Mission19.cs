@@ -17,9 +17,10 @@ public static partial class Missions
             .Place(Scenery.PrisonTower, 280f, 9f).Line(Scenery.PrisonFence, 266f, 298f, 7f).Grove(-136f, -20f).Grove(150f, 194f);
         return new MissionPlan(Mission.eMissionMode.Convoj, land)
             .Checkpoint(-38f)
-            .PrisonConvoy(from: -76f, to: -218f, prisoners: [2], speed: 1.9f).PrisonConvoy(from: 84f, to: 282f, prisoners: [2], speed: 1.7f)
-            .Enemies(Hostiles.GunPost, (-120f, 4.5f), (-186f, 4.5f), (126f, 4.5f), (250f, 4.5f)).Enemies(Hostiles.Launcher, (-152f, 4.5f), (176f, 4.5f))
-            .DugIn(Hostiles.Tank, (146f, 4.5f)).DugIn(Hostiles.Jeep, (-98f, 4.5f), (104f, 4.5f))
+            .PrisonConvoy(from: -92f, to: -218f, prisoners: [2], speed: 1.9f).PrisonConvoy(from: 98f, to: 282f, prisoners: [2], speed: 1.7f)
+            .Enemies(Hostiles.GunPost, (-186f, 4.5f), (250f, 4.5f)).Enemies(Hostiles.Flak, (-120f, 4.5f), (126f, 4.5f), (190f, 4.5f))
+            .Enemies(Hostiles.Launcher, (-134f, 4.5f), (176f, 4.5f))
+            .DugIn(Hostiles.HeavyTank, (-146f, 4.5f), (168f, 4.5f)).DugIn(Hostiles.Jeep, (-98f, 4.5f), (104f, 4.5f))
             .Wind(800f).Radio(-50f).Radio(50f)
             .DogTags((-214f, 9f), (-156f, 4f), (-90f, 11f), (36f, 4f), (104f, 11f), (162f, 3f), (216f, 5f));
     }

@@ -20,7 +20,7 @@ public static partial class Missions
         return new MissionPlan(Mission.eMissionMode.Soldier, land)
             .Checkpoint(68f)
             .Cage(4, at: 138f).Cage(4, at: 198f).Cage(4, at: 276f)
-            .Enemies(Hostiles.GunPost, 120f, 156f, 214f, 256f, 296f).DugIn(Hostiles.Jeep, 148f, 288f).Enemies(Hostiles.Launcher, 230f)
+            .Enemies(Hostiles.GunPost, 120f, 156f, 166f, 214f, 256f).DugIn(Hostiles.Jeep, 148f, 288f).Enemies(Hostiles.Launcher, 230f)
             .Pursuer(316f, whenPassing: 266f)
             .Bystanders(6f).Radio(84f)
             .DogTags((41f, 10f), (110f, 11f), (160f, 3f), (188f, 3f), (244f, 11f), (312f, 4f), (-26f, 6f));

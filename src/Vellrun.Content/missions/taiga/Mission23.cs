@@ -14,14 +14,16 @@ public static partial class Missions
             .BaseCamp().Place(Scenery.Jetty, 40f, 12f).Place(Scenery.FishingBoat, 58f, 11f, turn: 25f).Place(Scenery.TankTraps, 84f, 7f)
             .Place(Scenery.Shipwreck, 112f, 12f).Place(Scenery.Buoy, 136f, 8f).Line(Scenery.Viaduct, 144f, 200f, 15f).Place(Scenery.WreckedTruck, 214f, 8f)
             .Place(Scenery.Freighter, 244f, 13f, turn: 8f).Place(Scenery.Buoy, 274f, 8f).Place(Scenery.FishingBoat, 298f, 11f, turn: 150f)
-            .Place(Scenery.Jetty, 326f, 12f).Place(Scenery.PrisonTower, 352f, 12f).Grove(20f, 84f).Grove(200f, 266f);
+            .Place(Scenery.Jetty, 326f, 12f).Place(Scenery.PrisonTower, 352f, 27f).Grove(20f, 84f).Grove(200f, 266f);
         return new MissionPlan(Mission.eMissionMode.Escort, land)
             .Checkpoint(176f)
             .Escort(from: 290f, to: 22f, [Trucks.Transport, Trucks.Transport, Trucks.Transport, Trucks.Transport], speed: 2.1f)
-            .Enemies(Hostiles.GunPost, (216f, 4.5f), (132f, 4.5f), (70f, 4.5f)).DugIn(Hostiles.Tank, (112f, 4.5f)).Enemies(Hostiles.Launcher, (88f, 4.5f))
-            .Ambush(whenPassing: 240f, from: 290f, to: 214f, [Hostiles.Jeep, Hostiles.Jeep, Hostiles.Jeep])
-            .Ambush(whenPassing: 186f, from: 124f, to: 150f, [Hostiles.Tank, Hostiles.Jeep])
-            .Ambush(whenPassing: 96f, from: 140f, to: 50f, [Hostiles.Tank, Hostiles.Tank, Hostiles.Jeep, Hostiles.Jeep])
+            .Enemies(Hostiles.Flak, (216f, 4.5f), (80f, 4.5f)).Enemies(Hostiles.GunPost, (130f, 4.5f))
+            .DugIn(Hostiles.HeavyTank, (112f, 4.5f)).Enemies(Hostiles.Launcher, (88f, 4.5f))
+            .Ambush(whenPassing: 240f, from: 290f, to: 214f, [Hostiles.Tank, Hostiles.Jeep, Hostiles.Jeep, Hostiles.Jeep])
+            .Ambush(whenPassing: 186f, from: 124f, to: 150f, [Hostiles.Tank, Hostiles.Tank, Hostiles.Jeep])
+            .Ambush(whenPassing: 146f, from: 190f, to: 100f, [Hostiles.Tank, Hostiles.Jeep, Hostiles.Jeep])
+            .Ambush(whenPassing: 76f, from: 120f, to: 40f, [Hostiles.HeavyTank, Hostiles.Jeep, Hostiles.Jeep]).Gunship(150f, 200f)
             .Bystanders(6f).Radio(200f).FarHelicopter(60f)
             .DogTags((50f, 3f), (100f, 12f), (160f, 4f), (196f, 12f), (244f, 6f), (298f, 3f), (352f, 9f));
     }

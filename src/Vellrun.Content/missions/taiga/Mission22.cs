@@ -14,10 +14,12 @@ public static partial class Missions
             .Cave(9.5f, (62f, 0f), (84f, -3f), (104f, -6f), (134f, -6f), (158f, -10f), (200f, -10f), (224f, -16f), (256f, -16f),
                 (278f, -10f), (300f, -10f), (322f, -19f), (362f, -19f), (380f, -15f), (406f, -15f))
             .Shaft(168f, 186f)
-            .BaseCamp().Place(Scenery.WreckedTruck, 36f, 9f).Place(Scenery.Floodlight, 60f, 7f).Place(Scenery.Barrels, 108f, 4.6f).Place(Scenery.Stores, 128f, 4.6f)
-            .Place(Scenery.IceCrystals, 150f, 4.5f, scale: 1.6f).Place(Scenery.Barrels, 230f, 4.6f).Place(Scenery.FuelTank, 252f, 4.4f)
+            .BaseCamp().Place(Scenery.WreckedTruck, 36f, 9f).Place(Scenery.Floodlight, 60f, 7f).Place(Scenery.Barrels, 108f, 4.6f)
+            .Place(Scenery.Stores, 128f, 4.6f).Place(Scenery.IceCrystals, 150f, 4.5f, scale: 1.6f)
+            .Place(Scenery.Barrels, 230f, 4.6f).Place(Scenery.FuelTank, 252f, 4.4f)
             .Place(Scenery.IceCrystals, 270f, 4.5f, scale: 1.8f).Place(Scenery.Stores, 296f, 4.6f)
-            .Place(Scenery.IceCrystals, 316f, 4.5f, scale: 2f).Place(Scenery.FuelTank, 342f, 4.6f).Place(Scenery.Barrels, 361f, 4.6f).Grove(-40f, -14f);
+            .Place(Scenery.IceCrystals, 316f, 4.5f, scale: 2f).Place(Scenery.FuelTank, 342f, 4.6f)
+            .Place(Scenery.Barrels, 361f, 4.6f).Grove(-40f, -14f);
         return new MissionPlan(Mission.eMissionMode.PrecisionStrike, land)
             .Checkpoint(177f)
             .Targets(Hostiles.Tank, 122f, 336f).Targets(Hostiles.HeavyTank, 240f, 354f)

@@ -11,10 +11,12 @@ public static partial class Missions
         Landscape land = new Landscape(Region.Taiga, Weather.Sunset, from: -40f, to: 375f, seed: 23)
             .Ground((-50f, 1f), (-14f, 0f), (385f, 0f))
             .Ice(26f, 420f, back: 18f).Bluff(84f, 116f, 22f, 9f).Bluff(268f, 310f, 22f, 11f).Peak(200f, 140f, 32f)
-            .BaseCamp().Place(Scenery.Jetty, 40f, 12f).Place(Scenery.FishingBoat, 58f, 11f, turn: 25f).Place(Scenery.TankTraps, 84f, 7f)
-            .Place(Scenery.Shipwreck, 112f, 12f).Place(Scenery.Buoy, 136f, 8f).Line(Scenery.Viaduct, 144f, 200f, 15f).Place(Scenery.WreckedTruck, 214f, 8f)
-            .Place(Scenery.Freighter, 244f, 13f, turn: 8f).Place(Scenery.Buoy, 274f, 8f).Place(Scenery.FishingBoat, 298f, 11f, turn: 150f)
-            .Place(Scenery.Jetty, 326f, 12f).Place(Scenery.PrisonTower, 352f, 27f).Grove(20f, 84f).Grove(200f, 266f);
+            .BaseCamp().Place(Scenery.Jetty, 40f, 12f).Place(Scenery.FishingBoat, 58f, 11f, turn: 25f)
+            .Place(Scenery.TankTraps, 84f, 7f).Place(Scenery.Shipwreck, 112f, 12f).Place(Scenery.Buoy, 136f, 8f)
+            .Line(Scenery.Viaduct, 144f, 200f, 15f).Place(Scenery.WreckedTruck, 214f, 8f)
+            .Place(Scenery.Freighter, 244f, 13f, turn: 8f).Place(Scenery.Buoy, 274f, 8f)
+            .Place(Scenery.FishingBoat, 298f, 11f, turn: 150f).Place(Scenery.Jetty, 326f, 12f)
+            .Place(Scenery.PrisonTower, 352f, 27f).Grove(20f, 84f).Grove(200f, 266f);
         return new MissionPlan(Mission.eMissionMode.Escort, land)
             .Checkpoint(176f)
             .Escort(from: 290f, to: 22f, [Trucks.Transport, Trucks.Transport, Trucks.Transport, Trucks.Transport], speed: 2.1f)

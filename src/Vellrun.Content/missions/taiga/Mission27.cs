@@ -11,9 +11,11 @@ public static partial class Missions
         Landscape land = new Landscape(Region.Taiga, Weather.Storm, from: -40f, to: 270f, seed: 27)
             .Ground((-50f, 1f), (-14f, 0f), (56f, 0f), (116f, 4f), (164f, 4f), (224f, -1f), (280f, 0f))
             .Flat(120f, 160f, 4f, back: 24f).Bluff(66f, 96f, 14f, 9f).Bluff(190f, 216f, 14f, 8f).Road(9f, 130f).Road(150f, 330f)
-            .BaseCamp().Grove(14f, 64f).Grove(220f, 270f).Place(Scenery.LogCabin, 34f, 11f).Place(Scenery.WreckedTruck, 60f, 8f).Place(Scenery.Pylon, 84f, 9f)
-            .Line(Scenery.TankTraps, 104f, 116f, 7f).Place(Scenery.RadarDish, 122f, 13f).Place(Scenery.RadarDome, 140f, 17f, scale: 1.4f).Place(Scenery.RadarDome, 158f, 14f)
-            .Line(Scenery.TankTraps, 166f, 178f, 7f).Place(Scenery.Pylon, 198f, 9f).Place(Scenery.WreckedTruck, 226f, 8f, turn: 150f).Place(Scenery.Bunker, 252f, 10f);
+            .BaseCamp().Grove(14f, 64f).Grove(220f, 270f).Place(Scenery.LogCabin, 34f, 11f).Place(Scenery.WreckedTruck, 60f, 8f)
+            .Place(Scenery.Pylon, 84f, 9f).Line(Scenery.TankTraps, 104f, 116f, 7f).Place(Scenery.RadarDish, 122f, 13f)
+            .Place(Scenery.RadarDome, 140f, 17f, scale: 1.4f).Place(Scenery.RadarDome, 158f, 14f)
+            .Line(Scenery.TankTraps, 166f, 178f, 7f).Place(Scenery.Pylon, 198f, 9f)
+            .Place(Scenery.WreckedTruck, 226f, 8f, turn: 150f).Place(Scenery.Bunker, 252f, 10f);
         return new MissionPlan(Mission.eMissionMode.CloseAirSupport, land)
             .Checkpoint(140f)
             .Defend(300f, (OutpostModels.RadarStation, (134f, 6f)), (OutpostModels.CommandPost, (146f, 6f)))

@@ -64,7 +64,14 @@ public static class Physics
     {
         Layers = layers;
         World?.Dispose();
-        World = new World { Gravity = Gravity, SolveMode = SolveMode.Deterministic, BroadPhaseFilter = new LayerFilter(), SolverIterations = (10, 4) };
+        World = new World
+        {
+            Gravity = Gravity,
+            SolveMode = SolveMode.Deterministic,
+            BroadPhaseFilter = new LayerFilter(),
+            NarrowPhaseFilter = new NormalFilter(),
+            SolverIterations = (10, 4),
+        };
         bodies.Clear();
         Colliders.Clear();
         Joints.Clear();

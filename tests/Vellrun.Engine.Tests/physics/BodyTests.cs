@@ -175,4 +175,20 @@ public class BodyTests
         body.Node.Add(new Hooks { OnStep = () => body.AddForce(Vector3.Right * (2f - body.Velocity.X) * body.Mass / Time.Step) });
         return body;
     }
+
+    [Fact]
+    public void ABodyLockedInItsLaneRestsOnGroundThatIsAHairOffLevel()
+    {
+        Body box = null!;
+        Stage.Open(scene =>
+        {
+            Vector3[] corners = [new(-4f, 0f, -4f), new(0f, 4e-18f, 4f), new(4f, 0f, -4f)];
+            scene.Add("ground").Add(new MeshCollider(new Mesh(corners, new Color[corners.Length])));
+            box = scene.AddBox("box", Vector3.Up * 0.6f, mass: 4800f);
+            box.Locks = Locks.MoveZ | Locks.TurnX | Locks.TurnY;
+        });
+        Stage.Run(1f);
+
+        Assert.Equal(0.5f, box.Node.Position.Y, 0.05f);
+    }
 }

@@ -23,8 +23,8 @@ public static partial class Missions
             .Line(Scenery.PrisonFence, 556f, 590f, 6.5f);
         return new MissionPlan(Mission.eMissionMode.AttackSupply, land)
             .Checkpoint(262f)
-            .SupplyConvoy(
-                from: 134f, to: 574f, [Trucks.Armoured, Trucks.Armoured, Trucks.Supply, Trucks.Armoured, Trucks.Armoured], speed: 2.6f)
+            .SupplyConvoy(from: 134f, to: 574f,
+                [Trucks.Armoured, Trucks.Armoured, Trucks.Supply, Trucks.Armoured, Trucks.Armoured], speed: 2.6f)
             .SupplyConvoy(from: 402f, to: 574f, [Trucks.Armoured, Trucks.Fuel, Trucks.Fuel], speed: 1.4f)
             .Enemies(Hostiles.Launcher, Spot.OnTop(160f), Spot.OnTop(196f), (432f, 4.5f), (452f, 4.5f))
             .Enemies(Hostiles.Flak, (100f, 4.5f), (312f, 4.5f), (396f, 4.5f), (462f, 4.5f))

@@ -4,7 +4,8 @@ namespace Vellrun.Tests;
 
 public class CheckpointScreenTests
 {
-    private readonly Playthrough game = new Airfield(new Sortie(9) { Refit = loadout => loadout with { Wings = [WeaponInfo.eType.Rocket] } }).Game;
+    private readonly Playthrough game =
+        new Airfield(new Sortie(9) { Refit = loadout => loadout with { Wings = [WeaponInfo.eType.Rocket] } }).Game;
 
     private static CheckpointGUI Station => Popups.checkpointGUI!;
 
@@ -20,7 +21,8 @@ public class CheckpointScreenTests
         (int repair, int rearming) = (Station.healthPrice * 2 / 5, Station.ammoPrice * 5 / 4);
         Assert.Equal(
             ["60%", $"{repair}", "37%", $"{rearming}"],
-            new[] { Station.hp_percent, Station.lbl_health_coin, Station.ammo_percent, Station.lbl_ammo_coin }.Select(label => label.Text));
+            new[] { Station.hp_percent, Station.lbl_health_coin, Station.ammo_percent, Station.lbl_ammo_coin }.Select(
+                label => label.Text));
 
         game.BuyWithExactly(repair, "HealthPanel/Money.Button");
         User.coins = rearming + 1;

@@ -112,7 +112,8 @@ public class HangarTests
         int rounds = Manager.helicopter.mainWeapons[0].CurrentAmmo;
         User.coins = 5000;
         game.Click("extra price");
-        Assert.Equal((5000 - int.Parse(Hangar.extraAmmoPrice.Text), 2 * rounds), (User.coins, Manager.helicopter.mainWeapons[0].CurrentAmmo));
+        Assert.Equal((5000 - int.Parse(Hangar.extraAmmoPrice.Text), 2 * rounds),
+            (User.coins, Manager.helicopter.mainWeapons[0].CurrentAmmo));
         game.Click("back");
         Assert.Equal(5000, User.coins);
     }
@@ -128,6 +129,17 @@ public class HangarTests
         Assert.Null(DialogTitle);
         Assert.Null(Popups.loadingGUI);
         Assert.Equal((GameManager.eState.waitToStart, User.MaxLifes), (Manager.State, User.Lifes));
+    }
+
+    [Fact]
+    public void Dragging_turns_the_helicopter_on_show_and_letting_go_sets_it_down()
+    {
+        Playthrough game = InHangar(1);
+        float heading = Manager.helicopter.Node.Euler.Y;
+        game.Drag(new Vector2(500f, 360f), new Vector2(650f, 360f));
+        game.Wait(1f);
+        Assert.InRange(Maths.Turn(heading, Manager.helicopter.Node.Euler.Y), -120f, -30f);
+        Assert.False(Manager.helicopter.r.IsKinematic);
     }
 
     private static void BrowseTo(Playthrough game, HelicopterInfo.eType type)

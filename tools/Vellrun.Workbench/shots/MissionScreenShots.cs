@@ -3,14 +3,16 @@ namespace Vellrun.Workbench;
 /// <summary>The mission and store screens, each in a usual, a narrow and a very wide window.</summary>
 internal sealed class MissionScreenShots : IShotList
 {
-    private static readonly (string Suffix, (int, int) Size)[] Windows = [("", (1280, 720)), ("-narrow", (1024, 768)), ("-wide", (2560, 1080))];
+    private static readonly (string Suffix, (int, int) Size)[] Windows =
+        [("", (1280, 720)), ("-narrow", (1024, 768)), ("-wide", (2560, 1080))];
 
     private static readonly (string Name, Action<Playthrough> Open)[] Screens =
     [
         ("map-desert", _ => OpenMap(reached: 5)),
         ("map-taiga", _ => OpenMap(reached: 21)),
         ("map-coast", _ => OpenMap(reached: 37)),
-        .. new[] { 1, 3, 4, 6, 10, 11, 14, 17 }.Select(mission => ($"briefing-{mission}", (Action<Playthrough>)(_ => OpenBriefing(mission)))),
+        .. new[] { 1, 3, 4, 6, 10, 11, 14, 17 }
+            .Select(mission => ($"briefing-{mission}", (Action<Playthrough>)(_ => OpenBriefing(mission)))),
         ("hangar-first", game => OpenHangar(game)),
         ("hangar-locked", game => OpenHangar(game).SelectCopter(HelicopterInfo.eType.Halo)),
         ("hangar-video", game => OpenHangar(game).SelectCopter(HelicopterInfo.eType.Ufo)),
@@ -18,6 +20,7 @@ internal sealed class MissionScreenShots : IShotList
         ("hangar-armed", game => OpenArmedHangar(game)),
         ("hangar-weapons", game => OpenArmedHangar(game).OnWeaponSlot((int)WeaponCard.eWeaponSlot.WingInner)),
         ("checkpoint", OpenService),
+        ("tutorial-checkpoint", OpenServiceLesson),
         ("completed", game => EndFlight(game, (popups, result) => popups.ShowMissionCompletedGUI(result))),
         ("failed", game => EndFlight(game, (popups, result) => popups.ShowMissionFailedGUI(result))),
         ("offer", game => EndFlight(game, (popups, result) => popups.ShowOfferGUI(result))),
@@ -78,6 +81,12 @@ internal sealed class MissionScreenShots : IShotList
         CGame.gameManager.health *= 0.6f;
         CGame.popupLayer.ShowCheckpointGUI(Scenes.Find<SafeZone>()!);
         game.Click("service");
+    }
+
+    private static void OpenServiceLesson(Playthrough game)
+    {
+        new Sortie(0).Begin(game);
+        new Pilot(game).Fly(120f, until: () => CGame.popupLayer.IsServicePanelOpen);
     }
 
     private static void EndFlight(Playthrough game, Action<PopupLayer, Result> show)

@@ -2,7 +2,10 @@ using static Vellrun.WeaponCard;
 
 namespace Vellrun.Content;
 
-/// <summary>The hangar, laid around the live helicopter: the mission above, its figures below, its weapons or its price on the right.</summary>
+/// <summary>
+/// The hangar, laid around the live helicopter: the mission above, its figures below, its weapons or its price on the
+/// right.
+/// </summary>
 public static class HangarLayout
 {
     private const float SideWidth = 284f;
@@ -35,8 +38,10 @@ public static class HangarLayout
 
         Button buy = Offer(side, "for coins", "BUY", out Node forCoins).PriceTag("buy", At.Fill(), Icons.Coin);
         Button store = Offer(side, "from the store", "store_only", out Node fromStore).StoreTag("buy in store", At.Fill());
-        Button tags = Offer(side, "for dog tags", "for_dogtags", out Node forDogtags).PriceTag("buy with dog tags", At.Fill(), Icons.DogTag);
-        Offer(side, "for a video", "for_video", out Node forVideo).Button("video", At.Fill(), Keycap.Amber, "watch_video", Icons.Video)
+        Button tags = Offer(side, "for dog tags", "for_dogtags", out Node forDogtags)
+            .PriceTag("buy with dog tags", At.Fill(), Icons.DogTag);
+        Offer(side, "for a video", "for_video", out Node forVideo)
+            .Button("video", At.Fill(), Keycap.Amber, "watch_video", Icons.Video)
             .Calls(hangar => hangar.OnLookVideoGetHelicopter());
         Node locked = side.Panel("locked", At.Sized(SideWidth, 290));
         locked.Icon(Icons.Lock, At.Top(52, 52, y: 24), Inks.Khaki);
@@ -129,7 +134,8 @@ public static class HangarLayout
 
     private static Slot AddSlot(Node side, eWeaponSlot slot)
     {
-        Node button = side.Button($"{slot} slot", At.Sized(SideWidth, 104), Keycap.Olive).Calls(hangar => hangar.OnWeaponSlot((int)slot)).Node;
+        Node button = side.Button($"{slot} slot", At.Sized(SideWidth, 104), Keycap.Olive)
+            .Calls(hangar => hangar.OnWeaponSlot((int)slot)).Node;
         button.Caption($"slot_{slot}", At.TopBand(26, 3, 12), Pen.PanelNote.Sized(17).In(Inks.Cream).Left);
         Node holder = button.Group("holder", At.Inset(8, 29, 10, 12));
         Node mark = button.Picture("new", At.TopRight(70, 28, -6, -6), Surfaces.Rounded10, Inks.Red).Node.Pulses();

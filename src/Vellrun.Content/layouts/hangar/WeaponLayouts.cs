@@ -17,7 +17,8 @@ public static class WeaponLayouts
         [("ammo", Icons.Ammo, Inks.Yellow), ("firerate", Icons.Speed, Inks.Blue), ("damage", Icons.Blast, Inks.Red)];
 
     /// <summary>Left end, middle and right end of a card that is fitted, unlocked and locked.</summary>
-    public static Sprite[] CardBackgrounds { get; } = [.. new[] { 0xD3E3A4, 0xFBF4DD, 0xCFC8B2 }.SelectMany(PaintCard)];
+    public static Sprite[] CardBackgrounds { get; } =
+        [.. from rgb in new[] { 0xD3E3A4, 0xFBF4DD, 0xCFC8B2 } from piece in Enumerable.Range(0, 3) select PaintCard(rgb, piece)];
 
     public static void AddTo(Resources resources)
     {
@@ -33,7 +34,8 @@ public static class WeaponLayouts
         (Node cover, Label heading, Node sheet) = hangar.Folder("WeaponPicker", At.Bottom(900, 488, y: 40));
         heading.Says("choose_weapon");
         cover.Unclipped();
-        cover.Button("close", At.TopRight(64, 58, 0, -64), Keycap.Olive, icon: Icons.Close).Calls<StartGameGUI>(screen => screen.HideWeaponPicker());
+        cover.Button("close", At.TopRight(64, 58, 0, -64), Keycap.Olive, icon: Icons.Close)
+            .Calls<StartGameGUI>(screen => screen.HideWeaponPicker());
         Box cards = sheet.Scroller("cards", At.Inset(16, 20, 16, 16), 0f, isHorizontal: false).Content;
         foreach (eType type in Weapons.OrderBy(type => GameSettings.GetWeaponInfo(type)?.UnlockLevel))
             AddCard(cards.Node, type);
@@ -46,7 +48,8 @@ public static class WeaponLayouts
         {
             Node empty = node.Well("empty", At.Fill());
             empty.Icon(Icons.Plus, At.Left(28, 28, 18), Inks.Amber);
-            empty.Label("hint", At.Inset(58, 6, 10, 6), Pen.PanelBody.Sized(22).Left, Localization.Localize("tap_to_select")).Font = Localization.GetFont();
+            empty.Caption("tap_to_select", At.Inset(58, 6, 10, 6), Pen.PanelBody.Sized(22).Left);
+            node.Localize();
             return;
         }
         node.Picture("mat", At.LeftBand(122), Surfaces.Rounded4, Inks.Paper).Node.Icon(Portraits.Of(type), At.Fill(1));
@@ -73,9 +76,11 @@ public static class WeaponLayouts
         ];
 
         At action = At.Right(180, 62, 14);
-        Button buy = card.PriceTag("buy", At.BottomRight(180, 58, 14, 8), Icons.Coin, Keycap.Amber).Calls<WeaponCard>(own => own.OnInstantUnlock());
+        Button buy = card.PriceTag("buy", At.BottomRight(180, 58, 14, 8), Icons.Coin, Keycap.Amber)
+            .Calls<WeaponCard>(own => own.OnInstantUnlock());
         Button equip = card.Button("equip", action, Keycap.Amber, "").Calls<WeaponCard>(own => own.OnFreeEquip());
-        Button unequip = card.Button("unequip", At.BottomRight(180, 58, 14, 8), Keycap.Olive, "").Calls<WeaponCard>(own => own.OnUnequip());
+        Button unequip = card.Button("unequip", At.BottomRight(180, 58, 14, 8), Keycap.Olive, "")
+            .Calls<WeaponCard>(own => own.OnUnequip());
         Node locked = card.Group("locked", action);
         locked.Icon(Icons.Lock, At.Left(30, 30), Inks.Faded);
         card.Add(new WeaponCard
@@ -105,10 +110,10 @@ public static class WeaponLayouts
         });
     }
 
-    private static IEnumerable<Sprite> PaintCard(int rgb) => Enumerable.Range(0, 3).Select(piece => Sprite.Painted($"card {rgb} {piece}", CardEnd, 96, canvas =>
+    private static Sprite PaintCard(int rgb, int piece) => Sprite.Painted($"card {rgb} {piece}", CardEnd, 96, canvas =>
     {
         string outline = Brush.Rounded(1 - piece * CardEnd, 1, 3 * CardEnd - 2, 94, 9);
         canvas.Fill(outline, Color.Hex(rgb));
         canvas.Stroke(outline, Color.Hex(rgb) * 0.72f, 2f);
-    }));
+    });
 }

@@ -19,8 +19,10 @@ public static class BriefingLayout
         Sign(time, Icons.Clock);
         Sign(checkpoints, Icons.Flag);
         Sign(reward, Icons.Coin);
-        root.Button("back", At.Centre(220, 70, -365, -318), Keycap.Olive, "back", Icons.Back).Calls<MissionDetailsGUI>(briefing => briefing.OnBack());
-        root.Button("start", At.Centre(320, 84, 315, -318), Keycap.Amber, "START", Icons.Play).Calls<MissionDetailsGUI>(briefing => briefing.OnStart());
+        root.Button("back", At.Centre(220, 70, -365, -318), Keycap.Olive, "back", Icons.Back)
+            .Calls<MissionDetailsGUI>(briefing => briefing.OnBack());
+        root.Button("start", At.Centre(320, 84, 315, -318), Keycap.Amber, "START", Icons.Play)
+            .Calls<MissionDetailsGUI>(briefing => briefing.OnStart());
         return new MissionDetailsGUI
         {
             Title = title,
@@ -52,7 +54,8 @@ public static class BriefingLayout
         return fact;
     }
 
-    private static Node Sign(Node fact, Sprite icon) => fact.Icon(icon, At.Left(42, 42, 14, -14), Icons.IsColoured(icon) ? null : Inks.Olive).Node;
+    private static Node Sign(Node fact, Sprite icon) =>
+        fact.Icon(icon, At.Left(42, 42, 14, -14), Icons.IsColoured(icon) ? null : Inks.Olive).Node;
 
     private static Label Figure(Node fact) => fact.Label("figure", At.Inset(60, 40, 8, 12), Pen.Figure.Sized(36));
 

@@ -2,12 +2,17 @@ using SkiaSharp;
 
 namespace Vellrun.Content;
 
-/// <summary>The painted map: faceted desert, taiga and coast from left to right, and the route through them. Y runs downwards.</summary>
+/// <summary>
+/// The painted map: faceted desert, taiga and coast from left to right, and the route through them. Y runs downwards.
+/// </summary>
 public static class MapArt
 {
     public const int SheetWidth = 520, Width = 10 * SheetWidth, Height = 768;
 
-    private const float TaigaBegins = 1900f, CoastBegins = 3440f, Facet = 40f;
+    /// <summary>How far a sheet reaches under the next one, so that no seam shows.</summary>
+    public const int Overlap = 4;
+
+    private const float TaigaBegins = 1900f, CoastBegins = 3440f, Facet = 40f, WidestSymbol = 120f;
 
     /// <summary>How far down the map each stop lies, from the tutorial to the last mission.</summary>
     private static readonly float[] Latitudes =
@@ -18,21 +23,24 @@ public static class MapArt
     ];
 
     private static readonly (Vector2 Centre, Vector2 Radii)[] Lakes =
-        [(new(1380, 520), new(85, 45)), (new(2270, 560), new(150, 75)), (new(2680, 250), new(130, 70)), (new(3170, 570), new(120, 60))];
+    [
+        (new(1380, 520), new(85, 45)), (new(2270, 560), new(150, 75)),
+        (new(2680, 250), new(130, 70)), (new(3170, 570), new(120, 60)),
+    ];
 
     public static Vector2[] Stops { get; } = [.. Latitudes.Select((y, number) => new Vector2(190 + 118 * number, y))];
 
-    public static (string Key, float X)[] RegionNames { get; } = [("region_desert", 640), ("region_taiga", 2400), ("region_coast", 4600)];
+    public static (string Key, float X)[] RegionNames { get; } =
+        [("region_desert", 640), ("region_taiga", 2400), ("region_coast", 4600)];
 
     /// <summary>The map in strips, so that only those in view are painted.</summary>
-    public static Sprite[] Sheets { get; } =
-    [
-        .. Enumerable.Range(0, Width / SheetWidth).Select(sheet => Sprite.Painted($"map {sheet}", SheetWidth, Height, canvas =>
-        {
-            canvas.Translate(-sheet * SheetWidth, 0f);
-            Paint(canvas, sheet * SheetWidth - 120, (sheet + 1) * SheetWidth + 120);
-        })),
-    ];
+    public static Sprite[] Sheets { get; } = [.. Enumerable.Range(0, Width / SheetWidth).Select(Sheet)];
+
+    private static Sprite Sheet(int number) => Sprite.Painted($"map {number}", SheetWidth + Overlap, Height, canvas =>
+    {
+        canvas.Translate(-number * SheetWidth, 0f);
+        Paint(canvas, number * SheetWidth - WidestSymbol, (number + 1) * SheetWidth + WidestSymbol);
+    });
 
     private static void Paint(SKCanvas canvas, float left, float right)
     {
@@ -45,7 +53,8 @@ public static class MapArt
             }
         }
         PaintRoute(canvas);
-        foreach ((Vector2 place, MapSymbol symbol, float size) in Growth(left, right).Concat(MapSymbols.Landmarks).OrderBy(thing => thing.Place.Y))
+        foreach ((Vector2 place, MapSymbol symbol, float size) in Growth(left, right).Concat(MapSymbols.Landmarks)
+            .OrderBy(thing => thing.Place.Y))
         {
             if (place.X > left && place.X < right)
                 MapSymbols.Paint(canvas, symbol, place, size);
@@ -56,7 +65,10 @@ public static class MapArt
     private static float Speck(int column, int row, int salt = 0) =>
         Maths.Repeat(MathF.Sin(column * 12.9898f + row * 78.233f + salt * 37.719f) * 437.5853f, 1f);
 
-    /// <summary>A point of the uneven grid. One that lies near a shore is moved onto it, so that the facets follow the water's edge.</summary>
+    /// <summary>
+    /// A point of the uneven grid. One that lies near a shore is moved onto it, so that the facets follow the water's
+    /// edge.
+    /// </summary>
     private static Vector2 Corner(int column, int row)
     {
         Vector2 corner = new Vector2(column + 0.6f * Speck(column, row), row + 0.6f * Speck(column, row, 1)) * Facet;
@@ -66,12 +78,14 @@ public static class MapArt
         return toShore.Length() < Facet * 0.7f ? corner + toShore : corner;
     }
 
-    private static float Relief(Vector2 at) => MathF.Sin(at.X / 130f + 2f * MathF.Sin(at.Y / 170f)) * MathF.Cos(at.Y / 95f + at.X / 310f);
+    private static float Relief(Vector2 at) =>
+        MathF.Sin(at.X / 130f + 2f * MathF.Sin(at.Y / 170f)) * MathF.Cos(at.Y / 95f + at.X / 310f);
 
     /// <summary>Below 0 in water, and rising inland by about 1 for each beach's width.</summary>
     private static float Dryness(Vector2 at)
     {
-        float southShore = 610f + 50f * MathF.Sin(at.X / 95f + 0.6f) + 14f * MathF.Sin(at.X / 37f) + 400f * Maths.Progress(3750f, 3350f, at.X);
+        float bays = 50f * MathF.Sin(at.X / 95f + 0.6f) + 14f * MathF.Sin(at.X / 37f);
+        float southShore = 610f + bays + 400f * Maths.Progress(3750f, 3350f, at.X);
         float eastShore = 5040f + 45f * MathF.Sin(at.Y / 62f + 1.6f) - at.Y / 14f;
         float dryness = MathF.Min(southShore - at.Y, eastShore - at.X) / 28f;
         foreach ((Vector2 centre, Vector2 radii) in Lakes)
@@ -103,7 +117,8 @@ public static class MapArt
         Vector2 middle = (a + b + c) / 3f;
         Color color = GroundAt(middle) * (0.945f + 0.07f * Speck((int)middle.X, (int)middle.Y));
         using SKPaint paint = Brush.Solid(Color.White);
-        canvas.DrawVertices(SKVertexMode.Triangles, [new(a.X, a.Y), new(b.X, b.Y), new(c.X, c.Y)], [color.Sk(), color.Sk(), color.Sk()], paint);
+        canvas.DrawVertices(
+            SKVertexMode.Triangles, [new(a.X, a.Y), new(b.X, b.Y), new(c.X, c.Y)], [color.Sk(), color.Sk(), color.Sk()], paint);
     }
 
     private static void PaintRoute(SKCanvas canvas)
@@ -137,7 +152,7 @@ public static class MapArt
         }
     }
 
-    private static MapSymbol? SymbolAt(Vector2 place, float chance) => ((int)MathF.Round(Region(place)), Dryness(place), Relief(place), chance) switch
+    private static MapSymbol? SymbolAt(Vector2 at, float luck) => ((int)(Region(at) + 0.5f), Dryness(at), Relief(at), luck) switch
     {
         (2, < -1f, _, < 0.12f) => MapSymbols.Wave,
         (_, < 0.6f, _, _) => null,
@@ -152,7 +167,8 @@ public static class MapArt
     };
 
     private static bool IsClear(Vector2 place) =>
-        !Stops.Zip(Stops.Skip(1)).Any(leg => Vector2.Distance(place, leg.First) < 78f || Vector2.Distance(place, (leg.First + leg.Second) / 2f) < 62f)
+        !Stops.Zip(Stops.Skip(1)).Any(leg => Vector2.Distance(place, leg.First) < 78f
+            || Vector2.Distance(place, (leg.First + leg.Second) / 2f) < 62f)
         && Vector2.Distance(place, Stops[^1]) > 78f
         && !MapSymbols.Landmarks.Any(landmark => Vector2.Distance(place, landmark.Place) < 62f);
 }

@@ -17,7 +17,7 @@ public static class MapLayout
         ScrollView view = root.Scroller("map", At.Fill(), MapArt.Width, isHorizontal: true);
         Node map = view.Content.Node;
         foreach ((int index, Sprite sheet) in MapArt.Sheets.Index())
-            map.Picture("sheet", At.LeftBand(MapArt.SheetWidth, index * MapArt.SheetWidth), sheet);
+            map.Picture("sheet", At.LeftBand(MapArt.SheetWidth + MapArt.Overlap, index * MapArt.SheetWidth), sheet);
         foreach ((string key, float x) in MapArt.RegionNames)
             map.Glass(key, At.BottomLeft(340, 54, x - 170, 22)).Caption(key, At.Fill(8), Pen.PanelHeading.Sized(30));
         for (int number = 0; number < MapArt.Stops.Length; number++)
@@ -25,12 +25,15 @@ public static class MapLayout
 
         Node bar = root.Plate("bar", At.TopBand(102, -14, -20));
         bar.Picture("hazard", At.BottomBand(8, -6), Surfaces.Hazard);
-        root.Button("back", At.TopLeft(76, 62, 16, 12), Keycap.Olive, icon: Icons.Back).Calls<SelectMissionGUI>(screen => screen.OnBack());
+        root.Button("back", At.TopLeft(76, 62, 16, 12), Keycap.Olive, icon: Icons.Back)
+            .Calls<SelectMissionGUI>(screen => screen.OnBack());
         root.Caption("map_title", At.TopLeft(330, 44, 112, 6), Pen.PanelHeading.Left);
         root.Caption("map_hint", At.TopLeft(400, 28, 112, 50), Pen.PanelNote.Sized(17).Left);
         Node social = root.OnlyWith(Service.Social, At.TopRight(148, 62, 350, 12));
-        social.Button("achievements", At.LeftBand(70), Keycap.Olive, icon: Icons.Trophy).Calls<SelectMissionGUI>(screen => screen.OnAchievements());
-        social.Button("leaderboards", At.RightBand(70), Keycap.Olive, icon: Icons.Podium).Calls<SelectMissionGUI>(screen => screen.OnLeaderboards());
+        social.Button("achievements", At.LeftBand(70), Keycap.Olive, icon: Icons.Trophy)
+            .Calls<SelectMissionGUI>(screen => screen.OnAchievements());
+        social.Button("leaderboards", At.RightBand(70), Keycap.Olive, icon: Icons.Podium)
+            .Calls<SelectMissionGUI>(screen => screen.OnLeaderboards());
         AddArrow(root, view, "earlier", At.BottomLeft(72, 66, 16, 16), Icons.Left, 1f);
         AddArrow(root, view, "later", At.BottomRight(72, 66, 16, 16), Icons.Right, -1f);
         return new SelectMissionGUI

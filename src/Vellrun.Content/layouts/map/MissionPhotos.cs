@@ -7,11 +7,13 @@ public static class MissionPhotos
 {
     private static readonly Color Sand = Color.Hex(0xE3B873), Haze = Color.Hex(0xF6E3BC);
 
-    private static readonly SoldierPose Hailing = SoldierPose.Standing with { RightArm = new(0f, 0f, 155f), LeftArm = new(0f, 0f, -155f) };
+    private static readonly SoldierPose Hailing =
+        SoldierPose.Standing with { RightArm = new(0f, 0f, 155f), LeftArm = new(0f, 0f, -155f) };
 
     /// <summary>By <see cref="Subject"/>.</summary>
     public static Sprite[] All { get; } =
-        [.. Enum.GetValues<Subject>().Select(subject => new Sprite(new Photograph($"{subject} photo", 720, 520, () => Arrange(subject))))];
+        [.. Enum.GetValues<Subject>()
+            .Select(subject => new Sprite(new Photograph($"{subject} photo", 720, 520, () => Arrange(subject))))];
 
     private static Scene Arrange(Subject subject)
     {
@@ -39,7 +41,8 @@ public static class MissionPhotos
                 HelicopterModels.BlockHawk.AddCruising(set.At(0f, 5.2f, 0f, 115f));
                 set.At(0f, 0f, 7f, 20f).AddChild(Scenery.MudHouse.CreateNode("house"));
                 Rope(set, new Vector3(0.2f, 4.8f, -0.9f), 4.6f);
-                Soldier(set.At(0.4f, 2.3f, -1f, 250f), SoldierPose.Standing with { RightArm = new(-160f, 0f, 0f), LeftArm = new(-130f, 0f, 0f) });
+                Soldier(set.At(0.4f, 2.3f, -1f, 250f),
+                    SoldierPose.Standing with { RightArm = new(-160f, 0f, 0f), LeftArm = new(-130f, 0f, 0f) });
                 Soldier(set.At(-1.5f, 0f, -2f, 220f), SoldierPose.Standing);
                 break;
             case Subject.Cargo or Subject.Build:
@@ -84,7 +87,8 @@ public static class MissionPhotos
     }
 
     private static void Rope(Node set, Vector3 top, float length) =>
-        set.AddChild("rope").Add(new MeshView(MeshBuilder.Make(mesh => mesh.Rod(top, top + Vector3.Down * length, 0.035f, Inks.Black))));
+        set.AddChild("rope")
+            .Add(new MeshView(MeshBuilder.Make(mesh => mesh.Rod(top, top + Vector3.Down * length, 0.035f, Inks.Black))));
 
     private static void Desert(MeshBuilder mesh)
     {
@@ -93,7 +97,8 @@ public static class MissionPhotos
         {
             float height = 7f + (i * i * 5 + i + 9) % 7;
             mesh.Ball(new Vector3(i * 11f, 0f, 34f + i % 2 * 9f), new Vector3(11f, 2.2f + i % 2 * 0.7f, 7f), Sand * 0.97f, 7);
-            mesh.Lathe(new Vector3(i * 27f + 8f, 0f, 105f + i % 3 * 14f), Color.Hex(0xB5673E), 6, (13f, 0f), (8f, height / 2f), (7f, height), (0f, height));
+            mesh.Lathe(new Vector3(i * 27f + 8f, 0f, 105f + i % 3 * 14f), Color.Hex(0xB5673E), 6, (13f, 0f), (8f, height / 2f),
+                (7f, height), (0f, height));
         }
     }
 }

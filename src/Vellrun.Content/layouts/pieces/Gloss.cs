@@ -1,6 +1,8 @@
 namespace Vellrun.Content;
 
-/// <summary>Makes room under one of the fixed Chinese texts of the reward dialogs, and says it there in the player's language.</summary>
+/// <summary>
+/// Makes room under one of the fixed Chinese texts of the reward dialogs, and says it there in the player's language.
+/// </summary>
 public sealed class Gloss : Script
 {
     private const float Shrinking = 0.62f;
@@ -17,7 +19,9 @@ public sealed class Gloss : Script
     {
         Label label = Node.Require<Label>();
         string? key = Array.Find(Meanings, meaning => label.Text.StartsWith(meaning.Beginning, StringComparison.Ordinal)).Key;
-        if (key is null || Localization.Instance?.currentLanguageId is Language.eLanguage.SimplifiedChinese or Language.eLanguage.TraditionalChinese)
+        bool readsChinese = Localization.Instance?.currentLanguageId
+            is Language.eLanguage.SimplifiedChinese or Language.eLanguage.TraditionalChinese;
+        if (key is null || readsChinese)
             return;
         var pen = new Pen(label.Style, label.FontSize, label.Color, label.IsUpperCase, label.Shadow) { Alignment = label.Alignment };
         bool isParagraph = label.Alignment == Alignment.MiddleLeft;

@@ -19,7 +19,7 @@ public static class Portraits
     public static Sprite?[] Weapons { get; } =
     [
         .. Enum.GetValues<eType>().Select(type => WeaponCard.SlotOf(type) is { } slot
-            ? Take(type.ToString(), 320, 180, node => ModelOf(type).AddTo(node), new Vector3(0f, 118f, slot == WeaponCard.eWeaponSlot.Door ? 0f : 180f))
+            ? Take(type.ToString(), 320, 180, node => ModelOf(type).AddTo(node), UprightIn(slot))
             : null),
     ];
 
@@ -40,6 +40,9 @@ public static class Portraits
         return scene;
     }
 
+    /// <summary>All but door guns are modelled hanging upside down.</summary>
+    private static Vector3 UprightIn(WeaponCard.eWeaponSlot slot) => new(0f, 118f, slot == WeaponCard.eWeaponSlot.Door ? 0f : 180f);
+
     private static WeaponModel ModelOf(eType type) => type switch
     {
         eType.M60 => WeaponModels.M60,
@@ -55,10 +58,13 @@ public static class Portraits
         _ => WeaponModels.TOW,
     };
 
+    private static Sprite Take(string name, int width, int height, Action<Node> pose, Vector3 angles) =>
+        new(new Photograph(name, width, height, () => Frame(pose, angles, (float)width / height)));
+
     /// <summary>Turns the subject, tips it towards the camera, and moves the camera back until all of it fits.</summary>
-    private static Sprite Take(string name, int width, int height, Action<Node> pose, Vector3 angles) => new(new Photograph(name, width, height, () =>
+    private static Scene Frame(Action<Node> pose, Vector3 angles, float aspect)
     {
-        var subject = new Node(name) { LocalRotation = Quaternion.FromEuler(-14f, 0f, 0f) * Quaternion.FromEuler(angles) };
+        var subject = new Node("subject") { LocalRotation = Quaternion.FromEuler(-14f, 0f, 0f) * Quaternion.FromEuler(angles) };
         pose(subject);
         Vector3[] points =
         [
@@ -66,11 +72,11 @@ public static class Portraits
                 .SelectMany(view => view.Mesh!.Corners.ToArray().Select(view.Node.ToWorldPoint)),
         ];
         (Vector3 min, Vector3 max) = (points.Aggregate(Vector3.Min), points.Aggregate(Vector3.Max));
-        float fittedHeight = 1.12f * MathF.Max(max.Y - min.Y, (max.X - min.X) * height / width);
+        float fittedHeight = 1.12f * MathF.Max(max.Y - min.Y, (max.X - min.X) / aspect);
         float distance = fittedHeight / (2f * MathF.Tan(NarrowView / 2f * Maths.DegreesToRadians));
         Vector3 middle = (min + max) / 2f;
         Scene scene = Stage(middle + Vector3.Back * distance, middle, NarrowView);
         scene.Add(subject);
         return scene;
-    }));
+    }
 }

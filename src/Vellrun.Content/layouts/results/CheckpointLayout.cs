@@ -12,8 +12,9 @@ public static class CheckpointLayout
 
     public static Template<CheckpointGUI> Template { get; } = ScreenParts.Screen<CheckpointGUI>(root =>
     {
-        Button open = root.Button("service", At.Bottom(280, 76, y: 130), Keycap.Amber, "service", Icons.Wrench).Calls(station => station.OnCheckpointButton());
-        open.Node.PopsUp();
+        Button open = root.Button("service", At.Bottom(280, 76, y: 130), Keycap.Amber, "service", Icons.Wrench)
+            .Calls(station => station.OnCheckpointButton());
+        open.Node.Pulses(0.05f);
         Label autosave = root.Readout("autosave", At.Bottom(260, 52, y: 140), Icons.Save, Inks.Green).Says("checkpoint_saved");
 
         Node panel = root.Veil(0.6f).Node;
@@ -35,7 +36,8 @@ public static class CheckpointLayout
         ammoPrice.Node.Icon(Icons.Hand, At.BottomRight(72, 72, -6, -44), Inks.Amber, "hand").Node.Bobs(0f, 12f).Hidden();
 
         Node videos = panel.OnlyWith(Service.Adverts, At.Centre(3 * BayWidth + 32, 54, y: -126));
-        Button serviceVideo = videos.Button("service video", At.LeftBand(2 * BayWidth + 16), Keycap.Paper, "service_for_video", Icons.Video);
+        Button serviceVideo =
+            videos.Button("service video", At.LeftBand(2 * BayWidth + 16), Keycap.Paper, "service_for_video", Icons.Video);
         Button saveVideo = videos.Button("save video", At.RightBand(BayWidth), Keycap.Paper, "watch_video", Icons.Video);
         Button unlock = StoreOffer(panel, "offer_checkpoints", -237, station => station.OnBuyCheckpointsUnlock());
         Button freeSaves = StoreOffer(panel, "offer_free_saves", 237, station => station.OnBuyFreeSave());
@@ -67,7 +69,8 @@ public static class CheckpointLayout
             lbl_ammo_video = serviceVideo.Label,
 
             cp_ok = save.Badge("saved", Done, Icons.Check, Inks.Green),
-            btn_cp_free = save.Button("Free.Button", Price, Keycap.Paper, "free", Icons.Save).Calls(station => station.OnCheckpointFree()),
+            btn_cp_free = save.Button("Free.Button", Price, Keycap.Paper, "free", Icons.Save)
+                .Calls(station => station.OnCheckpointFree()),
             btn_cp_coin = savePrice,
             lbl_cp_coin = savePrice.Label,
             btn_cp_video = saveVideo.Calls(station => station.OnVideoCheckpoint()),
@@ -100,7 +103,9 @@ public static class CheckpointLayout
 
     private static Animator TurningCoin(Button price)
     {
-        var turn = new Track("", Channel.Scale, (0f, Vector3.One), (1.6f, Vector3.One), (1.8f, new(1f, 0.15f, 1f)), (2f, Vector3.One));
-        return price.Node.Find("icon")!.Add(new Animator(new AnimationClip("coinRotate", 2f, Loops: true, turn)) { UsesRealTime = true });
+        var turn = new Track(
+            "", Channel.Scale, (0f, Vector3.One), (1.6f, Vector3.One), (1.8f, new(1f, 0.15f, 1f)), (2f, Vector3.One));
+        return price.Node.Find("icon")!
+            .Add(new Animator(new AnimationClip("coinRotate", 2f, Loops: true, turn)) { UsesRealTime = true });
     }
 }

@@ -1,6 +1,8 @@
 namespace Vellrun.Content;
 
-/// <summary>The report of a mission that was won: the three stars on the left, the reward and what it unlocked on the right.</summary>
+/// <summary>
+/// The report of a mission that was won: the three stars on the left, the reward and what it unlocked on the right.
+/// </summary>
 public static class CompletedLayout
 {
     public static Template<MissionCompletedGUI> Template { get; } = ScreenParts.Screen<MissionCompletedGUI>(root =>

@@ -9,8 +9,10 @@ public static class OfferLayout
         (Node cover, Label heading, Node sheet) = root.Folder("Folder", At.Centre(780, 350, y: 10));
         cover.PopsUp();
         heading.Says("special_offer");
-        Dictionary<eIAP, Poster> posters = Wares.AddPosters(sheet, At.Fill(22), item => root.Require<IngameOfferGUI>().OnBuy((int)item));
-        root.Button("close", At.Centre(300, 76, y: -222), Keycap.Amber, "no_thanks").Calls<IngameOfferGUI>(offer => offer.ClosePopup());
+        Dictionary<eIAP, Poster> posters =
+            Wares.AddPosters(sheet, At.Fill(22), item => root.Require<IngameOfferGUI>().OnBuy((int)item));
+        root.Button("close", At.Centre(300, 76, y: -222), Keycap.Amber, "no_thanks")
+            .Calls<IngameOfferGUI>(offer => offer.ClosePopup());
         return new IngameOfferGUI
         {
             Offers = [.. posters.Values.Select(poster => poster.Panel)],

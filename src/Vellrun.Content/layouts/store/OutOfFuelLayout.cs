@@ -10,13 +10,16 @@ public static class OutOfFuelLayout
         cover.PopsUp();
         sheet.Caption("out_of_fuel_text", At.TopBand(84, 20, 60), Pen.Body);
         At foot = At.Bottom(270, 66, y: 14);
-        Node units = sheet.Card("units", At.BottomLeft(310, 250, 24, 22), Icons.Fuel, $"+{FuelSellerGUI.UnitsForCoins}", out Label unitsCaption);
+        Node units = sheet.Card(
+            "units", At.BottomLeft(310, 250, 24, 22), Icons.Fuel, $"+{FuelSellerGUI.UnitsForCoins}", out Label unitsCaption);
         Node endless = sheet.Card("endless", At.BottomRight(310, 250, 24, 22), Icons.Fuel, "§", out Label endlessCaption);
         endlessCaption.Says("unlimited_fuel");
         Button coins = units.PriceTag("fuel for coins", foot, Icons.Coin).Calls<OutOfFuelGUI>(popup => popup.OnBuyFuelCoins5());
         Button store = endless.StoreTag("unlimited fuel", foot).Calls<OutOfFuelGUI>(popup => popup.OnBuy());
-        Button back = root.Button("back", At.Centre(200, 70, -260, -250), Keycap.Olive, "", Icons.Back).Calls<OutOfFuelGUI>(popup => popup.OnClose());
-        Button shop = root.Button("shop", At.Centre(250, 78, 235, -250), Keycap.Amber, "", Icons.Cart).Calls<OutOfFuelGUI>(popup => popup.OnShop());
+        Button back = root.Button("back", At.Centre(200, 70, -260, -250), Keycap.Olive, "", Icons.Back)
+            .Calls<OutOfFuelGUI>(popup => popup.OnClose());
+        Button shop = root.Button("shop", At.Centre(250, 78, 235, -250), Keycap.Amber, "", Icons.Cart)
+            .Calls<OutOfFuelGUI>(popup => popup.OnShop());
         return new OutOfFuelGUI
         {
             windowtitle = heading,
@@ -28,7 +31,8 @@ public static class OutOfFuelLayout
             LifeBuyEndless = store,
             IAP_label_fuel = store.Label,
             LifeBuy1 = root.OnlyWith(Service.Adverts, At.Centre(240, 70, -25, -250))
-                .Button("fuel video", At.Fill(), Keycap.Olive, "fuel_for_video", Icons.Video).Calls<OutOfFuelGUI>(popup => popup.OnBuyFuelVideo()),
+                .Button("fuel video", At.Fill(), Keycap.Olive, "fuel_for_video", Icons.Video)
+                .Calls<OutOfFuelGUI>(popup => popup.OnBuyFuelVideo()),
         };
     });
 }

@@ -20,7 +20,8 @@ public static class ShopLayout
         Node coins = sheet.Card("coins", At.TopLeft(292, 244, 18, 18), Icons.Coin, $"{CoinsForVideo}", out Label coinsCaption);
         coinsCaption.Says("shop_coins_text");
         coins.Button("coins video", Foot, Keycap.Amber, "watch_video", Icons.Video).Calls(shop => shop.OnBuyCoinCount(CoinsForVideo));
-        Node fuel = sheet.Card("fuel", At.BottomLeft(292, 244, 18, 18), Icons.Fuel, $"+{FuelSellerGUI.UnitsForCoins}", out Label fuelCaption);
+        Node fuel = sheet.Card(
+            "fuel", At.BottomLeft(292, 244, 18, 18), Icons.Fuel, $"+{FuelSellerGUI.UnitsForCoins}", out Label fuelCaption);
         fuelCaption.Says("shop_fuel_text");
         Button fuelPrice = fuel.PriceTag("fuel for coins", Foot, Icons.Coin).Calls(shop => shop.OnBuyFuelCoins5());
 
@@ -30,9 +31,12 @@ public static class ShopLayout
         Button checkpoints = Tile(sheet, 5, eIAP.Checkpoint, Icons.Flag, label => label.Says("free_service"));
 
         Node extras = root.Row("extras", At.Centre(750, 60, 120, -338), gap: 10, gravity: 1f);
-        Button restore = extras.OnlyWith(Service.Store, At.Sized(230, 60)).Button("restore", At.Fill(), Keycap.Olive, "restore_purchases");
-        Button fuelVideo = extras.OnlyWith(Service.Adverts, At.Sized(230, 60)).Button("fuel video", At.Fill(), Keycap.Olive, "fuel_for_video", Icons.Video);
-        Button freeCoins = extras.Button("free coins", At.Sized(250, 60), Keycap.Olive, "", Icons.Video).Calls(shop => shop.OnOfferWall());
+        Button restore = extras.OnlyWith(Service.Store, At.Sized(230, 60))
+            .Button("restore", At.Fill(), Keycap.Olive, "restore_purchases");
+        Button fuelVideo = extras.OnlyWith(Service.Adverts, At.Sized(230, 60))
+            .Button("fuel video", At.Fill(), Keycap.Olive, "fuel_for_video", Icons.Video);
+        Button freeCoins = extras.Button("free coins", At.Sized(250, 60), Keycap.Olive, "", Icons.Video)
+            .Calls(shop => shop.OnOfferWall());
         (Button hind, Button freedom) = (posters[eIAP.Hind].Price, posters[eIAP.HindFullCPFuel].Price);
         return new ShopPopupGUI
         {
@@ -73,13 +77,14 @@ public static class ShopLayout
     {
         Node carousel = sheet.Group("carousel", At.TopLeft(3 * TileWidth + 16, 266, StoreLeft, 18));
         Dictionary<eIAP, Poster> posters = Wares.AddPosters(carousel, At.Inset(bottom: 32), buy);
-        var countDown = new AnimationClip(
-            "count", Offers.SecondsPerOffer, Loops: false, new Track("fill", Channel.Scale, (0f, new(0f, 1f, 1f)), (Offers.SecondsPerOffer, Vector3.One)));
+        var filling = new Track("fill", Channel.Scale, (0f, new(0f, 1f, 1f)), (Offers.SecondsPerOffer, Vector3.One));
+        var countDown = new AnimationClip("count", Offers.SecondsPerOffer, Loops: false, filling);
         Node selectors = carousel.Row("selectors", At.BottomBand(30), gap: 8);
         var animators = new List<Animator>();
         foreach ((int index, eIAP item) in posters.Keys.Index())
         {
-            Node selector = selectors.Hotspot($"show {item}", At.Sized(70, 30)).Calls<Offers>(offers => offers.ChangeOffer(index)).Node;
+            Node selector = selectors.Hotspot($"show {item}", At.Sized(70, 30))
+                .Calls<Offers>(offers => offers.ChangeOffer(index)).Node;
             selector.Picture("track", At.Centre(70, 10), Surfaces.Rounded4, Inks.Manila);
             selector.Picture("fill", At.Left(70, 10), Surfaces.Rounded4, Inks.Stamp);
             animators.Add(selector.Add(new Animator(countDown) { UsesRealTime = true }));
@@ -89,16 +94,19 @@ public static class ShopLayout
     }
 
     private static Button CoinTile(Node sheet, int n) =>
-        Tile(sheet, n, eIAP.CoinPack1 + n, Icons.Coin, label => label.Text = $"{GameSettings.GetIAPItem(eIAP.CoinPack1 + n)?.ammount}");
+        Tile(sheet, n, eIAP.CoinPack1 + n, Icons.Coin,
+            label => label.Text = $"{GameSettings.GetIAPItem(eIAP.CoinPack1 + n)?.ammount}");
 
     private static Button Tile(Node sheet, int place, eIAP item, Sprite icon, Action<Label> write)
     {
-        At at = At.BottomLeft(TileWidth, TileHeight, StoreLeft + place % 3 * (TileWidth + 8), 18 + (1 - place / 3) * (TileHeight + 8));
+        At at = At.BottomLeft(
+            TileWidth, TileHeight, StoreLeft + place % 3 * (TileWidth + 8), 18 + (1 - place / 3) * (TileHeight + 8));
         Node tile = sheet.Patch(item.ToString(), at);
         tile.Icon(icon, At.TopLeft(36, 36, 12, 9), Icons.IsColoured(icon) ? null : Inks.Olive);
         write(tile.Label("name", At.TopLeft(TileWidth - 62, 46, 56, 4), Pen.Figure.Sized(24).Left));
         return tile.StoreTag("buy", At.Bottom(TileWidth - 20, 46, y: 8)).Calls(shop => shop.OnBuy((int)item));
     }
 
-    private static Node OwnedMark(Button price) => price.Node.Parent!.Badge("owned", At.BottomRight(40, 40, 8, 12), Icons.Check, Inks.Green);
+    private static Node OwnedMark(Button price) =>
+        price.Node.Parent!.Badge("owned", At.BottomRight(40, 40, 8, 12), Icons.Check, Inks.Green);
 }

@@ -10,7 +10,8 @@ public readonly record struct ServiceQuote(int? Percent, float Price)
     /// <summary>Each weapon type costs its missing share of the full price, for every group of mounts that carries it.</summary>
     public static ServiceQuote ForRearming(Helicopter helicopter, int fullPrice)
     {
-        List<HeliWeapon>[] groups = [helicopter.mainWeapons, helicopter.wingInnerWeapons, helicopter.wingMiddleWeapons, helicopter.wingOuterWeapons];
+        List<HeliWeapon>[] groups =
+            [helicopter.mainWeapons, helicopter.wingInnerWeapons, helicopter.wingMiddleWeapons, helicopter.wingOuterWeapons];
         var missingShares = new List<float>();
         float price = 0f;
         foreach (IGrouping<WeaponInfo.eType, HeliWeapon> mounts in groups.SelectMany(group => group).GroupBy(mount => mount.Type))

@@ -1,6 +1,9 @@
 namespace Vellrun;
 
-/// <summary>Lets the player turn the helicopter on show by dragging. While it is held it is out of the physics, and lifted a little.</summary>
+/// <summary>
+/// Lets the player turn the helicopter on show by dragging. While it is held it is out of the physics, and lifted a
+/// little.
+/// </summary>
 public sealed class HeliRotator : Script
 {
     private const float HighestLift = 1.1f;

@@ -71,7 +71,8 @@ public sealed partial class StartGameGUI
         (float ammo, float fireRate, float damage) = BarsOf(info);
         foreach (Node stat in o.Tree(includeInactive: true).Where(node => node.Name is "ammo" or "firerate" or "damage"))
         {
-            foreach (Picture bar in stat.GetAllInChildren<Picture>(includeInactive: true).Where(bar => bar.Node.Name == "progressbar_color"))
+            foreach (Picture bar in stat.GetAllInChildren<Picture>(includeInactive: true)
+                .Where(bar => bar.Node.Name == "progressbar_color"))
                 bar.Fill = stat.Name == "ammo" ? ammo : stat.Name == "firerate" ? fireRate : damage;
         }
     }
@@ -194,13 +195,15 @@ public sealed partial class StartGameGUI
     {
         foreach (eWeaponSlot slot in Enum.GetValues<eWeaponSlot>())
             ShowNewWeaponMark(slot, false);
-        if (User.IsJustLevelUp && GameSettings.GetWeaponInfoByUnlockLevel(User.ActLevel - 1) is { } weapon && SlotOf(weapon.Type) is { } fitting)
+        if (User.IsJustLevelUp && GameSettings.GetWeaponInfoByUnlockLevel(User.ActLevel - 1) is { } weapon
+            && SlotOf(weapon.Type) is { } fitting)
             ShowNewWeaponMark(fitting, true);
     }
 
     private void ShowNewWeaponMark(eWeaponSlot slot, bool isShown)
     {
-        foreach (Node mark in IsWing(slot) ? newWingWeaponWarnings : [slot == eWeaponSlot.Nose ? newMainWeaponWarning : newDoorWeaponWarning])
+        foreach (Node mark in
+            IsWing(slot) ? newWingWeaponWarnings : [slot == eWeaponSlot.Nose ? newMainWeaponWarning : newDoorWeaponWarning])
             mark.IsActive = isShown;
     }
 }

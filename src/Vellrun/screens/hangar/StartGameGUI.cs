@@ -89,8 +89,8 @@ public sealed partial class StartGameGUI : GUIMenu
     public void RefreshHeliInfo(eType type)
     {
         HelicopterInfo info = GameSettings.GetHelicopterInfo(type)!;
-        bool isOwned = User.isHelicopterOwned(type);
-        Log.Info($"type-------{type}----flag---IsHelicopterUnlocked--{User.IsHelicopterUnlocked(type)}--flag2---isHelicopterOwned--{isOwned}");
+        (bool isOwned, bool isUnlocked) = (User.isHelicopterOwned(type), User.IsHelicopterUnlocked(type));
+        Log.Info($"type-------{type}----flag---IsHelicopterUnlocked--{isUnlocked}--flag2---isHelicopterOwned--{isOwned}");
         (HelicopterName.Text, HelicopterCaption.Text) = (FixedNames[(int)type], Localization.Localize(info.Name));
         HelicopterHealth.Fill = info.Health / FullBarHealth;
         HelicopterHandling.Fill = info.Handling / FullBarHandling;

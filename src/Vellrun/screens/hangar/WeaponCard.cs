@@ -58,7 +58,8 @@ public sealed class WeaponCard : Script
     public static eWeaponSlot? SlotOf(eType type) => type switch
     {
         eType.M60 or eType.Minigun or eType.GrenadeLauncherNose => eWeaponSlot.Nose,
-        eType.M60DoorMounted or eType.MinigunDoorMounted or eType.MinimiDoorMounted or eType.GrenadeLauncherDoorMounted => eWeaponSlot.Door,
+        eType.M60DoorMounted or eType.MinigunDoorMounted or eType.MinimiDoorMounted
+            or eType.GrenadeLauncherDoorMounted => eWeaponSlot.Door,
         eType.Rocket or eType.TOW or eType.Gunpod or eType.GunpodGatling => eWeaponSlot.WingInner,
         _ => null,
     };
@@ -143,8 +144,9 @@ public sealed class WeaponCard : Script
     {
         Localization.Fill(
         [
-            new("ammo", LBL_Ammo), new("firerate", LBL_FireRate), new("damage", LBL_Damage), new("BUY", BuyLabel), new("EQUIP", EquipLabel),
-            new("Equipped", Equipped.GetInChildren<Label>()), new("unequip", UnEquipButton.GetInChildren<Label>()), new(info.Name, Caption),
+            new("ammo", LBL_Ammo), new("firerate", LBL_FireRate), new("damage", LBL_Damage),
+            new("BUY", BuyLabel), new("EQUIP", EquipLabel), new(info.Name, Caption),
+            new("Equipped", Equipped.GetInChildren<Label>()), new("unequip", UnEquipButton.GetInChildren<Label>()),
         ]);
         Name.Text = FixedNames.ElementAtOrDefault((int)Type) ?? Caption.Text;
         InstantUnlockLabel.Text = Wording.Number(info.UnlockPrice);

@@ -45,7 +45,8 @@ public sealed class MissionDetailsGUI : GUILayer
         InitOkButtons(null, OnBack);
         if ((mission = GameSettings.GetMission(level)) is null)
             return;
-        (Title.Text, Name.Text, Description.Text) = (Wording.TitleOf(mission), Localization.Localize(mission.Name), Wording.StoryOf(mission));
+        (Title.Text, Name.Text, Description.Text) =
+            (Wording.TitleOf(mission), Localization.Localize(mission.Name), Wording.StoryOf(mission));
         TargetCount?.Text = $"x{mission.targetCount}";
         timeLimit.Text = Wording.Clock(mission.TimeLimit);
         CheckpointAmmount.Text = Wording.Number(mission.Checkpoints);
@@ -97,6 +98,7 @@ public sealed class MissionDetailsGUI : GUILayer
         bool isReplay = briefed.Level < User.ActLevel;
         float coins = briefed.RewardComplete * (User.HasIAP_doublereward ? 2 : 1);
         RewardText.Text = Localization.Localize(isReplay ? "REPLAY_REWARD" : "REWARD");
-        RewardAmmount.Text = (isReplay ? MathF.Ceiling(coins * CGame.Instance.MissionRewardMultiplier) : coins).ToString(CultureInfo.InvariantCulture);
+        RewardAmmount.Text =
+            (isReplay ? MathF.Ceiling(coins * CGame.Instance.MissionRewardMultiplier) : coins).ToString(CultureInfo.InvariantCulture);
     }
 }

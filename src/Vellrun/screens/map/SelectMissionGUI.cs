@@ -16,7 +16,8 @@ public sealed class SelectMissionGUI : GUIMenu
 
     public Mission? SelectedMission { get; private set; }
 
-    public static bool IsUnlocked(Mission mission) => mission.Level <= User.ActLevel && User.CollectedStars >= mission.unlockCondition.stars;
+    public static bool IsUnlocked(Mission mission) =>
+        mission.Level <= User.ActLevel && User.CollectedStars >= mission.unlockCondition.stars;
 
     public void Init()
     {

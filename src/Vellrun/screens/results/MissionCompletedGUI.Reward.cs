@@ -30,7 +30,8 @@ public sealed partial class MissionCompletedGUI
             User.RegisterCoin((int)targetCoins);
             (btn_double1.Node.IsActive, x2Obj.IsActive) = (false, true);
             Popups.ShowDialogGUI(
-                "双倍奖励领取成功！", "恭喜获得双倍金币奖励！", OnMenu, Dialogs.JustClose, "继续", Localization.Localize("back"), DialogGUI.eDialogType.coins);
+                "双倍奖励领取成功！", "恭喜获得双倍金币奖励！", OnMenu, Dialogs.JustClose,
+                "继续", Localization.Localize("back"), DialogGUI.eDialogType.coins);
         });
     }
 

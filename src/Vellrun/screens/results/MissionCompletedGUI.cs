@@ -1,6 +1,9 @@
 namespace Vellrun;
 
-/// <summary>Shows the stars, times, dog tags and unlocks of a mission that was won. The game manager has booked the result already.</summary>
+/// <summary>
+/// Shows the stars, times, dog tags and unlocks of a mission that was won. The game manager has booked the result
+/// already.
+/// </summary>
 public sealed partial class MissionCompletedGUI : GUIPopup
 {
     private const float SecondsPerUnlock = 1f;
@@ -40,8 +43,8 @@ public sealed partial class MissionCompletedGUI : GUIPopup
     public void Init(Result result)
     {
         _result = result;
-        ApplyLanguage(
-            [.. LocalizableTexts.Select(text => text.ID == "REWARD" && result.completedBefore ? new("REPLAY_REWARD", text.textObject) : text)]);
+        string rewardKey = result.completedBefore ? "REPLAY_REWARD" : "REWARD";
+        ApplyLanguage([.. LocalizableTexts.Select(text => text.ID == "REWARD" ? new(rewardKey, text.textObject) : text)]);
         ShowStars();
         ShowTimes();
         ShowUnlocks();

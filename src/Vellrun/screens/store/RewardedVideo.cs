@@ -1,6 +1,8 @@
 namespace Vellrun;
 
-/// <summary>A screen's video of the game's own advert manager. Only one plays at a time, and only a finished one is rewarded.</summary>
+/// <summary>
+/// A screen's video of the game's own advert manager. Only one plays at a time, and only a finished one is rewarded.
+/// </summary>
 public sealed class RewardedVideo
 {
     private Action? reward;

@@ -1,6 +1,8 @@
 namespace Vellrun;
 
-/// <summary>The display of coins, fuel and the time to the next unit of fuel. The timer's parent is hidden while none is due.</summary>
+/// <summary>
+/// The display of coins, fuel and the time to the next unit of fuel. The timer's parent is hidden while none is due.
+/// </summary>
 public sealed class Supplies(Label coinLabel, Label fuelLabel, Label timerLabel)
 {
     private const int Unlimited = -1;

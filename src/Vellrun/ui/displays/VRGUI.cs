@@ -13,7 +13,8 @@ public sealed class VRGUI : Script
         var ped = new PointerEvent(new Vector2(Device.Current.ScreenWidth, Device.Current.ScreenHeight) / 2f, default, null);
         List<Node> hits =
         [
-            .. ShownWidgets.LayOut().ToArray().Where(shown => shown.Place.Covers(ped.Position)).Select(shown => shown.Widget.Node).Reverse(),
+            .. ShownWidgets.LayOut().ToArray().Where(shown => shown.Place.Covers(ped.Position))
+            .Select(shown => shown.Widget.Node).Reverse(),
         ];
         _ = hits.Exists(hit => Click(hit, ped, Input.WentUp(Key.Return)));
         var axes = new Vector2(Input.Axis("Horizontal"), Input.Axis("Vertical"));

@@ -16,10 +16,12 @@ public static class Wording
         string.Format(CultureInfo.InvariantCulture, format, (int)seconds / 60, (int)seconds % 60);
 
     /// <summary>A localized text with its one argument filled in.</summary>
-    public static string Format(string key, object argument) => string.Format(CultureInfo.InvariantCulture, Localization.Localize(key), argument);
+    public static string Format(string key, object argument) =>
+        string.Format(CultureInfo.InvariantCulture, Localization.Localize(key), argument);
 
-    public static string TitleOf(Mission mission) =>
-        mission.Level == (int)CGame.eApplicationLevel.tutorial ? Localization.Localize("TUTORIAL") : Format("MISSION_TITLE", mission.Level - 1);
+    public static string TitleOf(Mission mission) => mission.Level == (int)CGame.eApplicationLevel.tutorial
+        ? Localization.Localize("TUTORIAL")
+        : Format("MISSION_TITLE", mission.Level - 1);
 
     public static string StoryOf(Mission mission) => Localization.Localize($"MISSION_{Number(mission.Level - 1)}");
 

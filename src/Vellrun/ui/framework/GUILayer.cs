@@ -1,6 +1,8 @@
 namespace Vellrun;
 
-/// <summary>The base of every screen. A press of back either runs the screen's back action or closes the one blocking popup.</summary>
+/// <summary>
+/// The base of every screen. A press of back either runs the screen's back action or closes the one blocking popup.
+/// </summary>
 public abstract class GUILayer : Script
 {
     private const float BackDebounceSeconds = 0.1f;

@@ -11,7 +11,8 @@ public sealed partial class PopupLayer
     public DialogGUI? RateGUI { get; private set; }
     public OutOfFuelGUI? outOfFuelGUI { get; private set; }
 
-    public int BlockingPopupCount => new GUIPopup?[] { dialogGUI, outOfFuelGUI, NotificationGUI, RateGUI }.Count(popup => popup is not null);
+    public int BlockingPopupCount =>
+        new GUIPopup?[] { dialogGUI, outOfFuelGUI, NotificationGUI, RateGUI }.Count(popup => popup is not null);
 
     /// <summary>Opens the ordinary dialog, unless one is open. A button shows only when it has an action.</summary>
     public void ShowDialogGUI(
@@ -33,9 +34,12 @@ public sealed partial class PopupLayer
 
     public void CloseDialogGUI() => dialogGUI = Discard(dialogGUI);
 
-    public void ShowStoreNotAvaliablePopup() => Dialogs.Notice(Localization.Localize("error"), Localization.Localize("Store_not_available"));
+    public void ShowStoreNotAvaliablePopup() =>
+        Dialogs.Notice(Localization.Localize("error"), Localization.Localize("Store_not_available"));
 
-    /// <summary>Asks whether the player wants notifications; <paramref name="whenHidden"/> runs if the language has no such ask.</summary>
+    /// <summary>
+    /// Asks whether the player wants notifications; <paramref name="whenHidden"/> runs if the language has no such ask.
+    /// </summary>
     public void ShowNotificationGUI(Action? whenHidden = null)
     {
         if (NotificationGUI is not null)

@@ -44,7 +44,8 @@ public sealed partial class HUD
         Helicopter helicopter = Game.helicopter;
         equippedWeapons.Clear();
         equippedWeapons.AddRange(
-            [.. helicopter.mainWeapons, .. helicopter.wingInnerWeapons, .. helicopter.wingMiddleWeapons, .. helicopter.wingOuterWeapons]);
+            [.. helicopter.mainWeapons, .. helicopter.wingInnerWeapons, .. helicopter.wingMiddleWeapons,
+                .. helicopter.wingOuterWeapons]);
         maxAmmo.Clear();
         currentAmmo.Clear();
         foreach (HeliWeapon mount in equippedWeapons)

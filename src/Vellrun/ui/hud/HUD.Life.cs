@@ -27,7 +27,8 @@ public sealed partial class HUD
         pb_life.Color = value <= LowLife ? red : GaugeColor(value);
     }
 
-    private Color GaugeColor(float fill) => fill > 0.5f ? Color.Lerp(yellow, green, (fill - 0.5f) * 2f) : Color.Lerp(red, yellow, fill * 2f);
+    private Color GaugeColor(float fill) =>
+        fill > 0.5f ? Color.Lerp(yellow, green, (fill - 0.5f) * 2f) : Color.Lerp(red, yellow, fill * 2f);
 
     private void BlinkWhileLifeIsLow()
     {
@@ -45,7 +46,8 @@ public sealed partial class HUD
     private void WarnOfLowHealth()
     {
         bool wasHurtBadly = pb_life.Fill <= LowLife && lasthp > pb_life.Fill;
-        if (wasHurtBadly && sinceWarning > SecondsBetweenWarnings && Time.Scale > 0f && !Sounds.IsPlayingHPLow() && !Popups.HasPauseGUI())
+        if (wasHurtBadly && sinceWarning > SecondsBetweenWarnings && Time.Scale > 0f && !Sounds.IsPlayingHPLow()
+            && !Popups.HasPauseGUI())
         {
             sinceWarning = 0f;
             Sounds.PlayHPLow();

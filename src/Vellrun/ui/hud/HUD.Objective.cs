@@ -35,7 +35,8 @@ public sealed partial class HUD
     private Readout MissionClock => field ??= Readout.OfSeconds(lbl_objective_time);
 
     private Label? ObjectiveCounter =>
-        Objectives.KindOf(Game.mission.Mode).Choose(lbl_objective_soldier, lbl_objective_crate, lbl_objective_target, lbl_objective_convoy);
+        Objectives.KindOf(Game.mission.Mode)
+            .Choose(lbl_objective_soldier, lbl_objective_crate, lbl_objective_target, lbl_objective_convoy);
 
     public void SetSavedMax(int value) => saved_max = value;
 

@@ -80,7 +80,8 @@ public sealed partial class OptionsGUI
 
     private static void AdoptProfile(CloudSaveData record)
     {
-        StoredSettings.SetText(StoredKeys.SaveData, record.data is { Length: > 0 } bytes ? Encoding.UTF8.GetString(bytes) : StoredKeys.NoData);
+        StoredSettings.SetText(
+            StoredKeys.SaveData, record.data is { Length: > 0 } bytes ? Encoding.UTF8.GetString(bytes) : StoredKeys.NoData);
         User.Load(false);
         Tutorial.WasPlayed = true;
         User.Save();

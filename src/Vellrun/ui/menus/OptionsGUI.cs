@@ -1,6 +1,8 @@
 namespace Vellrun;
 
-/// <summary>The options: sound, music, quality, flight controls, language and the online services. Each change is saved at once.</summary>
+/// <summary>
+/// The options: sound, music, quality, flight controls, language and the online services. Each change is saved at once.
+/// </summary>
 public sealed partial class OptionsGUI : SwitchboardGUI
 {
     private const float QualityKnobDegrees = 33.66f;
@@ -89,7 +91,8 @@ public sealed partial class OptionsGUI : SwitchboardGUI
     private void DrawControlDifficulty()
     {
         bool isOff = User.ControlDifficulty == eControl.amateur;
-        (lbl_control_difficulty.Text, lbl_control_button_label.Text) = isOff ? ("ADVANCED FLIGHT OFF", "OFF") : ("ADVANCED FLIGHT ON", "ON");
+        (lbl_control_difficulty.Text, lbl_control_button_label.Text) =
+            isOff ? ("ADVANCED FLIGHT OFF", "OFF") : ("ADVANCED FLIGHT ON", "ON");
     }
 
     private void DrawLanguage()

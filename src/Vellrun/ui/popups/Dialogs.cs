@@ -15,15 +15,18 @@ public static class Dialogs
 
     /// <summary>A warning whose first button goes back and whose second goes ahead.</summary>
     public static void Confirm(string titleKey, string textKey, string goAheadKey, Action goAhead, eDialogType icon) =>
-        CGame.popupLayer.ShowDialogGUI(Localize(titleKey), Localize(textKey), JustClose, goAhead, Localize("back"), Localize(goAheadKey), icon);
+        CGame.popupLayer.ShowDialogGUI(
+            Localize(titleKey), Localize(textKey), JustClose, goAhead, Localize("back"), Localize(goAheadKey), icon);
 
-    public static void ConfirmRestart(string textKey, Action restart) => Confirm("RESTART_TITLE", textKey, "restart", restart, eDialogType.none);
+    public static void ConfirmRestart(string textKey, Action restart) =>
+        Confirm("RESTART_TITLE", textKey, "restart", restart, eDialogType.none);
 
     public static void InsufficientFunds() =>
         Propose("INSUFFICIENT_FUNDS_TITLE", "INSUFFICIENT_FUNDS_DESCRIPTION", "SHOP", CGame.popupLayer.ShowShopPopupGUI);
 
     /// <summary>Points out that a store item is also part of a bundle, before it is bought alone.</summary>
-    public static void MentionBundle(string textKey, Action buyAnyway) => Propose("Item_in_bigger_pack_title", textKey, "BUYANWAY", buyAnyway);
+    public static void MentionBundle(string textKey, Action buyAnyway) =>
+        Propose("Item_in_bigger_pack_title", textKey, "BUYANWAY", buyAnyway);
 
     public static void PurchaseFailed(string error) => Notice(Localize("PURCHASE"), Wording.Format("PURCHASE_FAILED", error));
 

@@ -20,7 +20,8 @@ public sealed partial class Tutorial
     /// <summary>The text of a key; a blank key stands for itself.</summary>
     private static string TextOf(string key) => string.IsNullOrWhiteSpace(key) ? key : Localization.Localize(key);
 
-    private static void Show(string titleKey, string descriptionKey, int leftTouch = TutorialGUI.Hidden, int rightTouch = TutorialGUI.Hidden) =>
+    private static void Show(string titleKey, string descriptionKey, int leftTouch = TutorialGUI.Hidden,
+        int rightTouch = TutorialGUI.Hidden) =>
         Popups.ShowTutorialGUI(TextOf(titleKey), TextOf(descriptionKey), leftTouch, rightTouch);
 
     private static void Describe(string key) => Overlay.Description.Text = TextOf(key);

@@ -52,7 +52,8 @@ public sealed partial class Tutorial
     public Routine WaitForSwipe()
     {
         isInputEnabled = true;
-        while (!Game.GetDirectionChanged() && Game.GetValidDirection() is var wanted and not (int)Heading.Any && Game.GetHeliGoalDirection() != wanted)
+        while (!Game.GetDirectionChanged() && Game.GetValidDirection() is var wanted and not (int)Heading.Any
+            && Game.GetHeliGoalDirection() != wanted)
             yield return Wait.NextFrame;
         UpdateInputHold();
     }

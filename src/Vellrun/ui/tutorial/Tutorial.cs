@@ -67,7 +67,8 @@ public sealed partial class Tutorial : Script
         OriginalFixedDeltaTime = Time.Step;
         Game.hud.ShowWeaponEmpty(false);
         Heli.soldierCollector?.Node.IsActive = false;
-        soldierTrigger = Heli.awakeTriggers.FirstOrDefault(trigger => trigger.awakeType == AwakeTrigger.tType.Soldiers)?.Node.Get<SphereCollider>();
+        soldierTrigger = Heli.awakeTriggers
+            .FirstOrDefault(trigger => trigger.awakeType == AwakeTrigger.tType.Soldiers)?.Node.Get<SphereCollider>();
     }
 
     protected override void Destroyed()

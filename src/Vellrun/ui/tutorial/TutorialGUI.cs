@@ -1,6 +1,8 @@
 namespace Vellrun;
 
-/// <summary>The tutorial's overlay: a title, a description, two touch zones, swipe arrows and frames around the HUD's parts.</summary>
+/// <summary>
+/// The tutorial's overlay: a title, a description, two touch zones, swipe arrows and frames around the HUD's parts.
+/// </summary>
 public sealed class TutorialGUI : GUIPopup
 {
     // What a touch zone shows. A swipe's direction depends on the side: left or right, up or down.
@@ -63,7 +65,8 @@ public sealed class TutorialGUI : GUIPopup
     protected override void Created()
     {
         ApplyLanguage();
-        Node[] frames = [border_capacity, border_money, border_time, border_mission, border_weapons, border_radar, border_hpbar, border];
+        Node[] frames = [border_capacity, border_money, border_time, border_mission, border_weapons, border_radar,
+            border_hpbar, border];
         foreach (Node frame in frames)
             frame.IsActive = false;
     }

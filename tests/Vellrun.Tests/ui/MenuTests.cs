@@ -4,14 +4,14 @@ public class MenuTests
 {
     private readonly Playthrough game = new();
 
-    public static TheoryData<string> Screens => [.. MenuShots.Screens.Keys];
+    public static TheoryData<string> Screens => [.. MenuShots.Screens.Keys, .. MissionScreenShots.Screens.Keys];
 
     [Theory]
     [MemberData(nameof(Screens))]
     public void Every_text_is_there_and_fits_and_every_button_acts_in_the_narrowest_window(string screen)
     {
         (Device.Current.ScreenWidth, Device.Current.ScreenHeight) = (1024, 768);
-        MenuShots.Screens[screen](game);
+        (MenuShots.Screens.GetValueOrDefault(screen) ?? MissionScreenShots.Screens[screen])(game);
         game.Wait(0.2f);
 
         Assert.NotEmpty(game.Labels);

@@ -1,40 +1,40 @@
 namespace Vellrun.Workbench;
 
 /// <summary>The mission and store screens, each in a usual, a narrow and a very wide window.</summary>
-internal sealed class MissionScreenShots : IShotList
+public sealed class MissionScreenShots : IShotList
 {
     private static readonly (string Suffix, (int, int) Size)[] Windows =
         [("", (1280, 720)), ("-narrow", (1024, 768)), ("-wide", (2560, 1080))];
 
-    private static readonly (string Name, Action<Playthrough> Open)[] Screens =
-    [
-        ("map-desert", _ => OpenMap(reached: 5)),
-        ("map-taiga", _ => OpenMap(reached: 21)),
-        ("map-coast", _ => OpenMap(reached: 37)),
-        .. new[] { 1, 3, 4, 6, 10, 11, 14, 17 }
-            .Select(mission => ($"briefing-{mission}", (Action<Playthrough>)(_ => OpenBriefing(mission)))),
-        ("hangar-first", game => OpenHangar(game)),
-        ("hangar-locked", game => OpenHangar(game).SelectCopter(HelicopterInfo.eType.Halo)),
-        ("hangar-video", game => OpenHangar(game).SelectCopter(HelicopterInfo.eType.Ufo)),
-        ("hangar-reward", WinHelicopter),
-        ("hangar-armed", game => OpenArmedHangar(game)),
-        ("hangar-weapons", game => OpenArmedHangar(game).OnWeaponSlot((int)WeaponCard.eWeaponSlot.WingInner)),
-        ("checkpoint", OpenService),
-        ("tutorial-checkpoint", OpenServiceLesson),
-        ("completed", game => EndFlight(game, (popups, result) => popups.ShowMissionCompletedGUI(result))),
-        ("failed", game => EndFlight(game, (popups, result) => popups.ShowMissionFailedGUI(result))),
-        ("offer", game => EndFlight(game, (popups, result) => popups.ShowOfferGUI(result))),
-        ("shop", _ => CGame.popupLayer.ShowShopPopupGUI()),
-        ("out-of-fuel", OpenOutOfFuel),
-    ];
+    /// <summary>The way from the launch to each screen.</summary>
+    public static IReadOnlyDictionary<string, Action<Playthrough>> Screens { get; } = new Dictionary<string, Action<Playthrough>>
+    {
+        ["map-desert"] = _ => OpenMap(reached: 5),
+        ["map-taiga"] = _ => OpenMap(reached: 21),
+        ["map-coast"] = _ => OpenMap(reached: 37),
+        ["briefing"] = _ => OpenBriefing(1),
+        ["hangar-first"] = game => OpenHangar(game),
+        ["hangar-locked"] = game => OpenHangar(game).SelectCopter(HelicopterInfo.eType.Halo),
+        ["hangar-video"] = game => OpenHangar(game).SelectCopter(HelicopterInfo.eType.Ufo),
+        ["hangar-reward"] = WinHelicopter,
+        ["hangar-armed"] = game => OpenArmedHangar(game),
+        ["hangar-weapons"] = game => OpenArmedHangar(game).OnWeaponSlot((int)WeaponCard.eWeaponSlot.WingInner),
+        ["checkpoint"] = OpenService,
+        ["tutorial-checkpoint"] = OpenServiceLesson,
+        ["completed"] = game => EndFlight(game, (popups, result) => popups.ShowMissionCompletedGUI(result)),
+        ["failed"] = game => EndFlight(game, (popups, result) => popups.ShowMissionFailedGUI(result)),
+        ["offer"] = game => EndFlight(game, (popups, result) => popups.ShowOfferGUI(result)),
+        ["shop"] = _ => CGame.popupLayer.ShowShopPopupGUI(),
+        ["out-of-fuel"] = OpenOutOfFuel,
+    };
 
     public IEnumerable<Shot> Shots =>
         from window in Windows
         from screen in Screens
-        select Shot.Played($"screen{window.Suffix}-{screen.Name}", game =>
+        select Shot.Played($"screen{window.Suffix}-{screen.Key}", game =>
         {
             game.Wait(0.2f);
-            screen.Open(game);
+            screen.Value(game);
             game.Wait(1.2f);
         }) with
         { Size = window.Size };
@@ -86,7 +86,12 @@ internal sealed class MissionScreenShots : IShotList
     private static void OpenServiceLesson(Playthrough game)
     {
         new Sortie(0).Begin(game);
-        new Pilot(game).Fly(120f, until: () => CGame.popupLayer.IsServicePanelOpen);
+        Tutorial tutorial = CGame.Instance.p_Tutorial!;
+        new Pilot(game).Fly(120f, until: () => tutorial.currentState == Tutorial.eTutorialState.CheckpointMenu);
+        game.Keys.ReleaseAll();
+        game.Tap(DesktopKey.Enter);
+        game.Tap(DesktopKey.Enter);
+        game.Click("service");
     }
 
     private static void EndFlight(Playthrough game, Action<PopupLayer, Result> show)

@@ -29,12 +29,15 @@ public sealed class GameWindow : IDisposable
 
     public GameWindow()
     {
+        Task rehearsal = Task.Run(Rehearse);
+
         // Without AlwaysRunWindow, Raylib would stop before the game could be told that it is minimised.
         Display.OpenWindow(Width, Height, ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.AlwaysRunWindow);
         Raylib.SetWindowMinSize(LeastWidth, LeastHeight);
-        ShowIcon();
         (renderer, input, speaker) = (new Renderer(), new WindowInput(), new Speaker());
         draw = renderer.Draw;
+        rehearsal.Wait();
+        ShowIcon();
     }
 
     /// <summary>Plays until the window is closed or the game ends itself.</summary>
@@ -62,6 +65,16 @@ public sealed class GameWindow : IDisposable
         speaker.Dispose();
         renderer.Dispose();
         Raylib.CloseWindow();
+    }
+
+    /// <summary>
+    /// While the window opens, a launch that stores nothing runs its first frame. The real one then finds the code compiled
+    /// and the shared models built.
+    /// </summary>
+    private static void Rehearse()
+    {
+        Runtime.Start(GameContent.CreateLaunch() with { SurvivesFaults = true });
+        Runtime.Frame(0f);
     }
 
     private static void Describe(Device device)

@@ -30,7 +30,8 @@ internal static class SimulationBench
             new MissionPlan(
                 Mission.eMissionMode.SearchAndDestroy,
                 new Landscape(Region.Desert, Weather.Day, -Plain - 30f, Plain + 30f, seed: 1).Ground((-2f * Plain, 0f), (2f * Plain, 0f)))
-            .Enemies(Hostiles.Jeep, Places(-1f)).Enemies(Hostiles.Tank, Places(1f)).Build("Battlefield");
+            .Enemies(Hostiles.Jeep, Places(-1f)).Enemies(Hostiles.Tank, Places(1f))
+            .DogTags([.. Enumerable.Range(1, 7).Select(i => ((Spot)(30f * i), 5f))]).Build("Battlefield");
 
         Launch launch = GameContent.CreateLaunch();
         Playthrough game = new Sortie(FirstHunt).Begin(launch with { Scenes = index => index == 0 ? launch.Scenes(0) : Battlefield() });

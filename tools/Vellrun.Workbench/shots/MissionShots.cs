@@ -15,8 +15,8 @@ internal sealed class MissionShots : IShotList
         (22, 112f, 1f), (23, 178f, 0f), (24, 166f, 1f), (25, 116f, 0f), (26, 122f, 0f), (27, 146f, 0f),
 
         // The coast
-        (28, 128f, 1f), (29, 366f, 0f), (30, 120f, 62f), (31, 106f, 1f), (32, 214f, 0f), (33, 62f, 0f), (34, 112f, 0f),
-        (35, 344f, 3f), (36, 70f, 0f), (37, 142f, 1f), (38, -130f, 0f), (39, 190f, 0f), (40, 94f, 1f),
+        (28, 128f, 1f), (29, 366f, 0f), (30, 120f, 84f), (31, 106f, 1f), (32, 214f, 0f), (33, 62f, 0f), (34, 112f, 0f),
+        (35, 344f, 3f), (36, 70f, 0f), (37, 142f, 1f), (38, -190f, 1f), (39, 130f, 6f), (40, 94f, 1f),
     ];
 
     public IEnumerable<Shot> Shots => Moments.Select(moment => Shot.Played($"mission-{moment.Mission:00}", game =>

@@ -18,7 +18,7 @@ public static partial class Missions
             .Checkpoint(188f)
             .Squad(4, to: Spot.OnTop(112f)).Squad(4, to: Spot.OnTop(270f))
             .Enemies(Hostiles.Flak, (96f, 1f), (138f, 1f), (252f, 1f)).DugIn(Hostiles.Tank, (198f, 2f))
-            .Enemies(Hostiles.Launcher, (296f, 1f)).Pursuer(150f, whenPassing: 90f).Pursuer(320f, whenPassing: 240f)
+            .Enemies(Hostiles.Launcher, (296f, 1f)).Pursuer(320f, whenPassing: 240f)
             .Wind(900f).Radio(36f, repeats: true)
             .DogTags((20f, 9f), (Spot.OnTop(96f), 5f), (Spot.OnTop(138f), 4f), (196f, 9f), (Spot.OnTop(252f), 7f),
                 (Spot.OnTop(296f), 4f), (-26f, 4f));

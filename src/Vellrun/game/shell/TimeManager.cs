@@ -37,6 +37,11 @@ public sealed class TimeManager : Script
     {
         if (User.Lifes >= User.MaxLifes)
             return;
+
+        // A clock that was set back must not put off the next unit by more than its own time.
+        DateTime latest = Clock.Now.AddSeconds(LifeRegenerationTime);
+        if (User.NextLifeDate > latest)
+            User.NextLifeDate = latest;
         if (Clock.Now >= User.NextLifeDate)
         {
             User.Lifes++;

@@ -15,6 +15,7 @@ public static class LastingServices
         scene.Add(nameof(LocalNotification)).Add(new LocalNotification());
         scene.Add(nameof(UserAnalytics)).Add(new UserAnalytics());
         scene.Add(nameof(MyGameAdsManager)).Add(new MyGameAdsManager());
+        scene.Add(nameof(SaveWarning)).Add(new SaveWarning());
         LayOutToast(scene.Add(nameof(DialogMgr)));
     }
 

@@ -32,9 +32,11 @@ internal sealed class GameProcess(string? display, string dataHome) : IDisposabl
         return (process.ExitCode, process.StandardError.ReadToEnd().Trim());
     }
 
+    public void Kill() => process.Kill();
+
     public void Dispose()
     {
-        process.Kill();
+        Kill();
         process.WaitForExit();
         process.Dispose();
     }

@@ -6,6 +6,7 @@ internal static class Program
     private static readonly Dictionary<string, Func<string[], int>> Verbs = new()
     {
         ["fly"] = FlyVerb.Run,
+        ["campaign"] = CampaignVerb.Run,
         ["sounds"] = SoundsVerb.Run,
         ["shots"] = ShotsVerb.Run,
         ["bench"] = BenchVerb.Run,

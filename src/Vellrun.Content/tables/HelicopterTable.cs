@@ -13,17 +13,17 @@ public static class HelicopterTable
         Row(Ninja, Attack, seats: 2, handling: 1f, armour: 1.8f, price: 0),
         Row(Cobra, Attack, seats: 2, handling: 1.05f, armour: 2.5f, price: 6_000, afterMission: 6),
         Row(NH90, Transport, seats: 8, handling: 0.9f, armour: 2.7f, price: 9_000, afterMission: 9),
-        Row(WZ10, Attack, seats: 2, handling: 1.1f, armour: 3.2f, price: 15_000, afterMission: 14),
-        Row(Stallion, Transport, seats: 12, handling: 0.8f, armour: 3.5f, price: 19_000, afterMission: 18),
-        Row(Apache, Attack, seats: 2, handling: 1.15f, armour: 4.2f, price: 26_000, afterMission: 22),
-        Row(Halo, Transport, seats: 16, handling: 0.7f, armour: 4.4f, price: 30_000, afterMission: 26),
+        Row(WZ10, Attack, seats: 2, handling: 1.1f, armour: 3.2f, price: 12_000, afterMission: 14),
+        Row(Stallion, Transport, seats: 12, handling: 0.8f, armour: 3.5f, price: 14_000, afterMission: 18),
+        Row(Apache, Attack, seats: 2, handling: 1.15f, armour: 4.2f, price: 18_000, afterMission: 22),
+        Row(Halo, Transport, seats: 16, handling: 0.7f, armour: 4.4f, price: 24_000, afterMission: 26),
         Row(Hind, Multi, seats: 7, handling: 1f, armour: 4.6f, price: HelicopterInfo.StorePrice),
         Row(Moonpod, Multi, seats: 4, handling: 1.1f, armour: 1.5f, price: 50),
         Row(Platform, Transport, seats: 2, handling: 1.2f, armour: 1f, price: 100),
         Row(Ufo, Multi, seats: 4, handling: 1.2f, armour: 4f, price: 150),
         Row(BlockHawk, Attack2, seats: 8, handling: 1.1f, armour: 4f, price: HelicopterInfo.StorePrice),
-        Row(Hog, Attack2, seats: 6, handling: 0.95f, armour: 5f, price: 35_000, afterMission: 30),
-        Row(WarmWind, Transport, seats: 14, handling: 1.05f, armour: 4.6f, price: 38_000, afterMission: 34),
+        Row(Hog, Attack2, seats: 6, handling: 0.95f, armour: 5f, price: 30_000, afterMission: 30),
+        Row(WarmWind, Transport, seats: 14, handling: 1.05f, armour: 4.6f, price: 34_000, afterMission: 34),
     ];
 
     public static List<HelicopterInfo.eType> HangarOrder =>

@@ -16,7 +16,7 @@ public static class WeaponTable
         Row(M60DoorMounted, name: 2, damage: 35, fireRate: 7f, ammo: 170, afterMission: 11, price: 4_000),
         Row(Minigun, name: 5, damage: 45, fireRate: 15f, ammo: 200, afterMission: 13, price: 6_000),
         Row(GrenadeLauncherDoorMounted, name: 11, damage: 85, fireRate: 2f, ammo: 45, afterMission: 17, price: 7_500),
-        Row(TOW, name: 8, damage: 150, fireRate: 1f, ammo: 10, afterMission: 21, price: 11_000),
+        Row(TOW, name: 8, damage: 150, fireRate: 1f, ammo: 10, afterMission: 21, price: 8_000),
         Row(MinigunDoorMounted, name: 3, damage: 45, fireRate: 14f, ammo: 200, afterMission: 24, price: 10_000),
         Row(GrenadeLauncherNose, name: 6, damage: 95, fireRate: 2.5f, ammo: 50, afterMission: 27, price: 12_000),
         Row(GunpodGatling, name: 10, damage: 55, fireRate: 14f, ammo: 200, afterMission: 31, price: 14_000),

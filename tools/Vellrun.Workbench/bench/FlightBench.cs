@@ -16,29 +16,30 @@ internal static class FlightBench
         using var bare = new BareFrame();
         Playthrough game = new Sortie(mission) { Quality = eQuality.mid }.Begin();
         game.Draw = renderer.Draw;
-        game.Frame();
+
+        // The pilot's first look makes its large maps of the lane, which would set off a collection that is not the game's.
+        var pilot = new Pilot(game);
+        pilot.Frame();
 
         List<double> frames = new((int)(Seconds / game.FrameSeconds) + 1), bareFrames = new(frames.Capacity);
         (long start, long bytesBefore, long bytes, int triangles, int drawCalls) = (0, 0, 0, 0, 0);
         GC.Collect();
         int collectionsBefore = GC.CollectionCount(GC.MaxGeneration);
-        new Pilot(game)
+        pilot.BeforeFrame = () =>
         {
-            BeforeFrame = () =>
-            {
-                (start, bytesBefore) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
-                Raylib.BeginDrawing();
-            },
-            AfterFrame = () =>
-            {
-                Raylib.EndDrawing();
-                bytes += GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
-                frames.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
-                (triangles, drawCalls) = (Math.Max(triangles, FrameCost.Triangles), Math.Max(drawCalls, FrameCost.DrawCalls));
-                if (frames.Count % FramesPerBareFrame == 1)
-                    bareFrames.Add(bare.Milliseconds());
-            },
-        }.Fly(Seconds);
+            (start, bytesBefore) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
+            Raylib.BeginDrawing();
+        };
+        pilot.AfterFrame = () =>
+        {
+            Raylib.EndDrawing();
+            bytes += GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
+            frames.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+            (triangles, drawCalls) = (Math.Max(triangles, FrameCost.Triangles), Math.Max(drawCalls, FrameCost.DrawCalls));
+            if (frames.Count % FramesPerBareFrame == 1)
+                bareFrames.Add(bare.Milliseconds());
+        };
+        pilot.Fly(Seconds);
 
         Figure.Print("frames", frames.Count);
         Figure.Print("kills", CGame.gameManager.destroyedEnemies);

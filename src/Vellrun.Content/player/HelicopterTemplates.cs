@@ -17,6 +17,9 @@ public static class HelicopterTemplates
     /// <summary>How far beyond the hull a soldier is pulled aboard.</summary>
     private static readonly Vector3 BoardingReach = new(0.7f, 0.25f, 0.4f);
 
+    /// <summary>Olive paint would otherwise be lost against trees.</summary>
+    private static readonly Color HullOutline = Color.Hex(0xFFE9A0);
+
     private static IEnumerable<HelicopterInfo.eType> Types =>
         Enum.GetValues<HelicopterInfo.eType>().Where(type => type != HelicopterInfo.eType.None);
 
@@ -56,6 +59,7 @@ public static class HelicopterTemplates
         (HelicopterModel model, Handling handling, HelicopterInfo info) = (ModelOf(type), Handling.Of(type), InfoOf(type));
         Node playable = AddHull(root, model, handling);
         HelicopterNodes parts = AddModel(playable, model);
+        playable.GetAllInChildren<MeshView>().MaxBy(view => view.Mesh.TriangleCount)!.Outline = HullOutline;
         root.Add(new Helicopter
         {
             Type = type,

@@ -62,6 +62,9 @@ public sealed class MeshView(Mesh mesh) : View
     /// <summary>Multiplies the material's colour for this view alone.</summary>
     public Color Tint { get; set; } = Color.White;
 
+    /// <summary>The colour of a thin line that sets the view off from what lies behind it, once it is some way off.</summary>
+    public Color? Outline { get; set; }
+
     public bool CastsShadow { get; init; } = true;
 
     /// <summary>Farther than this from the camera the view is left out.</summary>

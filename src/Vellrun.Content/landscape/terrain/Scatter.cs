@@ -5,6 +5,10 @@ internal sealed class Scatter(Landscape land, Erosion erosion, GroundPainter pai
 {
     private const float BehindLane = Landscape.LaneBack + 1.5f;
     private const float BeforeLane = Landscape.LaneFront - 1f;
+
+    /// <summary>The camera comes this far back only from above, so saplings and boulders here frame the lane without hiding it.</summary>
+    private const float BehindLandedCamera = -8.5f;
+
     private const float ClutterUpTo = 20f;
     private const float ClutterMargin = 35f;
     private const float FineTreesUpTo = 48f;
@@ -51,8 +55,14 @@ internal sealed class Scatter(Landscape land, Erosion erosion, GroundPainter pai
     private void SowForeground(float x, float z, bool isFertile)
     {
         float clump = Clump(x, z, 6f);
-        Sprinkle(flora.Bushes, isFertile ? 0.015f + 0.1f * clump : 0f, 0.4f, 0.8f);
-        Sprinkle(flora.Rocks, 0.012f + 0.09f * clump, 0.3f, 0.85f);
+        Sprinkle(flora.Bushes, isFertile ? 0.05f + 0.22f * clump : 0f, 0.4f, 0.8f);
+        Sprinkle(flora.Rocks, 0.035f + 0.14f * clump, 0.3f, 0.85f);
+        if (z > BehindLandedCamera)
+            return;
+        float thicket = Clump(x + 17f, z, 5f);
+        Sprinkle(flora.Bushes, isFertile ? 0.03f + 0.3f * thicket : 0f, 0.6f, 1.15f);
+        Sprinkle(flora.Rocks, 0.02f + 0.1f * clump, 0.6f, 1.3f);
+        Sprinkle(flora.Trees, isFertile ? 0.07f * thicket : 0f, 0.22f, 0.36f);
     }
 
     private void SowMiddleGround(float x, float z)

@@ -2,33 +2,45 @@ using static Vellrun.MissionDetailsGUI;
 
 namespace Vellrun.Content;
 
-/// <summary>The briefing's photographs: a little staged scene for each kind of mission.</summary>
+/// <summary>The briefing's photographs: a little staged scene for each kind of mission, in each region.</summary>
 public static class MissionPhotos
 {
-    private static readonly Color Sand = Color.Hex(0xE3B873), Haze = Color.Hex(0xF6E3BC);
-
     private static readonly SoldierPose Hailing =
         SoldierPose.Standing with { RightArm = new(0f, 0f, 155f), LeftArm = new(0f, 0f, -155f) };
 
-    /// <summary>By <see cref="Subject"/>.</summary>
-    public static Sprite[] All { get; } =
-        [.. Enum.GetValues<Subject>()
-            .Select(subject => new Sprite(new Photograph($"{subject} photo", 720, 520, () => Arrange(subject))))];
+    private static readonly Sprite[] Desert = Album(new(Region.Desert, 0x4F9BD9, 0xF6E3BC, Scenery.Palm, Scenery.MudHouse));
+    private static readonly Sprite[] Taiga = Album(new(Region.Taiga, 0x6C93BF, 0xE4ECF2, Scenery.Fir, Scenery.LogCabin));
+    private static readonly Sprite[] Coast = Album(new(Region.Coast, 0x5C8FC4, 0xF3DDC0, Scenery.Birch, Scenery.RedCottage));
 
-    private static Scene Arrange(Subject subject)
+    /// <summary>The photographs of the region in which a level lies, by <see cref="Subject"/>.</summary>
+    public static Sprite[] Of(int level) => (CGame.eApplicationLevel)level switch
     {
+        < CGame.eApplicationLevel.mission15 => Desert,
+        < CGame.eApplicationLevel.mission28 => Taiga,
+        _ => Coast,
+    };
+
+    private static Sprite[] Album(Setting setting) =>
+    [
+        .. Enum.GetValues<Subject>().Select(subject =>
+            new Sprite(new Photograph($"{setting.Region} {subject} photo", 720, 520, () => Arrange(subject, setting)))),
+    ];
+
+    private static Scene Arrange(Subject subject, Setting setting)
+    {
+        Color haze = Color.Hex(setting.Haze);
         Scene scene = Portraits.Stage(new Vector3(0f, 3f, -13f), new Vector3(0f, 3.2f, 0f), 39f);
-        (scene.Atmosphere.FogColor, scene.Atmosphere.FogStart, scene.Atmosphere.FogEnd) = (Haze, 20f, 190f);
-        scene.Atmosphere.Sky = new Sky(Color.Hex(0x4F9BD9), Haze);
+        (scene.Atmosphere.FogColor, scene.Atmosphere.FogStart, scene.Atmosphere.FogEnd) = (haze, 20f, 190f);
+        scene.Atmosphere.Sky = new Sky(Color.Hex(setting.Sky), haze);
         Node set = scene.Add("set");
-        set.Add(new MeshView(MeshBuilder.Make(Desert)) { CastsShadow = false });
+        set.Add(new MeshView(MeshBuilder.Make(mesh => Ground(mesh, setting.Region))) { CastsShadow = false });
         foreach ((float x, float z) in new[] { (-9f, 12f), (-12f, 19f), (12f, 20f) })
-            set.At(x, 0f, z, x * 40f).AddChild(Scenery.Palm.CreateNode("palm"));
-        Stage(subject, set);
+            set.At(x, 0f, z, x * 40f).AddChild(setting.Tree.CreateNode("tree"));
+        Stage(subject, set, setting.House);
         return scene;
     }
 
-    private static void Stage(Subject subject, Node set)
+    private static void Stage(Subject subject, Node set, SceneryModel house)
     {
         switch (subject)
         {
@@ -39,7 +51,7 @@ public static class MissionPhotos
                 break;
             case Subject.FastRope:
                 HelicopterModels.BlockHawk.AddCruising(set.At(0f, 5.2f, 0f, 115f));
-                set.At(0f, 0f, 7f, 20f).AddChild(Scenery.MudHouse.CreateNode("house"));
+                set.At(0f, 0f, 7f, 20f).AddChild(house.CreateNode("house"));
                 Rope(set, new Vector3(0.2f, 4.8f, -0.9f), 4.6f);
                 Soldier(set.At(0.4f, 2.3f, -1f, 250f),
                     SoldierPose.Standing with { RightArm = new(-160f, 0f, 0f), LeftArm = new(-130f, 0f, 0f) });
@@ -90,15 +102,19 @@ public static class MissionPhotos
         set.AddChild("rope")
             .Add(new MeshView(MeshBuilder.Make(mesh => mesh.Rod(top, top + Vector3.Down * length, 0.035f, Inks.Black))));
 
-    private static void Desert(MeshBuilder mesh)
+    private static void Ground(MeshBuilder mesh, Region region)
     {
-        mesh.Box(Vector3.Down, new Vector3(700f, 2f, 700f), Sand);
+        var country = Country.Of(region);
+        mesh.Box(Vector3.Down, new Vector3(700f, 2f, 700f), country.Soil);
         for (int i = -4; i <= 4; i++)
         {
             float height = 7f + (i * i * 5 + i + 9) % 7;
-            mesh.Ball(new Vector3(i * 11f, 0f, 34f + i % 2 * 9f), new Vector3(11f, 2.2f + i % 2 * 0.7f, 7f), Sand * 0.97f, 7);
-            mesh.Lathe(new Vector3(i * 27f + 8f, 0f, 105f + i % 3 * 14f), Color.Hex(0xB5673E), 6, (13f, 0f), (8f, height / 2f),
-                (7f, height), (0f, height));
+            mesh.Ball(new Vector3(i * 11f, 0f, 34f + i % 2 * 9f), new Vector3(11f, 2.2f + i % 2 * 0.7f, 7f),
+                country.Soil * 0.97f, 7);
+            mesh.Lathe(new Vector3(i * 27f + 8f, 0f, 105f + i % 3 * 14f), country.Strata[0], 6, (13f, 0f), (8f, height / 2f),
+                country.HasFarStrata ? (7f, height) : (3f, height), (0f, height));
         }
     }
+
+    private sealed record Setting(Region Region, int Sky, int Haze, SceneryModel Tree, SceneryModel House);
 }

@@ -28,7 +28,8 @@ public static class MainMenuLayout
         ways.Button("options", way, Keycap.Olive, "OPTIONS", Icons.Gear).Does(menu.OnOptions);
         ways.Button("quit", way, Keycap.Olive, "QUIT", Icons.Power).Does(menu.OnQuit);
 
-        root.Button("more games", At.BottomLeft(64, 52, 398, 30), Keycap.Olive, icon: Icons.Globe).Does(menu.OnMoreGames);
+        if (StorePages.OtherGame != "")
+            root.Button("more games", At.BottomLeft(64, 52, 398, 30), Keycap.Olive, icon: Icons.Globe).Does(menu.OnMoreGames);
         ComplianceLayout.AddTo(root);
         root.Localize();
     });

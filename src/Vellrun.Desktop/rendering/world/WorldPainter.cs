@@ -122,6 +122,8 @@ internal sealed class WorldPainter(TriangleStream stream, TextureStore textures)
                 stream.AddLine(line, eye);
             else if (item.Source is ParticleEmitter emitter)
                 stream.AddParticles(emitter, eye);
+            if (item.Source is MeshView { Outline: { } color } outlined)
+                stream.AddOutline(outlined, color, eye);
         }
         stream.Flush();
         items.Clear();

@@ -34,7 +34,10 @@ public sealed class MissionDetailsGUI : GUILayer
     public required Label CheckpointAmmount { get; init; }
     public Label? TargetCount { get; init; }
     public required Picture Photo { get; init; }
-    public required Sprite[] photos { get; init; }
+
+    /// <summary>The photographs that suit a level, by <see cref="Subject"/>.</summary>
+    public required Func<int, Sprite[]> photos { get; init; }
+
     public required Node icon_soldier { get; init; }
     public required Node icon_cargo { get; init; }
     public required Node icon_enemy { get; init; }
@@ -50,7 +53,7 @@ public sealed class MissionDetailsGUI : GUILayer
         TargetCount?.Text = $"x{mission.targetCount}";
         timeLimit.Text = Wording.Clock(mission.TimeLimit);
         CheckpointAmmount.Text = Wording.Number(mission.Checkpoints);
-        ShowKind(mission.Mode);
+        ShowKind(mission.Mode, level);
         ShowReward(mission);
         if (level != (int)CGame.eApplicationLevel.tutorial)
             return;
@@ -73,7 +76,7 @@ public sealed class MissionDetailsGUI : GUILayer
         Popups.CloseMissionDetailsGUI();
     }
 
-    private void ShowKind(eMissionMode mode)
+    private void ShowKind(eMissionMode mode, int level)
     {
         (Subject subject, ObjectiveKind objective, bool suitsTransport) = mode switch
         {
@@ -88,7 +91,7 @@ public sealed class MissionDetailsGUI : GUILayer
             _ => (Subject.Strike, ObjectiveKind.Targets, false),
         };
         (Type.Text, TypeCaption.Text) = (mode.ToString(), StartGameGUI.MissionTYpe(mode));
-        Photo.Sprite = photos[(int)subject];
+        Photo.Sprite = photos(level)[(int)subject];
         objective.ShowOnly(icon_soldier, icon_cargo, icon_enemy, icon_convoy);
         (TransportPreferredIcon.IsActive, AttackPreferredIcon.IsActive) = (suitsTransport, !suitsTransport);
     }

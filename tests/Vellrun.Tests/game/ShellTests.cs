@@ -65,4 +65,26 @@ public sealed class ShellTests
         Runtime.ReportFocus(false);
         Assert.Equal(isWatchingVideo ? (false, 1f) : (true, 0f), (CGame.popupLayer.HasPauseGUI(), Time.Scale));
     }
+
+    [Fact]
+    public void AHelicopterWithoutATemplateGivesWayToTheSokolAndWithoutThatTheFaultIsNamed()
+    {
+        Player.InHangar(4);
+        CGame.gameManager.ChangeHelicopter(HelicopterInfo.eType.Hind);
+        CGame.gameManager.ChangeHelicopter(HelicopterInfo.eType.HelicopterCount);
+        Assert.Equal(HelicopterInfo.eType.Sokol, CGame.gameManager.helicopter.Type);
+
+        new Storage
+        {
+            p_helicopters = [],
+            p_helicopters_menu = [],
+            p_weapons = [],
+            p_sprites = [],
+            p_dogtag = Storage.Instance.p_dogtag,
+            p_enemy_soldier = Storage.Instance.p_enemy_soldier,
+        }.Awaken();
+        Action change = () => CGame.gameManager.ChangeHelicopter(HelicopterInfo.eType.Hind);
+        Assert.Contains("Sokol", Assert.Throws<InvalidOperationException>(change).Message);
+        Assert.True(CGame.gameManager.helicopter.Exists());
+    }
 }

@@ -89,6 +89,25 @@ public sealed class WeaponTests
         Assert.True(enemy.Require<EnemyController>().IsKilled(), "It did not fire inside the cave.");
     }
 
+    [Theory]
+    [InlineData(Rocket, true)]
+    [InlineData(Gunpod, false)]
+    public void OnlyABlastHurtsTheNeighbourOfWhatIsHitAndNothingFurtherOff(WeaponInfo.eType type, bool hasBlast)
+    {
+        var field = new Airfield(Armed(type), (scene, _) =>
+        {
+            foreach (float x in (float[])[60f, 62f, 68f])
+                scene.Add(Hostiles.Decoy.Build()).Position = new Vector3(x, 0f, 3f);
+        });
+        List<EnemyController> row = Scenes.FindAll<EnemyController>();
+        float whole = row[0].life;
+        for (int beat = 0; beat < 200 && row[0].life == whole; beat++)
+            field.FlyTo(50f, 6f, seconds: 0.1f);
+
+        Assert.True(row[0].life < row[1].life, "The target was not hurt most.");
+        Assert.Equal((hasBlast, false), (row[1].life < whole, row[2].life < whole));
+    }
+
     private static bool IsHeard(SoundManager.eSoundType kind) => Playing(kind).Any();
 
     private static Sortie Armed(WeaponInfo.eType type) => new(LateRescue)

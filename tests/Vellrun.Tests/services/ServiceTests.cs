@@ -155,9 +155,4 @@ public sealed class ServiceTests
             OnLoadedAchievements = _ => heard.Add($"{PluginManager.social!.GetAchievements()!.Count} achievements"),
             OnLoadAchievementsFailed = (_, error) => heard.Add(error),
         };
-
-    private sealed class RecordingService(List<string> heard) : SocialAdapterPlayServices
-    {
-        public override void ReportAchievement(eAchievement achievement, float progress) => heard.Add($"{achievement} {progress}");
-    }
 }

@@ -2,6 +2,9 @@ namespace Vellrun.Tests;
 
 internal sealed partial class Monkey
 {
+    /// <summary>Buttons that lead away from the deep screens, and so are pressed less often.</summary>
+    private static readonly string[] Exits = ["menu", "restart", "tutorial"];
+
     private readonly Queue<string> lastMoves = [];
 
     /// <summary>What led up to a fault.</summary>
@@ -92,7 +95,9 @@ internal sealed partial class Monkey
 
     private Button? AnyButton()
     {
-        Button? button = game.Buttons is { Count: > 0 } buttons ? Pick([.. buttons]) : null;
+        List<Button> buttons = game.Buttons.FindAll(button => !Exits.Contains(button.Node.Name) || OneIn(6));
+        Button? button = buttons.Find(button => button.Node.Name == "start" && OneIn(3))
+            ?? (buttons.Count > 0 ? Pick([.. buttons]) : null);
         Note($"  {button?.Node.Path}");
         return button;
     }

@@ -18,7 +18,7 @@ internal sealed partial class Monkey
     {
         dice = new Random(seed);
         List<int> levels = [.. Missions.BuildIndices.Where(level => level <= Sortie.LastMission + 1)];
-        int mission = seed % 7 == 0 ? 0 : levels[seed % levels.Count] - 1;
+        int mission = seed % 11 == 0 ? 0 : levels[seed % levels.Count] - 1;
         (bool hasServices, bool hasAdverts, bool isRich) = (OneIn(2), OneIn(2), OneIn(2));
         Setting = $"seed {seed}, mission {mission}, services {hasServices}, adverts {hasAdverts}, rich {isRich}";
 
@@ -29,6 +29,8 @@ internal sealed partial class Monkey
         if (mission > 0 || OneIn(2))
             new Sortie(mission) { Quality = Pick(Enum.GetValues<eQuality>()) }.OpenHangar(game);
         (User.coins, User.Lifes) = isRich ? (200_000, User.MaxLifes) : (dice.Next(400), dice.Next(3));
+        game.Frame();
+        TimeManager.Instance.playTimes = Pick(0, 0, 3, 4);
         game.Draw = () =>
         {
             Watch();
@@ -40,15 +42,18 @@ internal sealed partial class Monkey
 
     private static bool IsFlying => Manager.OrNull() is { State: GameManager.eState.inprogress };
 
-    /// <summary>Plays at least so many frames, and then has to find the way back to the main menu.</summary>
-    public void Play(int frames)
+    /// <summary>Makes so many moves, and then has to find the way back to the main menu.</summary>
+    public void Play(int moves)
     {
-        if (CGame.menuLayer.StartGameGUI is { } hangar && OneIn(2))
-            game.Click(hangar.btn_start);
-        while (Time.FrameCount < frames)
+        if (CGame.menuLayer.StartGameGUI is not null && User.Lifes > 0 && !OneIn(4))
+            game.ClickPlay();
+        for (int move = 0; move < moves; move++)
         {
-            if (IsFlying && game.Buttons.Count <= 3 && Time.Scale > 0f && OneIn(6))
+            bool hasTheStick = IsFlying && Time.Scale > 0f && !Popups.HasPauseGUI();
+            if (hasTheStick && OneIn(5))
                 LetThePilotFly();
+            else if (hasTheStick && OneIn(12))
+                ClimbAndFall();
             else
                 MakeAMove();
         }
@@ -65,10 +70,11 @@ internal sealed partial class Monkey
 
     private void LetThePilotFly()
     {
+        Note(nameof(LetThePilotFly));
         GameManager flown = Manager;
         var pilot = new Pilot(game);
         game.Keys.ReleaseAll();
-        float end = Time.RealNow + Pick(2f, 8f, 25f, 150f);
+        float end = Time.RealNow + Pick(2f, 8f, 25f, CGame.Instance.IsTutorial ? 60f : 400f);
         while (Time.RealNow < end && Manager == flown && IsFlying && !Popups.HasPauseGUI() && Input.Cover is null)
         {
             pilot.Frame();
@@ -76,6 +82,19 @@ internal sealed partial class Monkey
                 break;
         }
         game.Keys.ReleaseAll();
+    }
+
+    private void ClimbAndFall()
+    {
+        Note(nameof(ClimbAndFall));
+        foreach (DesktopKey key in (DesktopKey[])[DesktopKey.W, Pick(DesktopKey.A, DesktopKey.D, DesktopKey.D)])
+        {
+            game.Keys.ReleaseAll();
+            game.Keys.Set(key, true);
+            game.Wait(4f);
+        }
+        game.Keys.ReleaseAll();
+        game.Wait(dice.Next(3, 10));
     }
 
     private void FindTheWayOut()

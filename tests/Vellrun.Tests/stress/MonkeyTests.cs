@@ -8,10 +8,10 @@ namespace Vellrun.Tests;
 /// </summary>
 public class MonkeyTests(ITestOutputHelper output)
 {
-    private const int FramesPerLaunch = 4000;
+    private const int MovesPerLaunch = 300;
 
     [Fact]
-    public void Random_input_breaks_nothing() => Unleash(LongRuns.AreOn ? 1_000_000 : 15_000, FramesPerLaunch);
+    public void Random_input_breaks_nothing() => Unleash(LongRuns.AreOn ? 1_000_000 : 15_000, MovesPerLaunch);
 
     [Fact]
     [Trait("Category", "Windowed")]
@@ -20,7 +20,7 @@ public class MonkeyTests(ITestOutputHelper output)
         Display.OpenWindow(320, 200, ConfigFlags.HiddenWindow);
         using (var renderer = new Renderer())
         {
-            Unleash(LongRuns.AreOn ? 50_000 : 600, LongRuns.AreOn ? FramesPerLaunch : 600, () =>
+            Unleash(LongRuns.AreOn ? 100_000 : 1, LongRuns.AreOn ? MovesPerLaunch : 30, () =>
             {
                 if (Time.FrameCount % 10 == 0)
                     renderer.Draw();
@@ -29,7 +29,7 @@ public class MonkeyTests(ITestOutputHelper output)
         Raylib_cs.Raylib.CloseWindow();
     }
 
-    private void Unleash(int framesInAll, int framesPerLaunch, Action? draw = null)
+    private void Unleash(int framesInAll, int movesPerLaunch, Action? draw = null)
     {
         int firstSeed = Invariant.ToInt(Environment.GetEnvironmentVariable("VELLRUN_MONKEY_SEED") ?? "") ?? 1;
         (long frames, int launches) = (0, 0);
@@ -38,11 +38,12 @@ public class MonkeyTests(ITestOutputHelper output)
         for (; frames < framesInAll; frames += Time.FrameCount)
         {
             var monkey = new Monkey(firstSeed + launches++, draw);
-            if (Record.Exception(() => monkey.Play(framesPerLaunch)) is { } fault)
+            if (Record.Exception(() => monkey.Play(movesPerLaunch)) is { } fault)
                 faults.Add($"{monkey.Setting}: {fault}\n{monkey.LastMoves}");
             screens.AddRange(monkey.ScreensMet);
         }
-        output.WriteLine($"{frames} frames in {launches} launches met {string.Join(", ", screens.Order().CountBy(name => name))}.");
+        string met = string.Join(", ", screens.Order().CountBy(name => name).Select(screen => $"{screen.Key} {screen.Value}"));
+        output.WriteLine($"{frames} frames in {launches} launches. Launches that met each screen: {met}.");
         Assert.True(faults.Count == 0, string.Join("\n\n", faults));
     }
 }

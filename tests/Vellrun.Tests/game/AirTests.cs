@@ -1,0 +1,51 @@
+using static Vellrun.Tests.Theatre;
+using Mode = Vellrun.Mission.eMissionMode;
+
+namespace Vellrun.Tests;
+
+public sealed class AirTests
+{
+    [Fact]
+    public void AStormBlowsBothWaysAndHarderHigherUp()
+    {
+        (float low, float high) = (Gusts(Weather.Storm, 5f).Max(MathF.Abs), Gusts(Weather.Storm, 20f).Max(MathF.Abs));
+        Assert.InRange(high / low, 3f, 5f);
+        Assert.Equal([-1, 1], Gusts(Weather.Storm, 20f).Select(MathF.Sign).Distinct().Order());
+        Assert.All(Gusts(Weather.Day, 20f), drift => Assert.Equal(0f, drift, tolerance: 0.001f));
+    }
+
+    [Fact]
+    public void InATunnelOneKeyCarriesAnAmateurAlongWithoutClimbingIntoTheRoof()
+    {
+        Theatre theatre = Open(Mode.Soldier, Plain().Tunnel(40f, 110f, headroom: 9f, top: 11f), plan => plan.Soldiers(1, at: 125f));
+        Vector3 Push(float from)
+        {
+            theatre.Hover(from, 5f, seconds: 0.5f);
+            theatre.Drop(from, 5f);
+            theatre.Game.Keys.Set(DesktopKey.D, true);
+            theatre.Game.Wait(1f);
+            theatre.Game.Keys.ReleaseAll();
+            return Heli.r.Velocity;
+        }
+
+        (Vector3 inside, Vector3 outside) = (Push(60f), Push(15f));
+
+        Assert.True(inside.X > 1f && inside.Y < 0.5f && inside.Y < outside.Y, $"It flew {inside} inside and {outside} outside.");
+    }
+
+    /// <summary>The sideways speed that the helicopter picks up when let go for a moment, once a second.</summary>
+    private static List<float> Gusts(Weather weather, float height)
+    {
+        Landscape land = new Landscape(Region.Desert, weather, from: -40f, to: 140f).Ground((-40f, 0f), (140f, 0f));
+        Theatre theatre = Open(Mode.Soldier, land, plan => plan.Soldiers(1, at: 125f));
+        var drifts = new List<float>();
+        for (int second = 0; second < 20; second++)
+        {
+            theatre.Hover(50f, height, seconds: 0.9f);
+            theatre.Drop(50f, height);
+            theatre.Game.Wait(0.1f);
+            drifts.Add(Heli.r.Velocity.X);
+        }
+        return drifts;
+    }
+}

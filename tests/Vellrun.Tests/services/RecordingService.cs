@@ -1,0 +1,7 @@
+namespace Vellrun.Tests;
+
+/// <summary>A game service that notes the achievements reported to it.</summary>
+internal sealed class RecordingService(List<string> heard) : SocialAdapterPlayServices
+{
+    public override void ReportAchievement(eAchievement achievement, float progress) => heard.Add($"{achievement} {progress}");
+}

@@ -1,0 +1,38 @@
+using static Vellrun.Tests.Theatre;
+using Mode = Vellrun.Mission.eMissionMode;
+
+namespace Vellrun.Tests;
+
+public sealed class ZoneTests
+{
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    public void TheRadioSpeaksOnTheFirstPassAndOnlyARepeatingOneAgainAfterHalfAMinute(bool repeats, bool speaksAgain)
+    {
+        Theatre theatre = Open(Mode.Soldier, Plain(), plan => plan.Soldiers(1, at: 125f).Radio(50f, repeats));
+        bool SpeaksAfter(float seconds)
+        {
+            theatre.Hover(20f, 8f, seconds);
+            List<Voice> earlier = [.. Airfield.Playing(SoundManager.eSoundType.MilitaryRadio)];
+            theatre.Hover(50f, 8f, seconds: 0.2f);
+            return Airfield.Playing(SoundManager.eSoundType.MilitaryRadio).Except(earlier).Any();
+        }
+
+        Assert.Equal((true, false, speaksAgain), (SpeaksAfter(0.2f), SpeaksAfter(15f), SpeaksAfter(16f)));
+    }
+
+    [Fact]
+    public void AHiddenSightIsFoundByFlyingUpToIt()
+    {
+        Theatre theatre = Open(Mode.Soldier, Plain(), plan => plan.Soldiers(1, at: 125f).HiddenSight(eAchievement.FindSwords, 60f));
+        var heard = new List<string>();
+        PluginManager.social = new SocialManager(new() { [eSocialAdapter.GooglePlayServices] = new RecordingService(heard) });
+        PluginManager.social.SetDefaultAdapter(eSocialAdapter.GooglePlayServices);
+
+        theatre.Hover(60f, 25f, seconds: 0.2f);
+        Assert.Empty(heard);
+        theatre.Hover(60f, 6f, seconds: 0.2f);
+        Assert.Equal(["FindSwords 100"], heard);
+    }
+}

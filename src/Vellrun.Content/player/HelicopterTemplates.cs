@@ -21,7 +21,8 @@ public static class HelicopterTemplates
     private static readonly Color HullOutline = Color.Hex(0xFFE9A0);
 
     private static IEnumerable<HelicopterInfo.eType> Types =>
-        Enum.GetValues<HelicopterInfo.eType>().Where(type => type != HelicopterInfo.eType.None);
+        Enum.GetValues<HelicopterInfo.eType>()
+            .Where(type => type is > HelicopterInfo.eType.None and < HelicopterInfo.eType.HelicopterCount);
 
     public static IReadOnlyList<(HelicopterInfo.eType, Template<HelicopterMenu>)> OnDisplay { get; } =
         [.. Types.Select(type => (type, new Template<HelicopterMenu>($"{type} on display", root => BuildDisplay(root, type))))];

@@ -26,6 +26,7 @@ internal sealed partial class Monkey
         game = new Playthrough(launch with { Seed = seed, Clock = clock }, framesPerSecond: Pick(20, 30, 60));
         if (hasServices)
             BringInServices();
+        StoredSettings.SetInt(StoredKeys.TutorialPlayed, mission > 0 ? 1 : 0);
         if (mission > 0 || OneIn(2))
             new Sortie(mission) { Quality = Pick(Enum.GetValues<eQuality>()) }.OpenHangar(game);
         (User.coins, User.Lifes) = isRich ? (200_000, User.MaxLifes) : (dice.Next(400), dice.Next(3));
@@ -46,7 +47,11 @@ internal sealed partial class Monkey
     public void Play(int moves)
     {
         if (CGame.menuLayer.StartGameGUI is not null && User.Lifes > 0 && !OneIn(4))
+        {
+            if (Input.Cover is not null)
+                game.Click("close card");
             game.ClickPlay();
+        }
         for (int move = 0; move < moves; move++)
         {
             bool hasTheStick = IsFlying && Time.Scale > 0f && !Popups.HasPauseGUI();

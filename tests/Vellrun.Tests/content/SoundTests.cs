@@ -22,6 +22,16 @@ public class SoundTests
     }
 
     [Fact]
+    public void EverySoundKindHasAClip()
+    {
+        _ = new Playthrough();
+
+        Faults.None(Enum.GetValues<SoundManager.eSoundType>().Except([SoundManager.eSoundType.None])
+            .Where(kind => Resources.Load<AudioClip>(SoundManager.getAudioClipPath(kind)) is null)
+            .Select(kind => $"{kind} has no clip"));
+    }
+
+    [Fact]
     public void APileOfExplosionsStaysBelowFullScaleAndAVoiceStopsAlone()
     {
         var source = new SoundSource();

@@ -2,22 +2,29 @@ namespace Vellrun.Tests;
 
 public class MenuTests
 {
+    private static readonly Dictionary<string, Action<Playthrough>> Ways =
+        new([.. MenuShots.Screens, .. MissionScreenShots.Screens, .. PublisherShots.Screens]);
+
     private readonly Playthrough game = new();
 
-    public static TheoryData<string> Screens => [.. MenuShots.Screens.Keys, .. MissionScreenShots.Screens.Keys];
+    public static TheoryData<string> Screens => [.. Ways.Keys];
 
     [Theory]
     [MemberData(nameof(Screens))]
-    public void Every_text_is_there_and_fits_and_every_button_acts_in_the_narrowest_window(string screen)
+    public void Every_text_is_there_and_fits_in_every_language_and_every_button_acts_in_the_narrowest_window(string screen)
     {
         (Device.Current.ScreenWidth, Device.Current.ScreenHeight) = (1024, 768);
-        (MenuShots.Screens.GetValueOrDefault(screen) ?? MissionScreenShots.Screens[screen])(game);
+        Ways[screen](game);
         game.Wait(0.2f);
 
         Assert.NotEmpty(game.Labels);
         Assert.Empty(game.Labels.Where(label => label.Text.Contains("N/A") || label.Overflows || label.LacksGlyph)
             .Select(label => label.Node.Path));
         Assert.Empty(game.Buttons.Where(button => button is not Toggle && button.Clicked is null).Select(button => button.Node.Path));
+
+        // The parts that a screen keeps hidden for now are tried as well.
+        Faults.None(Scenes.FindAll<Canvas>()
+            .SelectMany(canvas => canvas.Node.GetAllInChildren<Label>(includeInactive: true)).SelectMany(TextFit.FaultsOf));
     }
 
     [Fact]
@@ -64,6 +71,21 @@ public class MenuTests
         Assert.Equal((quality, step, level), (User.Quality, Time.Step, Device.Current.QualityLevel));
         Assert.Equal((Hardware.SwitchOff, Hardware.SwitchOff), (options.SoundsButton.Sprite, options.MusicButton.Sprite));
         Assert.True(restarted.Shows("ADVANCED FLIGHT ON"));
+    }
+
+    [Fact]
+    public void The_language_dial_goes_round_all_languages_at_once_and_its_choice_survives_a_restart()
+    {
+        game.Click("options");
+        foreach (Wordbook book in Wordbook.All.Skip(1).Concat(Wordbook.All.Take(4)))
+        {
+            game.Click("language");
+            Assert.Contains(book["ADVANCED_FLIGHT_TEXT"], game.Texts);
+        }
+
+        var restarted = new Playthrough(GameContent.CreateLaunch() with { Settings = game.Launch.Settings });
+        restarted.Wait(0.2f);
+        Assert.Contains(Wordbook.All[3]["PLAY"], restarted.Texts);
     }
 
     private void Back()

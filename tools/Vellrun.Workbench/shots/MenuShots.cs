@@ -37,7 +37,7 @@ public sealed class MenuShots : IShotList
         ["lesson"] = game =>
         {
             game.Click("tutorial");
-            game.WaitUntil(() => game.Shows("to climb"), "the first lesson");
+            game.WaitUntil(() => game.Shows(Localization.Localize("TUTORIAL_desc_1")), "the first lesson");
         },
     };
 

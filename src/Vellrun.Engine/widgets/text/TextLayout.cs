@@ -20,12 +20,12 @@ public sealed class TextLayout
     private readonly List<(int Start, int End, float Width)> lines = [];
     private readonly List<PlacedGlyph> glyphs = [];
     private TextRequest request;
-    private bool splitsWord;
 
     public ReadOnlySpan<PlacedGlyph> Glyphs => CollectionsMarshal.AsSpan(glyphs);
     public float FontSize { get; private set; }
     public Vector2 Size { get; private set; }
     public int LineCount => lines.Count;
+    public bool SplitsWord { get; private set; }
     public bool Overflows => letters.Count > 0 && (Size.X > request.Extent.X + Tolerance || Size.Y > request.Extent.Y + Tolerance);
     public bool LacksGlyph => letters.Exists(static letter => letter.Glyph.IsMissing);
 
@@ -37,7 +37,7 @@ public sealed class TextLayout
         MarkedText.Read(request, letters);
         float least = request.FontSize * Math.Clamp(request.LeastScale, 0.1f, 1f);
         BreakLines(request.FontSize);
-        while ((Overflows || splitsWord) && FontSize > least)
+        while ((Overflows || SplitsWord) && FontSize > least)
             BreakLines(MathF.Max(FontSize * ShrinkStep, least));
         PlaceGlyphs();
     }
@@ -54,7 +54,7 @@ public sealed class TextLayout
 
     private void BreakLines(float fontSize)
     {
-        (FontSize, splitsWord) = (fontSize, false);
+        (FontSize, SplitsWord) = (fontSize, false);
         lines.Clear();
         float widest = 0f;
         for (int start = 0; start < letters.Count;)
@@ -83,7 +83,7 @@ public sealed class TextLayout
             width += letters[i].Glyph.Advance * FontSize;
             if (!request.Wraps || width <= request.Extent.X + Tolerance || i == start || letters[i].Character == ' ')
                 continue;
-            splitsWord |= lastBreak == start;
+            SplitsWord |= lastBreak == start;
             return lastBreak > start ? lastBreak : i;
         }
         return letters.Count;

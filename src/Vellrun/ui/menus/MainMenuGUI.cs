@@ -3,7 +3,8 @@ namespace Vellrun;
 /// <summary>The first screen: the way to the missions, the tutorial, the options and the shop.</summary>
 public sealed class MainMenuGUI : GUIMenu
 {
-    private const int SloganCount = 15;
+    public const int SloganCount = 15;
+
     private const float MenuTimeScale = 0.1f;
 
     private Supplies supplies = null!;

@@ -20,7 +20,7 @@ public sealed class PlaySceneTests
 
     [Theory]
     [MemberData(nameof(Numbers))]
-    public void TheSceneMatchesItsBriefingAndCanBeFlown(int mission) => Report(Inspection.Of(mission).Faults);
+    public void TheSceneMatchesItsBriefingAndCanBeFlown(int mission) => Faults.None(Inspection.Of(mission).Faults);
 
     [Fact]
     public void EverythingThatTheWorldOffersIsMetInTheCampaign()
@@ -33,8 +33,6 @@ public sealed class PlaySceneTests
             Inspection.Fire, Inspection.FallingWater, Inspection.Wounded,
         ];
 
-        Report([.. offered.Except(met).Select(feature => $"No mission has {feature}.")]);
+        Faults.None([.. offered.Except(met).Select(feature => $"No mission has {feature}.")]);
     }
-
-    private static void Report(IReadOnlyList<string> faults) => Assert.True(faults.Count == 0, string.Join('\n', faults));
 }

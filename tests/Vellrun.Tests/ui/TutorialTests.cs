@@ -35,8 +35,10 @@ public class TutorialTests
         Assert.Equal(Mission.eMissionMode.Soldier, Manager.mission.Mode);
     }
 
-    [Fact]
-    public void A_pause_in_every_lesson_leaves_the_tutorial_winnable()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_pause_or_a_loss_of_focus_in_every_lesson_leaves_the_tutorial_winnable(bool losesFocus)
     {
         new Sortie(0).Begin(game);
         var pilot = new Pilot(game);
@@ -47,11 +49,45 @@ public class TutorialTests
             if (paused.Contains(Lesson))
                 break;
             paused.Add(Lesson);
-            game.PressBack();
-            Assert.True(Popups.HasPauseGUI(), $"No pause in the lesson {Lesson}.");
-            game.PressBack();
+            if (losesFocus)
+                LookAway();
+            else
+                PauseAndResume();
         }
         Assert.True(Manager.State == GameManager.eState.success, $"{Sortie.Report(pilot)}, after {string.Join(", ", paused)}");
         Assert.Contains(EndMission, paused);
+    }
+
+    [Fact]
+    public void After_a_crash_in_any_lesson_the_tutorial_can_be_started_again()
+    {
+        new Sortie(0).Begin(game);
+        var crashed = new List<Tutorial.eTutorialState> { Nothing };
+        while (!crashed.Contains(EndMission))
+        {
+            var pilot = new Pilot(game);
+            pilot.Fly(200f, until: () => !crashed.Contains(Lesson));
+            Assert.False(crashed.Contains(Lesson), $"{Sortie.Report(pilot)}, after crashes in {string.Join(", ", crashed)}");
+            crashed.Add(Lesson);
+
+            GameManager lost = Manager;
+            lost.helicopter.KillHeli(GameManager.eDeathType.crash);
+            game.Click("restart", patienceSeconds: 8f);
+            game.WaitUntil(() => Manager.Exists() && Manager != lost, $"a new start after a crash in {crashed[^1]}");
+        }
+    }
+
+    private void PauseAndResume()
+    {
+        game.PressBack();
+        Assert.True(Popups.HasPauseGUI(), $"No pause in the lesson {Lesson}.");
+        game.PressBack();
+    }
+
+    private void LookAway()
+    {
+        Runtime.ReportFocus(false);
+        game.Wait(0.5f);
+        Runtime.ReportFocus(true);
     }
 }

@@ -23,6 +23,21 @@ public sealed partial class Pilot
             .Select(thing => thing.Node),
     ];
 
+    /// <summary>Does the foolish thing: flies up to the nearest enemy with a gun and stays there.</summary>
+    public void HoverInFire(float seconds)
+    {
+        errand = () =>
+        {
+            if (Hostiles.Where(node => node.GetInChildren<EnemyWeapon>() is not null).MinBy(Remoteness) is not { } enemy)
+                return false;
+            quarry = enemy;
+            FlyTo(enemy.Position.AsVector2() + new Vector2(-6f, 4f), $"hovering by {enemy.Name}");
+            return true;
+        };
+        Fly(seconds);
+        errand = null;
+    }
+
     private bool Fight()
     {
         if (WeaponRange == 0f || Mission.isMissionCompleted())

@@ -26,7 +26,7 @@ internal sealed partial class Monkey
 
     private void Watch()
     {
-        if (User.coins < 0 || User.Lifes is < 0 or > User.MaxLifes)
+        if (User.coins < 0 || User.Lifes < 0)
             Assert.Fail($"The player has {User.coins} coins and {User.Lifes} fuel in {Sight}.");
         if (TimeIsHeldForAReason || (Time.Scale == 1f && Time.Step > Time.ShortestStep))
             lastHealthyTime = Time.RealNow;

@@ -10,25 +10,40 @@ public abstract class AbsTimerData
 
     public ulong NextTick { get; set; }
 
+    /// <summary>The handler; a replacement has to take the same arguments.</summary>
+    public abstract Delegate Action { get; set; }
+
     public abstract void DoAction();
 }
 
-public sealed class TimerData(Action Action) : AbsTimerData
+/// <summary>A timer with a handler of a known shape.</summary>
+public abstract class AbsTimerData<THandler>(THandler handler) : AbsTimerData where THandler : Delegate
 {
-    public override void DoAction() => Action();
+    public override Delegate Action
+    {
+        get => action;
+        set => action = (THandler)value;
+    }
+
+    protected THandler action { get; private set; } = handler;
 }
 
-public sealed class TimerData<T>(Action<T> Action, T Arg1) : AbsTimerData
+public sealed class TimerData(Action handler) : AbsTimerData<Action>(handler)
 {
-    public override void DoAction() => Action(Arg1);
+    public override void DoAction() => action();
 }
 
-public sealed class TimerData<T, U>(Action<T, U> Action, T Arg1, U Arg2) : AbsTimerData
+public sealed class TimerData<T>(Action<T> handler, T Arg1) : AbsTimerData<Action<T>>(handler)
 {
-    public override void DoAction() => Action(Arg1, Arg2);
+    public override void DoAction() => action(Arg1);
 }
 
-public sealed class TimerData<T, U, V>(Action<T, U, V> Action, T Arg1, U Arg2, V Arg3) : AbsTimerData
+public sealed class TimerData<T, U>(Action<T, U> handler, T Arg1, U Arg2) : AbsTimerData<Action<T, U>>(handler)
 {
-    public override void DoAction() => Action(Arg1, Arg2, Arg3);
+    public override void DoAction() => action(Arg1, Arg2);
+}
+
+public sealed class TimerData<T, U, V>(Action<T, U, V> handler, T Arg1, U Arg2, V Arg3) : AbsTimerData<Action<T, U, V>>(handler)
+{
+    public override void DoAction() => action(Arg1, Arg2, Arg3);
 }

@@ -26,6 +26,9 @@ public static class TimerScheduler
     public static uint AddTimer<T, U, V>(uint delay, int Interval, Action<T, U, V> Handler, T arg1, U arg2, V arg3) =>
         AddTimer(GetTimerData(new TimerData<T, U, V>(Handler, arg1, arg2, arg3), delay, Interval));
 
+    public static uint AddTimer(object first, object second) =>
+        throw new NotImplementedException("A timer needs a delay, an interval and a handler.");
+
     public static uint AddTimer(AbsTimerData Data)
     {
         lock (queueLock)

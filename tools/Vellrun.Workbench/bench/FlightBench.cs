@@ -4,7 +4,8 @@ using Raylib_cs;
 namespace Vellrun.Workbench;
 
 /// <summary>
-/// Times whole frames on mid quality while the pilot flies, with bare frames in between. The pilot's thinking is left out.
+/// Times whole frames on mid quality, with bare frames in between. The pilot flies first and its keys are then played
+/// back, so that neither its thinking nor its garbage is counted as the game's.
 /// </summary>
 internal static class FlightBench
 {
@@ -13,42 +14,52 @@ internal static class FlightBench
 
     public static void Measure(Renderer renderer, int mission)
     {
+        var sortie = new Sortie(mission) { Quality = eQuality.mid };
+        (List<DesktopKey[]> recording, int kills) = Record(sortie);
+
         using var bare = new BareFrame();
-        Playthrough game = new Sortie(mission) { Quality = eQuality.mid }.Begin();
+        Playthrough game = sortie.Begin();
         game.Draw = renderer.Draw;
-
-        // The pilot's first look makes its large maps of the lane, which would set off a collection that is not the game's.
-        var pilot = new Pilot(game);
-        pilot.Frame();
-
-        List<double> frames = new((int)(Seconds / game.FrameSeconds) + 1), bareFrames = new(frames.Capacity);
-        (long start, long bytesBefore, long bytes, int triangles, int drawCalls) = (0, 0, 0, 0, 0);
+        List<double> frames = new(recording.Count), bareFrames = new(recording.Count);
+        (long bytes, int triangles, int drawCalls) = (0, 0, 0);
+        DesktopKey[] keys = Enum.GetValues<DesktopKey>();
         GC.Collect();
         int collectionsBefore = GC.CollectionCount(GC.MaxGeneration);
-        pilot.BeforeFrame = () =>
+        foreach (DesktopKey[] held in recording)
         {
-            (start, bytesBefore) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
+            (long start, long bytesBefore) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
+            foreach (DesktopKey key in keys)
+                game.Keys.Set(key, Array.IndexOf(held, key) >= 0);
             Raylib.BeginDrawing();
-        };
-        pilot.AfterFrame = () =>
-        {
+            game.Frame();
             Raylib.EndDrawing();
             bytes += GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
             frames.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
             (triangles, drawCalls) = (Math.Max(triangles, FrameCost.Triangles), Math.Max(drawCalls, FrameCost.DrawCalls));
             if (frames.Count % FramesPerBareFrame == 1)
                 bareFrames.Add(bare.Milliseconds());
-        };
-        pilot.Fly(Seconds);
+        }
+        int collections = GC.CollectionCount(GC.MaxGeneration) - collectionsBefore;
+        if (CGame.gameManager.destroyedEnemies != kills)
+            throw new InvalidOperationException("The played-back flight went differently from the pilot's.");
 
         Figure.Print("frames", frames.Count);
-        Figure.Print("kills", CGame.gameManager.destroyedEnemies);
+        Figure.Print("kills", kills);
         Figure.Print("frame_ms", frames.Median());
         Figure.Print("frame_ratio", frames.Median() / bareFrames.Median());
         Figure.Print("frame_p99_ratio", frames.Percentile(99) / frames.Median());
         Figure.Print("triangles", triangles);
         Figure.Print("draw_calls", drawCalls);
         Figure.Print("bytes_per_frame", bytes / frames.Count);
-        Figure.Print("full_collections", GC.CollectionCount(GC.MaxGeneration) - collectionsBefore);
+        Figure.Print("full_collections", collections);
+    }
+
+    /// <summary>The keys that the pilot holds in each frame, and the enemies that it destroys with them.</summary>
+    private static (List<DesktopKey[]> Keys, int Kills) Record(Sortie sortie)
+    {
+        Playthrough game = sortie.Begin();
+        var recording = new List<DesktopKey[]>();
+        new Pilot(game) { AfterFrame = () => recording.Add(Array.FindAll(Enum.GetValues<DesktopKey>(), game.Keys.IsHeld)) }.Fly(Seconds);
+        return (recording, CGame.gameManager.destroyedEnemies);
     }
 }

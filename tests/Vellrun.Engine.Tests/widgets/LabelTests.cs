@@ -28,6 +28,13 @@ public class LabelTests
     }
 
     [Fact]
+    public void A_last_Chinese_character_is_not_left_alone_on_its_line()
+    {
+        PlacedGlyph[] glyphs = Layout(Write("把四人全部带回来。", 7.5f * 24f, 200)).Glyphs.ToArray();
+        Assert.Equal([6, 3], glyphs.CountBy(glyph => glyph.Origin.Y).Select(line => line.Value));
+    }
+
+    [Fact]
     public void Tags_colour_their_part_and_anything_else_in_brackets_stays_text()
     {
         PlacedGlyph[] glyphs = Layout(Write("a<color=#FF000080>b</color><c><", 500, 50)).Glyphs.ToArray();

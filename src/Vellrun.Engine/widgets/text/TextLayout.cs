@@ -49,7 +49,18 @@ public sealed class TextLayout
     {
         int before = letters[index - 1].Character, after = letters[index].Character;
         return after != ' ' && !NeverBeginsLine.Contains((char)after) && !NeverEndsLine.Contains((char)before)
-            && (before is ' ' or '-' || BreaksAnywhere(before) || BreaksAnywhere(after));
+            && (before is ' ' or '-' || ((BreaksAnywhere(before) || BreaksAnywhere(after)) && !IsLastCharacter(index)));
+    }
+
+    /// <summary>Only punctuation follows, so on a line of its own it would stand alone.</summary>
+    private bool IsLastCharacter(int index)
+    {
+        while (++index < letters.Count)
+        {
+            if (!NeverBeginsLine.Contains((char)letters[index].Character))
+                return false;
+        }
+        return true;
     }
 
     private void BreakLines(float fontSize)

@@ -5,9 +5,10 @@ namespace Vellrun.Tests;
 /// <summary>The pilot flies the real missions with keys alone.</summary>
 public sealed class FlightTests
 {
-    private const int FirstRescue = 1, SecondRescue = 2, FirstCrates = 3, FirstAttack = 4, LateBattle = 29;
+    private const int FirstRescue = 1, SecondRescue = 2, FirstCrates = 3, FirstAttack = 4, FirstCheckpoint = 5, LateBattle = 29;
 
     public static TheoryData<HelicopterInfo.eType> Helicopters => [.. HelicopterTable.Rows.Select(row => row.Type)];
+    public static TheoryData<WeaponInfo.eType> Weapons => [.. WeaponTable.Rows.Select(row => row.Type)];
 
     [Theory]
     [InlineData(1, 30, eQuality.mid)]
@@ -47,6 +48,46 @@ public sealed class FlightTests
             Assert.Equal(type, CGame.gameManager.helicopter.Type);
             Assert.True(report.IsWon, report.ToString());
         }
+    }
+
+    [Theory]
+    [MemberData(nameof(Weapons))]
+    public void Every_weapon_alone_destroys_an_enemy(WeaponInfo.eType weapon)
+    {
+        const int LateRescue = 40, LateAttack = 39;
+        bool isDoorGun = weapon.ToString().EndsWith("DoorMounted", StringComparison.Ordinal);
+        bool isNoseGun = weapon is WeaponInfo.eType.M60 or WeaponInfo.eType.Minigun or WeaponInfo.eType.GrenadeLauncherNose;
+        var sortie = new Sortie(isDoorGun ? LateRescue : LateAttack)
+        {
+            Refit = loadout => isDoorGun ? loadout.Unarmed() with { Door = weapon }
+                : isNoseGun ? loadout.Unarmed() with { Nose = weapon }
+                : loadout.Unarmed() with { Wings = [weapon] },
+        };
+        var pilot = new Pilot(sortie.Begin());
+        Assert.Equal([weapon], CGame.gameManager.helicopter.Mounts.Select(mount => mount.Type).Distinct());
+
+        pilot.Fly(60f, until: () => CGame.gameManager.destroyedEnemies > 0);
+
+        Assert.True(CGame.gameManager.destroyedEnemies > 0, Sortie.Report(pilot).ToString());
+    }
+
+    [Fact]
+    public void A_checkpoint_bought_on_its_pad_is_the_way_back_from_a_crash_to_a_win()
+    {
+        Playthrough game = new Sortie(FirstCheckpoint).Begin();
+        var pilot = new Pilot(game);
+        pilot.Fly(8f);
+        pilot.SaveAtCheckpoint();
+        Assert.True(SaveableObject.Saved, Sortie.Report(pilot).ToString());
+
+        game.Keys.Set(DesktopKey.W, true);
+        game.Wait(4f);
+        CGame.gameManager.helicopter.KillHeli(GameManager.eDeathType.shotDown);
+        game.Keys.ReleaseAll();
+        game.Click("last_checkpoint", patienceSeconds: 6f);
+        pilot.Fly();
+
+        Assert.True(Sortie.Report(pilot).IsWon && CGame.gameManager.continues == 1, Sortie.Report(pilot).ToString());
     }
 
     [Fact]

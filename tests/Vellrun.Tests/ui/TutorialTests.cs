@@ -55,7 +55,11 @@ public class TutorialTests
                 PauseAndResume();
         }
         Assert.True(Manager.State == GameManager.eState.success, $"{Sortie.Report(pilot)}, after {string.Join(", ", paused)}");
-        Assert.Contains(EndMission, paused);
+        Assert.Equal(
+        [
+            Nothing, TakeOff1, Land1, Land2, TakeOff2, RotateLeft, GoLeft, Restore, RotateRight, RotateInfo, LeftHUD,
+            CheckpointMenu, Radar1, PickUp, RotateInfo2, Destroy, EndMission,
+        ], paused);
     }
 
     [Fact]

@@ -5,7 +5,9 @@ public static class Runtime
 {
     public static bool QuitWasRequested { get; private set; }
 
-    /// <summary>Starts afresh, dropping whatever ran before as a killed process would. The first frame loads the first scene.</summary>
+    /// <summary>
+    /// Starts afresh, dropping whatever ran before as a killed process would. The first frame loads the first scene.
+    /// </summary>
     public static void Start(Launch launch)
     {
         (Log.Sink, Log.SurvivesFaults) = (launch.Log, launch.SurvivesFaults);

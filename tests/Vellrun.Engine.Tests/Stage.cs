@@ -25,7 +25,8 @@ internal static class Stage
         for (int x = -60; x < 300; x += 3)
         {
             for (int z = -6; z < 6; z += 3)
-                corners.AddRange(new(x, 0, z), new(x, 0, z + 3), new(x + 3, 0, z + 3), new(x, 0, z), new(x + 3, 0, z + 3), new(x + 3, 0, z));
+                corners.AddRange(new(x, 0, z), new(x, 0, z + 3), new(x + 3, 0, z + 3), new(x, 0, z), new(x + 3, 0, z + 3),
+                    new(x + 3, 0, z));
         }
         Node ground = scene.Add("ground");
         ground.Add(new MeshCollider(new Mesh([.. corners], new Color[corners.Count])));

@@ -52,7 +52,8 @@ public static partial class Effects
                 Soot with { A = 1f }, 0.34f * scale, 10f)).Turned(Upwards);
     }
 
-    public static Node WreckFire(float scale = 1f) => Fire("fire", new Vector3(1f, 0.8f, 0.1f) * scale, scale, tonguesPerSecond: 22f);
+    public static Node WreckFire(float scale = 1f) =>
+        Fire("fire", new Vector3(1f, 0.8f, 0.1f) * scale, scale, tonguesPerSecond: 22f);
 
     /// <summary>The column over a wreck, which finds it by its name.</summary>
     public static Node Smoke(float scale = 1f) =>

@@ -30,7 +30,9 @@ public static partial class Effects
         }
     });
 
-    /// <summary>Not an emitter: a star of flame along +z, whose <see cref="MeshView"/> the weapon switches on for a moment.</summary>
+    /// <summary>
+    /// Not an emitter: a star of flame along +z, whose <see cref="MeshView"/> the weapon switches on for a moment.
+    /// </summary>
     public static Node MuzzleFlash(float scale = 1f)
     {
         var flash = new Node("muzzleFlash") { LocalScale = new Vector3(scale) };
@@ -64,7 +66,8 @@ public static partial class Effects
             Acceleration = Vector3.Up,
         };
         var flame = Flames with { Life = 0.06f, Cone = (0f, 5f), Growth = 0.4f, Capacity = 16 };
-        return Emitter("trail", smoke, Color.Hex(0xF4F1EA, 0.6f), size: 0.26f * scale, speed: 0.9f, rate: 80f).Turned(Backwards).With(
+        return Emitter("trail", smoke, Color.Hex(0xF4F1EA, 0.6f), size: 0.26f * scale, speed: 0.9f, rate: 80f).Turned(Backwards)
+            .With(
             Emitter("flame", flame, FlameCore, size: 0.36f * scale, speed: 3f, rate: 150f),
             Emitter("glow", Glow with { Life = 0.04f }, Flame with { A = 0.6f }, size: 1.4f * scale, speed: 0f, rate: 60f));
     }

@@ -17,7 +17,8 @@ public static partial class Effects
     private static readonly Color Flame = Color.Hex(0xFFA02E);
     private static readonly Color Dirt = Color.Hex(0xB39A78, 0.7f);
 
-    private static readonly ParticleStyle Flames = new() { IsLit = false, Order = 1, EndTint = new Color(0.92f, 0.22f, 0.1f, 0.3f) };
+    private static readonly ParticleStyle Flames =
+        new() { IsLit = false, Order = 1, EndTint = new Color(0.92f, 0.22f, 0.1f, 0.3f) };
 
     private static readonly ParticleStyle Glow = new()
     {

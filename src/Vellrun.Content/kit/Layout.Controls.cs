@@ -35,7 +35,8 @@ public static partial class Layout
             }
             if (key is not null)
             {
-                Label label = node.Label("label", At.Inset(icon is null ? 14f : margin + iconSize + 8f, 4f, 14f, KeySide + 4f), pen);
+                Label label = node.Label("label", At.Inset(icon is null ? 14f : margin + iconSize + 8f, 4f, 14f, KeySide + 4f),
+                    pen);
                 label.LeastScale = 0.5f;
                 if (key != "")
                     label.Says(key);

@@ -18,7 +18,8 @@ public static class Motion
             node.Plays(seconds, new Track("", Channel.Euler, (0f, Vector3.Zero), (seconds, new Vector3(0f, 0f, -360f))));
 
         private Node Plays(float seconds, Channel channel, Vector3 from, Vector3 to) => node.Plays(seconds, new Track("", channel,
-            [.. Enumerable.Range(0, 13).Select(i => (seconds * i / 12f, Vector3.Lerp(from, to, 0.5f - 0.5f * Maths.Cos(30f * i))))]));
+            [.. Enumerable.Range(0, 13)
+                .Select(i => (seconds * i / 12f, Vector3.Lerp(from, to, 0.5f - 0.5f * Maths.Cos(30f * i))))]));
 
         private Node Plays(float seconds, Track track) =>
             node.Add(new Animator(new AnimationClip("motion", seconds, Loops: true, track))
@@ -44,7 +45,8 @@ public static class Motion
             if (age >= Seconds)
                 return;
             age += Time.RealDelta;
-            Node.LocalScale = age >= Seconds ? Vector3.One : new Vector3(Maths.Lerp(FirstScale, 1f, Maths.Sin(90f * age / Seconds)));
+            Node.LocalScale = age >= Seconds
+                ? Vector3.One : new Vector3(Maths.Lerp(FirstScale, 1f, Maths.Sin(90f * age / Seconds)));
         }
     }
 }

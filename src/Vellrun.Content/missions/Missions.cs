@@ -7,7 +7,8 @@ public static partial class Missions
 {
     /// <summary>The plans by build index: the tutorial, the forty missions and the proving ground.</summary>
     private static readonly SortedDictionary<int, Func<MissionPlan>> Plans = new(
-        Desert().Concat(Taiga()).Concat(Coast()).ToDictionary(mission => (int)Level.tutorial + mission.Number, mission => mission.Plan))
+        Desert().Concat(Taiga()).Concat(Coast())
+            .ToDictionary(mission => (int)Level.tutorial + mission.Number, mission => mission.Plan))
     {
         [(int)Level.tutorial] = TutorialPlan,
         [(int)Level.missionDEBUG] = ProvingGround,

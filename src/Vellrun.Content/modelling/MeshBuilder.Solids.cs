@@ -8,7 +8,8 @@ public sealed partial class MeshBuilder
         Vector2 top = taper ?? Vector2.One;
         return Loft(color, Ring(-1f, Vector2.One), Ring(1f, top));
 
-        Vector3[] Ring(float y, Vector2 k) => [Corner(-k.X, y, -k.Y), Corner(-k.X, y, k.Y), Corner(k.X, y, k.Y), Corner(k.X, y, -k.Y)];
+        Vector3[] Ring(float y, Vector2 k) =>
+            [Corner(-k.X, y, -k.Y), Corner(-k.X, y, k.Y), Corner(k.X, y, k.Y), Corner(k.X, y, -k.Y)];
         Vector3 Corner(float x, float y, float z) => centre + new Vector3(x, y, z) * size * 0.5f;
     }
 
@@ -21,12 +22,14 @@ public sealed partial class MeshBuilder
 
     /// <summary>Turns a profile of (radius, height) points, from the bottom up, about the y axis.</summary>
     public MeshBuilder Lathe(Vector3 foot, Color color, int sides, params (float Radius, float Height)[] profile) =>
-        Loft(color, [.. profile.Select(point => Circle(foot + Vector3.Up * point.Height, Quaternion.Looking(Vector3.Up), point.Radius, sides))]);
+        Loft(color, [.. profile.Select(point =>
+            Circle(foot + Vector3.Up * point.Height, Quaternion.Looking(Vector3.Up), point.Radius, sides))]);
 
     public MeshBuilder Ball(Vector3 centre, Vector3 radii, Color color, int sides = 6, int bands = 4)
     {
         using (At(centre, scale: radii))
-            return Lathe(Vector3.Zero, color, sides, [.. Enumerable.Range(0, bands + 1).Select(i => (Maths.Sin(180f * i / bands), -Maths.Cos(180f * i / bands)))]);
+            return Lathe(Vector3.Zero, color, sides,
+                [.. Enumerable.Range(0, bands + 1).Select(i => (Maths.Sin(180f * i / bands), -Maths.Cos(180f * i / bands)))]);
     }
 
     public MeshBuilder Loft(Color color, params Vector3[][] rings) => Loft((_, _) => color, rings);
@@ -54,7 +57,9 @@ public sealed partial class MeshBuilder
         return this;
     }
 
-    /// <summary>A ring about the z axis of a rotation, in the order that <see cref="Loft(Color, Vector3[][])"/> wants along it.</summary>
+    /// <summary>
+    /// A ring about the z axis of a rotation, in the order that <see cref="Loft(Color, Vector3[][])"/> wants along it.
+    /// </summary>
     public static Vector3[] Circle(Vector3 centre, Quaternion rotation, float radius, int sides) =>
     [
         .. Enumerable.Range(0, sides)

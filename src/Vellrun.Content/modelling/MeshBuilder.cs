@@ -49,7 +49,8 @@ public sealed partial class MeshBuilder
         return this;
     }
 
-    public MeshBuilder Quad(Vector3 a, Vector3 b, Vector3 c, Vector3 d, Color color) => Triangle(a, b, c, color).Triangle(a, c, d, color);
+    public MeshBuilder Quad(Vector3 a, Vector3 b, Vector3 c, Vector3 d, Color color) =>
+        Triangle(a, b, c, color).Triangle(a, c, d, color);
 
     /// <summary>A convex face whose corners run clockwise.</summary>
     public MeshBuilder Face(ReadOnlySpan<Vector3> outline, Color color)
@@ -63,7 +64,8 @@ public sealed partial class MeshBuilder
     {
         Color by = tint ?? Color.White;
         for (int i = 0; i < mesh.Corners.Length; i += 3)
-            Triangle(mesh.Corners[i], mesh.Corners[i + 1], mesh.Corners[i + 2], mesh.Colors[i] * by, mesh.Colors[i + 1] * by, mesh.Colors[i + 2] * by);
+            Triangle(mesh.Corners[i], mesh.Corners[i + 1], mesh.Corners[i + 2], mesh.Colors[i] * by, mesh.Colors[i + 1] * by,
+                mesh.Colors[i + 2] * by);
         return this;
     }
 

@@ -57,7 +57,9 @@ public static class RopeTemplates
         return link;
     }
 
-    /// <summary>The whole rope takes soldiers on and lets them off, so that it works from a hover as well as from the ground.</summary>
+    /// <summary>
+    /// The whole rope takes soldiers on and lets them off, so that it works from a hover as well as from the ground.
+    /// </summary>
     private static void BuildRopeSeats(Node root)
     {
         (root.Tag, root.Layer) = (Tags.Player, Layers.Seats);

@@ -70,7 +70,9 @@ public static class WeaponTemplates
         Node impact = shot.AddChild(explodes ? Effects.RocketImpact(MathF.Sqrt(ballistics.Damage / 35f)) : Effects.BulletImpact());
         shot.Add(new MeshView(look.Mesh) { Material = look.Material, CastsShadow = false });
         shot.Add(
-            new CapsuleCollider(explodes ? ShellRadius : BulletRadius, 0.5f) { Axis = Vector3.Forward, IsTrigger = true, IsSwept = true });
+            new CapsuleCollider(explodes
+                ? ShellRadius : BulletRadius, 0.5f)
+            { Axis = Vector3.Forward, IsTrigger = true, IsSwept = true });
         shot.Add(new Ammo
         {
             type = type,

@@ -1,6 +1,8 @@
 namespace Vellrun.Content;
 
-/// <summary>Fills the picture with the helicopter in the hangar, and opens wide at take-off so that the ground below it shows.</summary>
+/// <summary>
+/// Fills the picture with the helicopter in the hangar, and opens wide at take-off so that the ground below it shows.
+/// </summary>
 internal sealed class MissionLens : Script
 {
     private const float FlightDegrees = 62f;

@@ -13,7 +13,8 @@ public static class PlayScene
     /// <param name="addWorld">Adds the world's roots, which are created before the mission is set up, and its atmosphere.</param>
     /// <param name="tutorial">The lessons, in the tutorial's scene.</param>
     /// <param name="dust">The colour that the rotor blows up; sand unless given.</param>
-    public static Scene Create(string name, GameManager manager, Action<Scene> addWorld, Tutorial? tutorial = null, Color? dust = null)
+    public static Scene Create(string name, GameManager manager, Action<Scene> addWorld, Tutorial? tutorial = null,
+        Color? dust = null)
     {
         Scene scene = SceneShell.Begin(name);
         Node camera = scene.Add("Main Camera", HangarCamera);

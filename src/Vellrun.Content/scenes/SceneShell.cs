@@ -1,6 +1,8 @@
 namespace Vellrun.Content;
 
-/// <summary>What every scene holds. Roots are created in their order, so the foundations go in first and the controller last.</summary>
+/// <summary>
+/// What every scene holds. Roots are created in their order, so the foundations go in first and the controller last.
+/// </summary>
 internal static class SceneShell
 {
     private static readonly Template<TimeManager> FuelTimer = new("TimeManager", root => root.Add(new TimeManager()));

@@ -52,7 +52,9 @@ public static class Shaders
         }
         """);
 
-    /// <summary>Adds the bloom, grades by the brightness, saturation and contrast in "_ModColor", and darkens the corners.</summary>
+    /// <summary>
+    /// Adds the bloom, grades by the brightness, saturation and contrast in "_ModColor", and darkens the corners.
+    /// </summary>
     public static Shader ColorModifier { get; } = new("Brevan/PostEffect/ColorModifier", """
         uniform vec4 _ModColor;
         uniform float _BlurInt, _SampleDist;

@@ -45,7 +45,8 @@ internal static class Chatter
         return time =>
         {
             float source = throat.Saw(pitch * (1f + stress * Wobble(time, 0.6f / length))) + 0.25f * breath.White();
-            float voice = low.Band(source, Glide(time, 280f, first, 0.02f)) + 1.3f * middle.Band(source, Glide(time, 1500f, second, 0.035f))
+            float voice = low.Band(source, Glide(time, 280f, first, 0.02f))
+                + 1.3f * middle.Band(source, Glide(time, 1500f, second, 0.035f))
                 + 0.7f * high.Band(source, 2600f);
             return radio.Band(MathF.Tanh(voice * 5f * Held(time, 0.02f, length * 0.62f, length * 0.36f)), 1300f);
         };

@@ -19,7 +19,8 @@ internal static class Chimes
         for (int i = 0; i < tones.Length; i++)
         {
             float hertz = tones[i];
-            tape.Add(0.005f + i * 0.06f, 0.16f, time => (Wobble(time, hertz) + 0.25f * Wobble(time, hertz * 2f)) * Decay(time, 0.035f), 0.7f);
+            tape.Add(0.005f + i * 0.06f, 0.16f, time =>
+                (Wobble(time, hertz) + 0.25f * Wobble(time, hertz * 2f)) * Decay(time, 0.035f), 0.7f);
         }
     }
 
@@ -47,7 +48,8 @@ internal static class Chimes
         for (int i = 0; i < tones.Length; i++)
         {
             float hertz = tones[i];
-            tape.Add(i * each, each, time => (Wobble(time, hertz) + 0.22f * Wobble(time, hertz * 3f)) * Held(time, 0.01f, each * 0.55f, 0.04f));
+            tape.Add(i * each, each, time =>
+                (Wobble(time, hertz) + 0.22f * Wobble(time, hertz * 3f)) * Held(time, 0.01f, each * 0.55f, 0.04f));
         }
     }
 }

@@ -14,7 +14,8 @@ internal static class Gunfire
             float start = (float)shot / shotsPerSecond, ring = MathF.Min(0.035f, 0.4f / shotsPerSecond);
             (Hiss snap, Hiss blast, Oscillator body) = (new(shot), new(shot + 500), new());
             tape.Add(start, 0.2f, time => snap.Band(3200f) * crack * Decay(time, 0.006f)
-                + (blast.Low(Glide(time, 2600f, 500f, 0.02f)) * 2.6f + body.Sine(Glide(time, bodyHertz * 2.2f, bodyHertz, 0.01f))) * Decay(time, ring),
+                + (blast.Low(Glide(time, 2600f, 500f, 0.02f)) * 2.6f
+                + body.Sine(Glide(time, bodyHertz * 2.2f, bodyHertz, 0.01f))) * Decay(time, ring),
                 1f + 0.15f * variety.White());
             tape.Add(start + 0.5f / shotsPerSecond, 0.04f, Chimes.Metal(1150f, 0.006f), 0.1f);
         }
@@ -30,7 +31,8 @@ internal static class Gunfire
         for (int piece = 0; piece < 26; piece++)
         {
             (Hiss debris, float hertz) = (new(piece + 9, 2f), 1900f + 1200f * chance.White());
-            tape.Add(0.2f + piece * 0.05f + 0.03f * chance.White(), 0.05f, time => debris.Band(hertz) * Decay(time, 0.01f), 0.7f * Decay(piece, 12f));
+            tape.Add(0.2f + piece * 0.05f + 0.03f * chance.White(), 0.05f, time =>
+                debris.Band(hertz) * Decay(time, 0.01f), 0.7f * Decay(piece, 12f));
         }
         tape.Reverberate(1.4f, 0.4f);
     }
@@ -61,12 +63,14 @@ internal static class Gunfire
         tape.Add(0.02f, 0.25f, time => ricochet.Sine(Glide(time, 3400f, 1500f, 0.12f)) * Decay(time, 0.07f), 0.1f);
     }
 
-    public static void EmptyClick(Tape tape) => tape.Add(0f, 0.06f, Chimes.Metal(1300f, 0.008f)).Add(0.09f, 0.08f, Chimes.Metal(850f, 0.012f), 0.8f);
+    public static void EmptyClick(Tape tape) =>
+        tape.Add(0f, 0.06f, Chimes.Metal(1300f, 0.008f)).Add(0.09f, 0.08f, Chimes.Metal(850f, 0.012f), 0.8f);
 
     private static void Thump(Tape tape, float hertz, float gain)
     {
         (Oscillator body, Hiss air) = (new(), new(8));
         tape.Add(0f, 0.28f, time =>
-            body.Sine(Glide(time, hertz * 2.4f, hertz, 0.015f)) * Decay(time, 0.05f) + air.Low(3500f) * 1.5f * Decay(time, 0.014f), gain);
+            body.Sine(Glide(time, hertz * 2.4f, hertz, 0.015f)) * Decay(time, 0.05f)
+                + air.Low(3500f) * 1.5f * Decay(time, 0.014f), gain);
     }
 }

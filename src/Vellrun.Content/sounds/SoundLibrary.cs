@@ -38,7 +38,8 @@ public static class SoundLibrary
         Once("gui_start", 1.5f, Medium, tape => Chimes.Fanfare(tape, 220f, "A3 D4 A4:4", "-:2 D4:4", "-:2 D2:4", "ssssK")),
         Once("gui_success", 3.4f, Medium, tape => Chimes.Fanfare(
             tape, 170f, "D4 F#4 A4 D5:2 Bb4 C5 D5:6", "A3 D4 F#4 A4:2 F4 G4 F#4:6", "D2:5 Bb1 C2 D2:6", "K.ssS.K...S.S.C")),
-        Once("gui_failed", 3.2f, Medium, tape => Chimes.Fanfare(tape, 130f, "A4:2 G4 F4 E4:2 D4:4", "F4:2 D4:2 C#4:2 F3:4", "D2:2 Bb1:2 A1:2 D2:4", "T...T...T.ssK")),
+        Once("gui_failed", 3.2f, Medium, tape =>
+            Chimes.Fanfare(tape, 130f, "A4:2 G4 F4 E4:2 D4:4", "F4:2 D4:2 C#4:2 F3:4", "D2:2 Bb1:2 A1:2 D2:4", "T...T...T.ssK")),
         Once("game_dogtag_01", 1.3f, Soft, Chimes.DogTag),
         Once("game_alarm", 1.1f, Soft, tape => Chimes.Warning(tape, 988f, 740f, 988f, 740f, 988f, 740f)),
         Once("low_hp", 0.7f, Soft, tape => Chimes.Warning(tape, 622f, 622f)),
@@ -63,9 +64,11 @@ public static class SoundLibrary
             resources.Add($"Audio/{clip.Name}", () => clip);
     }
 
-    private static AudioClip Once(string name, float seconds, float level, Action<Tape> record) => Clip(name, seconds, false, 1, level, record);
+    private static AudioClip Once(string name, float seconds, float level, Action<Tape> record) =>
+        Clip(name, seconds, false, 1, level, record);
 
-    private static AudioClip Loop(string name, float seconds, float level, Action<Tape> record) => Clip(name, seconds, true, 1, level, record);
+    private static AudioClip Loop(string name, float seconds, float level, Action<Tape> record) =>
+        Clip(name, seconds, true, 1, level, record);
 
     private static AudioClip Music(string name, Piece piece) => Clip(name, Band.SecondsOf(piece.Bars, piece.BeatsPerMinute), true, 2, MusicLevel, tape =>
     {

@@ -59,7 +59,8 @@ public static class MissionTable
     private static Mission.eMissionMode Cargo => Mission.eMissionMode.Cargo;
 
     private static Mission Row(
-        int number, Mission.eMissionMode mode, Mission.eAmbient sky, int reward, int seconds, int stars, int checkpoints, int targets)
+        int number, Mission.eMissionMode mode, Mission.eAmbient sky, int reward, int seconds, int stars, int checkpoints,
+            int targets)
     {
         return new Mission
         {

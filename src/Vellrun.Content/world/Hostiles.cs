@@ -5,9 +5,11 @@ namespace Vellrun.Content;
 /// <summary>The enemies that a mission can place. Gun posts, flak, launchers and decoys never move.</summary>
 public static class Hostiles
 {
-    public static Template<EnemyController> Jeep { get; } = Gunner("Jeep", () => VehicleModels.Jeep, life: 50f, new(3f, 4f), mass: 900f);
+    public static Template<EnemyController> Jeep { get; } = Gunner("Jeep", () =>
+        VehicleModels.Jeep, life: 50f, new(3f, 4f), mass: 900f);
 
-    public static Template<EnemyController> GunPost { get; } = Gunner("GunPost", () => VehicleModels.GunPost, life: 45f, new(4f, 3.5f));
+    public static Template<EnemyController> GunPost { get; } = Gunner("GunPost", () =>
+        VehicleModels.GunPost, life: 45f, new(4f, 3.5f));
 
     /// <summary>A concrete pillbox with a fast twin gun.</summary>
     public static Template<EnemyController> Flak { get; } = Gunner("Flak", () => VehicleModels.Flak, life: 170f, new(9f, 3.5f));
@@ -19,7 +21,8 @@ public static class Hostiles
     public static Template<EnemyController> Launcher { get; } =
         Rocketeer("Launcher", () => VehicleModels.RocketLauncher, life: 70f, new(4.5f, Homes: true));
 
-    public static Template<EnemyController> Tank { get; } = Rocketeer("Tank", () => VehicleModels.Tank, life: 200f, new(3.5f), mass: 9000f);
+    public static Template<EnemyController> Tank { get; } = Rocketeer("Tank", () =>
+        VehicleModels.Tank, life: 200f, new(3.5f), mass: 9000f);
 
     /// <summary>Lasts long enough to answer even the best weapons, and reloads twice as fast as a tank.</summary>
     public static Template<EnemyController> HeavyTank { get; } =

@@ -10,7 +10,8 @@ internal sealed class Surroundings(Landscape land, Node map, Light sun, Atmosphe
 
     private const float RoofSampling = 0.5f, RoofLip = 4f;
 
-    private static readonly Color CaveHaze = Color.Hex(0x241E26), CaveAmbient = Color.Hex(0x8A8296), LampLight = Color.Hex(0xFFD9A0);
+    private static readonly Color CaveHaze = Color.Hex(0x241E26), CaveAmbient = Color.Hex(0x8A8296),
+        LampLight = Color.Hex(0xFFD9A0);
     private static readonly Color FireHaze = Color.Hex(0x8A4A2A), FireAmbient = Color.Hex(0xC88A68);
 
     public static ThunderManager CreateStorm(Region region)
@@ -38,7 +39,8 @@ internal sealed class Surroundings(Landscape land, Node map, Light sun, Atmosphe
 
     private void AddBorder(float x, float outwards)
     {
-        var box = Bounds.Around(Vector3.Right * (x + outwards * BorderWidth / 2f), new Vector3(BorderWidth, BorderHeight, BorderWidth));
+        var box = Bounds.Around(Vector3.Right * (x + outwards * BorderWidth / 2f),
+            new Vector3(BorderWidth, BorderHeight, BorderWidth));
         map.AddVolume("border", Layers.Zone, box).Add(new Border()).Node.LocalEuler = Vector3.Up * (outwards > 0f ? 0f : 180f);
     }
 
@@ -85,7 +87,8 @@ internal sealed class Surroundings(Landscape land, Node map, Light sun, Atmosphe
                 float surface = roofed.Where(at => at > from + RoofLip && at < to - RoofLip)
                     .Select(at => land.TopAt(at).Y).DefaultIfEmpty(float.MaxValue).Min();
                 roofed.Clear();
-                yield return new Bounds(hollow.Min with { X = from }, new Vector3(to, MathF.Min(hollow.Max.Y, surface - 1f), hollow.Max.Z));
+                yield return new Bounds(hollow.Min with { X = from },
+                    new Vector3(to, MathF.Min(hollow.Max.Y, surface - 1f), hollow.Max.Z));
             }
             else
                 roofed.Clear();

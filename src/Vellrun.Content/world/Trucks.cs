@@ -8,7 +8,8 @@ public static class Trucks
     public static Template<JeepConvoy> Water { get; } = Friendly("WaterTruck", () => VehicleModels.WaterTruck);
     public static Template<JeepConvoy> Transport { get; } = Friendly("Transport", () => VehicleModels.FriendlyTruck);
     public static Template<JeepConvoy> Fuel { get; } = Hostile("FuelTruck", () => VehicleModels.FuelTruck, life: 120f, new(2f, 5f));
-    public static Template<JeepConvoy> Supply { get; } = Hostile("SupplyTruck", () => VehicleModels.SupplyTruck, life: 150f, new(2f, 5f));
+    public static Template<JeepConvoy> Supply { get; } = Hostile("SupplyTruck", () =>
+        VehicleModels.SupplyTruck, life: 150f, new(2f, 5f));
     public static Template<JeepConvoy> Armoured { get; } =
         Hostile("ArmouredTruck", () => VehicleModels.ArmouredTruck, life: 260f, new(4f, 4f));
 

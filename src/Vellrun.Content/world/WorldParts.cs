@@ -69,7 +69,8 @@ internal static class WorldParts
         foreach (Vector3 corner in (Vector3[])[new(1f, 0f, 1f), new(-1f, 0f, 1f), new(1f, 0f, -1f), new(-1f, 0f, -1f)])
         {
             Vector3 position = corner * hull.Size * 0.36f + Vector3.Up * BallRadius;
-            vehicle.AddChild(new Node("wheel") { Layer = Layers.Debris, LocalPosition = position }).Add(new SphereCollider(BallRadius));
+            vehicle.AddChild(new Node("wheel") { Layer = Layers.Debris, LocalPosition = position })
+                .Add(new SphereCollider(BallRadius));
         }
         vehicle.Add(new Body { Mass = mass, AngularDrag = 4f, Friction = 1f });
     }

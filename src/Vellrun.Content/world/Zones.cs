@@ -17,7 +17,8 @@ internal static class Zones
 
     public static SafeZone CreateDropZone(Vector3 shelter, bool isForCrates)
     {
-        Node zone = Create("dropZone", "", PadModels.DropZone, PadModels.DropZoneRadius, isForCrates ? HeightForCrates : Height, shelter);
+        Node zone = Create("dropZone", "", PadModels.DropZone, PadModels.DropZoneRadius, isForCrates
+            ? HeightForCrates : Height, shelter);
         zone.AddChild(Effects.MarkerSmoke(MarkerGreen).At(new Vector3(-2.2f, 0.1f, 2.4f)));
         return zone.Add(new SafeZone());
     }

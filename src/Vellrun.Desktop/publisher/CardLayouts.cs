@@ -66,7 +66,8 @@ internal static class CardLayouts
     }
 
     public static void AgeBadge(Node root, int age) =>
-        root.Icon(new Sprite(Resources.Require<Texture>($"AgeSprite/age_{age}")), At.BottomRight(56, 56, 24, 22), name: "age badge");
+        root.Icon(new Sprite(Resources.Require<Texture>($"AgeSprite/age_{age}")), At.BottomRight(56, 56, 24, 22),
+            name: "age badge");
 
     private static (Node Panel, Box Helicopter) Advert(Node root, Action close, float footer)
     {

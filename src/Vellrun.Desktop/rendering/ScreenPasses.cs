@@ -22,7 +22,8 @@ internal sealed class ScreenPasses(TriangleStream stream, TextureStore textures)
     private const string Preamble = "uniform sampler2D _MainTex;\nin vec2 passPlace;\nout vec4 pixel;\n";
 
     private readonly Dictionary<string, GpuProgram> programs = [];
-    private readonly GpuProgram copy = new("copy", VertexSource, Preamble + "void main() { pixel = texture(_MainTex, passPlace); }");
+    private readonly GpuProgram copy = new("copy", VertexSource,
+        Preamble + "void main() { pixel = texture(_MainTex, passPlace); }");
 
     /// <summary>Where a pass without a destination draws.</summary>
     public Target Screen { get; set; }

@@ -16,7 +16,9 @@ internal static unsafe partial class X11
     private static delegate* unmanaged<nint, nint, WireEvent*, int> decode;
     private static nint connection;
 
-    /// <summary>The connection stays open: a server resets when its last client leaves, and would turn Raylib away meanwhile.</summary>
+    /// <summary>
+    /// The connection stays open: a server resets when its last client leaves, and would turn Raylib away meanwhile.
+    /// </summary>
     public static bool CanConnect()
     {
         if (connection == 0 && NativeLibrary.TryLoad(Library, out _))

@@ -1,6 +1,8 @@
 namespace Vellrun.Engine;
 
-/// <summary>The host's side of <see cref="Input"/>. What is fed between two frames is seen in the next, however brief it was.</summary>
+/// <summary>
+/// The host's side of <see cref="Input"/>. What is fed between two frames is seen in the next, however brief it was.
+/// </summary>
 public static class InputFeed
 {
     private const int PointerId = 0;
@@ -79,7 +81,8 @@ public static class InputFeed
             if (index >= 0 && Touches[index].Phase is TouchPhase.Began or TouchPhase.Ended)
                 break;
             if (index >= 0)
-                Touches[index] = isDown ? Moved(Touches[index], position) : Touches[index] with { Position = position, Phase = TouchPhase.Ended };
+                Touches[index] = isDown
+                    ? Moved(Touches[index], position) : Touches[index] with { Position = position, Phase = TouchPhase.Ended };
             else if (isDown)
                 Touches.Add(new Touch(id, position, Vector2.Zero, TouchPhase.Began));
             applied++;

@@ -72,7 +72,8 @@ public sealed partial class Node(string name)
         return child;
     }
 
-    public Node AddChild(string name, Vector3 localPosition = default) => AddChild(new Node(name) { LocalPosition = localPosition });
+    public Node AddChild(string name, Vector3 localPosition = default) =>
+        AddChild(new Node(name) { LocalPosition = localPosition });
 
     /// <summary>Makes this node the last child of another, or a root.</summary>
     public void SetParent(Node? parent, bool keepWorldPose = true)
@@ -121,7 +122,9 @@ public sealed partial class Node(string name)
 
     internal void Remove(Component component) => components.Remove(component);
 
-    /// <summary>Enters the scene without running any handler yet, so that a whole scene can be found by its first handler.</summary>
+    /// <summary>
+    /// Enters the scene without running any handler yet, so that a whole scene can be found by its first handler.
+    /// </summary>
     internal void EnterSilently()
     {
         Enliven();

@@ -37,7 +37,8 @@ public sealed class SphereCollider(float radius) : ConvexCollider
 {
     public float Radius { get; set; } = radius;
 
-    private protected override Hull ScaledHull(Vector3 scale) => new(Vector3.Zero, Radius * MathF.Max(scale.X, MathF.Max(scale.Y, scale.Z)));
+    private protected override Hull ScaledHull(Vector3 scale) =>
+        new(Vector3.Zero, Radius * MathF.Max(scale.X, MathF.Max(scale.Y, scale.Z)));
 }
 
 /// <summary>A capsule whose height includes its caps.</summary>

@@ -53,7 +53,8 @@ public abstract class ConvexCollider : Collider
         if (IsTrigger)
             RemoveShape();
         else if (Owner?.Simulated is { } body)
-            PlaceShape(body, Owner.Node.Rotation.Inverted.Rotate(Position - Owner.Node.Position), Owner.Node.Rotation.Inverted * Rotation);
+            PlaceShape(body, Owner.Node.Rotation.Inverted.Rotate(Position - Owner.Node.Position),
+                Owner.Node.Rotation.Inverted * Rotation);
         else
             PlaceFixture();
     }

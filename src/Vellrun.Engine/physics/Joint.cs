@@ -26,7 +26,9 @@ public class Joint : Component
     /// <summary>The point in this node's local space.</summary>
     public Vector3 Anchor { get; init; }
 
-    /// <summary>The point in the connected node's local space; unless set, wherever the anchor is when the joint first holds.</summary>
+    /// <summary>
+    /// The point in the connected node's local space; unless set, wherever the anchor is when the joint first holds.
+    /// </summary>
     public Vector3? ConnectedAnchor { get; set; }
 
     /// <summary>Above 0 the joint is a cord of this length: it pulls the two points together, and never pushes.</summary>

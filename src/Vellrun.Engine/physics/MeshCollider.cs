@@ -4,7 +4,9 @@ using Jitter2.LinearMath;
 
 namespace Vellrun.Engine;
 
-/// <summary>Solid ground that stays where it was enabled. It stops bodies, rays and swept triggers from the front of its triangles.</summary>
+/// <summary>
+/// Solid ground that stays where it was enabled. It stops bodies, rays and swept triggers from the front of its triangles.
+/// </summary>
 public sealed class MeshCollider(Mesh mesh) : Collider
 {
     private RigidBody? fixture;
@@ -19,7 +21,8 @@ public sealed class MeshCollider(Mesh mesh) : Collider
             triangles[i] = new JTriangle(Corner(3 * i), Corner(3 * i + 1), Corner(3 * i + 2));
         fixture = CreateFixture(this);
         var surface = new TriangleMesh(triangles.AsSpan(), ignoreDegenerated: true);
-        fixture.AddShapes(Enumerable.Range(0, surface.Indices.Length).Select(i => new Facet(surface, i)), MassInertiaUpdateMode.Preserve);
+        fixture.AddShapes(Enumerable.Range(0, surface.Indices.Length).Select(i => new Facet(surface, i)),
+            MassInertiaUpdateMode.Preserve);
     }
 
     protected override void Disabled()
@@ -40,8 +43,10 @@ public sealed class MeshCollider(Mesh mesh) : Collider
         {
             ref readonly TriangleMesh.Triangle triangle = ref Mesh.Indices[Index];
             Vector3 corner = Mesh.Vertices[triangle.IndexA];
-            Vector3 first = (Vector3)Mesh.Vertices[triangle.IndexB] - corner, second = (Vector3)Mesh.Vertices[triangle.IndexC] - corner;
-            Vector3 face = Vector3.Cross(first, second), offset = (Vector3)origin - corner, across = Vector3.Cross(offset, direction);
+            Vector3 first = (Vector3)Mesh.Vertices[triangle.IndexB] - corner,
+                second = (Vector3)Mesh.Vertices[triangle.IndexC] - corner;
+            Vector3 face = Vector3.Cross(first, second), offset = (Vector3)origin - corner,
+                across = Vector3.Cross(offset, direction);
             float facing = -Vector3.Dot(direction, face);
             float u = Vector3.Dot(second, across) / facing, v = -Vector3.Dot(first, across) / facing;
             (normal, lambda) = (triangle.Normal, Vector3.Dot(offset, face) / facing);

@@ -39,7 +39,8 @@ public static class Physics
             FollowNodes();
         (direction, rayMask, hit) = (direction.Normalized, layerMask, default);
         if (direction == Vector3.Zero || length <= 0f || !World.DynamicTree.RayCast(
-            origin, direction, MathF.Min(length, float.MaxValue), rayFilter, null, out IDynamicTreeProxy? proxy, out JVector normal, out float distance))
+            origin, direction, MathF.Min(length, float.MaxValue), rayFilter, null, out IDynamicTreeProxy? proxy,
+                out JVector normal, out float distance))
             return false;
         Collider collider = ColliderOf(proxy)!;
         hit = new RayHit(collider.Body?.Node ?? collider.Node, collider, origin + direction * distance, normal, distance);

@@ -46,7 +46,9 @@ internal static class Triggers
         }
     }
 
-    /// <summary>The world is a long lane, so in the order of their left edges each collider has only a few neighbours to test.</summary>
+    /// <summary>
+    /// The world is a long lane, so in the order of their left edges each collider has only a few neighbours to test.
+    /// </summary>
     private static void Find(Span<ConvexCollider> colliders)
     {
         for (int i = 1; i < colliders.Length; i++)
@@ -79,9 +81,14 @@ internal static class Triggers
             return;
         Vector3 start = trigger.IsSwept ? trigger.SweepStart : trigger.Position, way = trigger.Position - start;
         float share = 0f;
-        if (NarrowPhase.Overlap(trigger.Hull, other.Hull, trigger.Rotation, other.Rotation, start, other.Position)
-            || (way != Vector3.Zero && NarrowPhase.Sweep(trigger.Hull, other.Hull, trigger.Rotation, other.Rotation, start, other.Position,
-                way, JVector.Zero, out _, out _, out _, out share) && share <= 1f))
+        (Quaternion turn, Quaternion otherTurn) = (trigger.Rotation, other.Rotation);
+        bool meets = NarrowPhase.Overlap(trigger.Hull, other.Hull, turn, otherTurn, start, other.Position);
+        if (!meets && way != Vector3.Zero)
+        {
+            meets = NarrowPhase.Sweep(
+                trigger.Hull, other.Hull, turn, otherTurn, start, other.Position, way, JVector.Zero, out _, out _, out _, out share);
+        }
+        if (meets && share <= 1f)
             Add(new Overlap(trigger, other, (trigger.Id, other.Id), share));
     }
 
@@ -115,13 +122,15 @@ internal static class Triggers
     /// <summary>The share says how far along its way a swept trigger met the other.</summary>
     private readonly record struct Overlap(ConvexCollider Trigger, Collider Other, (long Trigger, long Other) Key, float Share)
     {
-        public bool StillStands => Trigger.Id == Key.Trigger && ((Other as ConvexCollider)?.Id ?? 0) == Key.Other && Other.IsRunning;
+        public bool StillStands =>
+            Trigger.Id == Key.Trigger && ((Other as ConvexCollider)?.Id ?? 0) == Key.Other && Other.IsRunning;
 
         public void Tell(Action<Script, Collider> handler)
         {
             if (!StillStands)
                 return;
-            Node? bodyNode = Other is ConvexCollider { IsTrigger: false, Owner: { } body } && body.Node != Other.Node ? body.Node : null;
+            Node? bodyNode = Other is ConvexCollider { IsTrigger: false, Owner: { } body } && body.Node != Other.Node
+                ? body.Node : null;
             Lifecycle.Tell(Trigger.Node, Other, handler);
             Lifecycle.Tell(Other.Node, Trigger, handler);
             if (bodyNode is not null)

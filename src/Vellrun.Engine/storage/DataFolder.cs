@@ -8,7 +8,8 @@ public sealed class DataFolder : IDisposable
     private DataFolder(string path, FileStream? claim) => (Path, this.claim) = (path, claim);
 
     public static string DefaultPath => System.IO.Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Vellrun2");
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+            "Vellrun2");
 
     public string Path { get; }
     public string SettingsPath => System.IO.Path.Combine(Path, "settings.json");

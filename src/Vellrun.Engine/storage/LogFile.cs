@@ -9,7 +9,8 @@ public sealed class LogFile(string path, int byteLimit = 512 * 1024)
         {
             if (new FileInfo(path) is { Exists: true } file && file.Length >= byteLimit)
                 file.MoveTo(path + ".old", overwrite: true);
-            File.AppendAllText(path, FormattableString.Invariant($"{Clock.Now:yyyy-MM-dd HH:mm:ss} {message}{Environment.NewLine}"));
+            File.AppendAllText(path,
+                FormattableString.Invariant($"{Clock.Now:yyyy-MM-dd HH:mm:ss} {message}{Environment.NewLine}"));
         }
         catch (Exception exception) when (DataFolder.IsDiskFault(exception))
         {

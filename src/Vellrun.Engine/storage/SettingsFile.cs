@@ -25,7 +25,8 @@ public sealed class SettingsFile(string path) : ISettingsStore
         return values;
     }
 
-    public bool Write(IReadOnlyDictionary<string, object> values) => Attempt(() => Replace(values), "The settings could not be saved");
+    public bool Write(IReadOnlyDictionary<string, object> values) =>
+        Attempt(() => Replace(values), "The settings could not be saved");
 
     private static bool Attempt(Action work, string failure)
     {
@@ -50,10 +51,12 @@ public sealed class SettingsFile(string path) : ISettingsStore
             using JsonDocument document = JsonDocument.Parse(File.ReadAllBytes(file));
             var values = new Dictionary<string, object>();
             foreach (JsonProperty entry in document.RootElement.EnumerateObject())
-                values[entry.Name] = entry.Value.ValueKind == JsonValueKind.String ? entry.Value.GetString()! : entry.Value.GetInt32();
+                values[entry.Name] = entry.Value.ValueKind == JsonValueKind.String
+                    ? entry.Value.GetString()! : entry.Value.GetInt32();
             return values;
         }
-        catch (Exception exception) when (exception is JsonException or InvalidOperationException or FormatException || DataFolder.IsDiskFault(exception))
+        catch (Exception exception) when (exception is JsonException or InvalidOperationException or FormatException
+            || DataFolder.IsDiskFault(exception))
         {
             Log.Warning($"{file} cannot be read and is set aside: {exception.Message}");
             unreadable.Add(file);
@@ -66,7 +69,8 @@ public sealed class SettingsFile(string path) : ISettingsStore
         foreach (string file in unreadable.ToArray())
         {
             if (File.Exists(file))
-                File.Move(file, Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.damaged-{number}").First(name => !File.Exists(name)));
+                File.Move(file, Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.damaged-{number}")
+                    .First(name => !File.Exists(name)));
             unreadable.Remove(file);
         }
     }

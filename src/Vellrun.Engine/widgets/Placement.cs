@@ -28,7 +28,8 @@ public readonly record struct Placement(Matrix3x2 ToScreen, Vector2 Extent, Area
     public Vector2 ToLocal(Vector2 screenPoint) =>
         Matrix3x2.Invert(ToScreen, out Matrix3x2 inverse) ? Vector2.Transform(screenPoint, inverse) : -Vector2.One;
 
-    public bool Covers(Vector2 screenPoint) => Clip.Contains(screenPoint) && new Area(default, Extent).Contains(ToLocal(screenPoint));
+    public bool Covers(Vector2 screenPoint) =>
+        Clip.Contains(screenPoint) && new Area(default, Extent).Contains(ToLocal(screenPoint));
 
     /// <summary>The placement of a child of the node that has this one.</summary>
     internal Placement Enter(Node child)

@@ -1,6 +1,8 @@
 namespace Vellrun;
 
-/// <summary>The tags by which the world's objects recognise each other. Soldiers and crates change theirs as they are carried.</summary>
+/// <summary>
+/// The tags by which the world's objects recognise each other. Soldiers and crates change theirs as they are carried.
+/// </summary>
 public static class Tags
 {
     public const string Player = "Player";

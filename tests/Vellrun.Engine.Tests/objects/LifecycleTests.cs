@@ -36,7 +36,8 @@ public class LifecycleTests
 
         Runtime.Frame(0.02f, () => notes.Add("draw"));
 
-        Assert.Equal(["at once", "a step", "a frame", "resumed", "call", "a late", "draw", "end", "a disabled", "a destroyed"], notes);
+        Assert.Equal(["at once", "a step", "a frame", "resumed", "call", "a late", "draw", "end", "a disabled", "a destroyed"],
+            notes);
         Assert.False(script.Exists());
 
         Routine Steps()
@@ -118,7 +119,8 @@ public class LifecycleTests
         child.SetParent(parent);
 
         Assert.InRange(Vector3.Distance(child.Position, new(5, 0, 0)), 0f, 1e-4f);
-        Assert.InRange(Vector3.Distance(child.Rotation.Rotate(Vector3.One), Quaternion.FromEuler(30, 0, 40).Rotate(Vector3.One)), 0f, 1e-4f);
+        Assert.InRange(Vector3.Distance(child.Rotation.Rotate(Vector3.One), Quaternion.FromEuler(30, 0, 40).Rotate(Vector3.One)),
+            0f, 1e-4f);
         Assert.InRange(Vector3.Distance(parent.Euler, new(20, 130, 310)), 0f, 1e-3f);
     }
 }

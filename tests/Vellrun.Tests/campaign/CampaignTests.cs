@@ -30,7 +30,8 @@ public sealed class CampaignTests
             spent += loadout.Wings.Append(loadout.Door).Append(loadout.Nose).Where(weapons.Add)
                 .Sum(weapon => GameSettings.GetWeaponInfo(weapon)!.UnlockPrice);
             Assert.True(
-                spent <= earned * (1f - ShareLeftForChoices), $"Mission {mission.Level - 1} expects {spent} of {earned} coins spent.");
+                spent <= earned * (1f - ShareLeftForChoices),
+                    $"Mission {mission.Level - 1} expects {spent} of {earned} coins spent.");
             earned += mission.RewardComplete;
         }
     }
@@ -51,6 +52,7 @@ public sealed class CampaignTests
             Assert.NotNull(Popups.creditsGUI);
             game.Click("back");
         }
-        game.WaitUntil(() => Scenes.BuildIndex == (int)destination && game.FindButton("start") is not null, $"the scene {destination}");
+        game.WaitUntil(() =>
+            Scenes.BuildIndex == (int)destination && game.FindButton("start") is not null, $"the scene {destination}");
     }
 }

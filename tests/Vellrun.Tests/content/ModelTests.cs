@@ -29,7 +29,8 @@ public sealed class ModelTests
                 Mesh mesh = builder.Build();
                 Vector3 middle = MeshBuilder.MiddleOf(mesh.Corners.ToArray());
                 Assert.True(
-                    Enumerable.Range(0, mesh.TriangleCount).All(i => Vector3.Dot(mesh.Normal(i), mesh.Corners[i * 3] - middle) > 0f),
+                    Enumerable.Range(0, mesh.TriangleCount)
+                        .All(i => Vector3.Dot(mesh.Normal(i), mesh.Corners[i * 3] - middle) > 0f),
                     $"The {name} shows its inside at mirror {mirror}.");
             }
         }

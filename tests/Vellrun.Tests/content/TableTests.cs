@@ -35,7 +35,8 @@ public sealed class TableTests
         {
             Assert.True(stars >= mission.unlockCondition.stars, $"Level {mission.Level} stays shut with {stars} stars.");
             stars += 2;
-            coins += mission.RewardComplete - HelicopterTable.Rows.Where(row => row.UnlockLevel == mission.Level).Sum(row => row.Price);
+            coins += mission.RewardComplete - HelicopterTable.Rows.Where(row => row.UnlockLevel == mission.Level)
+                .Sum(row => row.Price);
             Assert.True(coins >= 0f, $"The helicopter that level {mission.Level} unlocks is {-coins} coins too dear.");
         }
     }

@@ -14,7 +14,8 @@ internal sealed class GameProcess(string? display, string dataHome) : IDisposabl
         RedirectStandardError = true,
     })!;
 
-    public string Log => Path.Combine(dataHome, "Vellrun2", "log.txt") is var path && File.Exists(path) ? File.ReadAllText(path) : "";
+    public string Log =>
+        Path.Combine(dataHome, "Vellrun2", "log.txt") is var path && File.Exists(path) ? File.ReadAllText(path) : "";
 
     public void WaitUntil(Func<bool> condition, string expectation)
     {

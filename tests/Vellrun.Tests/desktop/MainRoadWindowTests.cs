@@ -67,7 +67,9 @@ public sealed class MainRoadWindowTests : IDisposable
         See(leadsTo);
     }
 
-    /// <summary>The two games differ in chance and timing, so the window need only be far more like the new picture than the last.</summary>
+    /// <summary>
+    /// The two games differ in chance and timing, so the window need only be far more like the new picture than the last.
+    /// </summary>
     private void See(string sight)
     {
         understudy.Wait(SettlingSeconds);

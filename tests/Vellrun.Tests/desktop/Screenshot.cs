@@ -39,5 +39,6 @@ internal sealed record Screenshot(int Width, int Height, byte[] Bytes)
         select Steps(y, Block, 4).SelectMany(row => Steps(x, Block, 4).Select(column => At(column, row))).Aggregate(Vector3.Add)
             / (Block * Block / 16);
 
-    private static IEnumerable<int> Steps(int from, int length, int step) => Enumerable.Range(0, length / step).Select(i => from + i * step);
+    private static IEnumerable<int> Steps(int from, int length, int step) =>
+        Enumerable.Range(0, length / step).Select(i => from + i * step);
 }

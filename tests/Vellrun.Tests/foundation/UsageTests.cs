@@ -36,7 +36,8 @@ public sealed class UsageTests
         Pass(minutes: 7 * 24 * 60);
         Start();
         listener.Expect(
-            "SessionStartedEvent 1", "SinceLastPlayed TimeSinceLastPlayed=07 days, 00 hrs, 00 mins", "LastStartedSince MoreThan7Days=7");
+            "SessionStartedEvent 1", "SinceLastPlayed TimeSinceLastPlayed=07 days, 00 hrs, 00 mins",
+                "LastStartedSince MoreThan7Days=7");
     }
 
     [Fact]
@@ -48,7 +49,8 @@ public sealed class UsageTests
         UserAnalytics.MissionFailedEvent(tutorial, GameManager.eDeathType.crash);
         UserAnalytics.MissionSuccessEvent(tutorial);
         listener.Expect(
-            "TutorialFailed TutorialFailedReason=crash", "TutorialSuccess TutorialFailedTimesBeforeSuccess=1 TutorialTotalPlayTime=0");
+            "TutorialFailed TutorialFailedReason=crash",
+                "TutorialSuccess TutorialFailedTimesBeforeSuccess=1 TutorialTotalPlayTime=0");
 
         UserAnalytics.MissionPlayCounter();
         foreach (int type in new[] { 1, 2, 3, 4, 5 })

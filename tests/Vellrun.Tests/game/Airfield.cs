@@ -67,7 +67,8 @@ internal sealed class Airfield
 
     public static Soldier AddSoldier(Scene scene, float x)
     {
-        Node soldier = scene.Add(new Node("soldier") { Tag = Tags.Soldier, Layer = Layers.Soldier, LocalPosition = Vector3.Right * x });
+        Node soldier =
+            scene.Add(new Node("soldier") { Tag = Tags.Soldier, Layer = Layers.Soldier, LocalPosition = Vector3.Right * x });
         soldier.Add(new CapsuleCollider(0.2f, 1.1f) { Centre = Vector3.Up * 0.55f });
         soldier.Add(new Body { Locks = Locks.Turn });
         return soldier.Add(new Soldier
@@ -96,7 +97,8 @@ internal sealed class Airfield
         {
             Vector3 wanted = Vector3.Clamp((new Vector3(x, y, 0f) - Position) * 0.7f, new(-6f, -2f, 0f), new(6f, 3f, 0f));
             Vector3 lacking = wanted - Heli.r.Velocity;
-            Hold(lacking.Y < 0f ? null : MathF.Abs(lacking.X) < 0.7f ? DesktopKey.W : lacking.X > 0f ? DesktopKey.D : DesktopKey.A, 0.1f);
+            Hold(lacking.Y < 0f ? null : MathF.Abs(lacking.X) < 0.7f ? DesktopKey.W : lacking.X > 0f
+                ? DesktopKey.D : DesktopKey.A, 0.1f);
         }
         Game.Keys.ReleaseAll();
     }

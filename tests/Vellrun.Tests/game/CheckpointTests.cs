@@ -35,7 +35,8 @@ public sealed class CheckpointTests
             Assert.Equal(saved, State());
             field.Game.Wait(1f);
             Assert.Equal((GameManager.eState.inprogress, restores, false), (Manager.State, Manager.continues, latecomer.Exists()));
-            Assert.True(Manager.landed && MathF.Abs(Position.X - 40f) < 0.1f && !Heli.destroyed.IsActiveInWorld, $"It is at {Position}.");
+            Assert.True(Manager.landed && MathF.Abs(Position.X - 40f) < 0.1f
+                && !Heli.destroyed.IsActiveInWorld, $"It is at {Position}.");
         }
 
         static (float Health, int Pool, int Shown, int Coins, float Time) State() =>
@@ -83,7 +84,8 @@ public sealed class CheckpointTests
     {
         Node load = null!;
         var field = new Airfield(
-            Flying(Sokol, mission), (scene, _) => load = mission == Crates ? AddCrate(scene, 30f, 300f) : AddSoldier(scene, 30f).Node);
+            Flying(Sokol, mission), (scene, _) =>
+                load = mission == Crates ? AddCrate(scene, 30f, 300f) : AddSoldier(scene, 30f).Node);
         PickUp();
         field.Crash();
         FailedScreen.ContinueGame();

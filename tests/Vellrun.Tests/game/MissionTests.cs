@@ -55,7 +55,8 @@ public sealed class MissionTests
     [Theory]
     [InlineData(100f, success, GameManager.eDeathType.none)]
     [InlineData(0f, failed, GameManager.eDeathType.FriendlyBuildingsDestroyed)]
-    public void ADefenceAgainstASingleWaveEndsWhenThatIsGone(float buildingHealth, GameManager.eState end, GameManager.eDeathType cause)
+    public void ADefenceAgainstASingleWaveEndsWhenThatIsGone(float buildingHealth, GameManager.eState end,
+        GameManager.eDeathType cause)
     {
         _ = new Airfield(new Sortie(Defence), (scene, manager) =>
         {

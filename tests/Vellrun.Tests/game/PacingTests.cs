@@ -30,7 +30,8 @@ public sealed class PacingTests
     private bool FailsIntoOffer(int mission)
     {
         new Sortie(mission).OpenHangar(game);
-        game.WaitUntil(() => Manager.State == GameManager.eState.waitToStart && CGame.menuLayer.StartGameGUI is not null, "the hangar");
+        game.WaitUntil(() =>
+            Manager.State == GameManager.eState.waitToStart && CGame.menuLayer.StartGameGUI is not null, "the hangar");
         game.ClickPlay();
         Manager.Fail(GameManager.eDeathType.shotDown);
         game.Wait(4.5f);

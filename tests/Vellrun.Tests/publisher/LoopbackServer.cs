@@ -35,7 +35,8 @@ internal sealed class LoopbackServer : IDisposable
             if (body.Length > 0)
                 await reader.ReadBlockAsync(body);
             (RequestHead, RequestBody) = (head, new string(body));
-            await client.GetStream().WriteAsync(Encoding.UTF8.GetBytes($"HTTP/1.1 {status} Answer\r\nConnection: close\r\n\r\n{answer}"));
+            await client.GetStream()
+                .WriteAsync(Encoding.UTF8.GetBytes($"HTTP/1.1 {status} Answer\r\nConnection: close\r\n\r\n{answer}"));
         }
     }
 }

@@ -8,7 +8,8 @@ public class HangarTests
     [Theory]
     [InlineData(Cobra, "for coins/offer/buy", 1)]
     [InlineData(Halo, "buy early", 3)]
-    public void A_helicopter_costs_its_price_once_unlocked_and_thrice_that_before(HelicopterInfo.eType type, string button, int factor)
+    public void A_helicopter_costs_its_price_once_unlocked_and_thrice_that_before(HelicopterInfo.eType type, string button,
+        int factor)
     {
         Playthrough game = InHangar(7);
         BrowseTo(game, type);

@@ -28,7 +28,8 @@ public class MapTests
     [InlineData(2, false, 1f)]
     [InlineData(3, false, 0.25f)]
     [InlineData(3, true, 0.5f)]
-    public void The_briefing_shows_the_reward_that_will_be_paid_and_starts_its_mission(int reachedLevel, bool isDoubled, float share)
+    public void The_briefing_shows_the_reward_that_will_be_paid_and_starts_its_mission(int reachedLevel, bool isDoubled,
+        float share)
     {
         User.HasIAP_doublereward = isDoubled;
         OpenMap(reachedLevel);

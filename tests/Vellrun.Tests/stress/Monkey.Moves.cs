@@ -85,7 +85,8 @@ internal sealed partial class Monkey
     }
 
     private void Resize() => (Device.Current.ScreenWidth, Device.Current.ScreenHeight) =
-        Pick((1280, 720), (1280, 720), (1024, 768), (320, 200), (2560, 1080), (600, 900), (dice.Next(320, 2000), dice.Next(200, 1200)));
+        Pick((1280, 720), (1280, 720), (1024, 768), (320, 200), (2560, 1080), (600, 900),
+            (dice.Next(320, 2000), dice.Next(200, 1200)));
 
     private void Stall() => Runtime.Frame(Pick(0f, 5f), game.Draw);
 

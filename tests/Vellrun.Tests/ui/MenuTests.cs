@@ -20,7 +20,8 @@ public class MenuTests
         Assert.NotEmpty(game.Labels);
         Assert.Empty(game.Labels.Where(label => label.Text.Contains("N/A") || label.Overflows || label.LacksGlyph)
             .Select(label => label.Node.Path));
-        Assert.Empty(game.Buttons.Where(button => button is not Toggle && button.Clicked is null).Select(button => button.Node.Path));
+        Assert.Empty(game.Buttons.Where(button => button is not Toggle && button.Clicked is null)
+            .Select(button => button.Node.Path));
 
         // The parts that a screen keeps hidden for now are tried as well.
         Faults.None(Scenes.FindAll<Canvas>()

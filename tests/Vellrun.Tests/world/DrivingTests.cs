@@ -94,7 +94,8 @@ public sealed class DrivingTests
             for (int i = 0; i < vehicles.Length; i++)
             {
                 Node node = vehicles[i].Node;
-                float height = node.Position.Y - land.HeightAt(node.Position.X, node.Position.Z), jolt = Vector3.Distance(ups[i], node.Up);
+                float height = node.Position.Y - land.HeightAt(node.Position.X, node.Position.Z),
+                    jolt = Vector3.Distance(ups[i], node.Up);
                 Assert.True(MathF.Abs(height) < 0.2f, $"{node.Name} is {height} off the ground at {node.Position}.");
                 Assert.True(jolt < 0.02f && node.Up.Y > 0.9f, $"{node.Name} jolted by {jolt} or leans at {node.Position}.");
                 ups[i] = node.Up;

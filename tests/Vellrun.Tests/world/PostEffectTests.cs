@@ -22,7 +22,8 @@ public sealed class PostEffectTests
         Assert.All(passes[..5], pass => Assert.True(pass.Destination!.IsReleased));
     }
 
-    private sealed class RecordedPasses : List<(Texture Source, RenderTexture? Destination, Material Material, string Shader)>, IScreenPasses
+    private sealed class RecordedPasses : List<(Texture Source, RenderTexture? Destination, Material Material, string Shader)>,
+        IScreenPasses
     {
         public void Draw(Texture source, RenderTexture? destination, Material material) =>
             Add((source, destination, material, material.Shader.Name.Split('/')[^1]));

@@ -31,7 +31,8 @@ public sealed class RescueTests
     [Fact]
     public void AReplacementTruckRecapturesTheFreedAndGetsAwayWithThem()
     {
-        Theatre theatre = Open(Mode.Convoj, Plain(), plan => plan.PrisonConvoy(from: 50f, to: 85f, [3], speed: 2f, replacements: 1));
+        Theatre theatre = Open(Mode.Convoj, Plain(), plan =>
+            plan.PrisonConvoy(from: 50f, to: 85f, [3], speed: 2f, replacements: 1));
         GameManager.infiniteLives = true;
         theatre.Hover(70f, 14f, seconds: 7f);
 

@@ -40,10 +40,12 @@ public sealed class RestoreTests
     [
         $"{Manager.saved} saved, {Manager.destroyed} destroyed, {Manager.cargos.Count} to build",
         $"{Manager.toBeDefended?.GetHealth()} to defend, {Heli.soldierCollector?.slots.Count(seat => seat.isTaken)} in the cabin",
-        .. Scenes.FindAll<Destructible>().Select(thing => $"{thing.Node.Name} with {thing.life} at {thing.Node.Position.X:0}").Order(),
+        .. Scenes.FindAll<Destructible>().Select(thing => $"{thing.Node.Name} with {thing.life} at {thing.Node.Position.X:0}")
+        .Order(),
         .. Scenes.FindAll<ExplodingDebris>().Select(wreck => $"a wreck at {wreck.Node.Position.X:0}").Order(),
         .. Scenes.FindAll<Soldier>().Select(soldier => $"a soldier tagged {soldier.Node.Tag}").Order(),
-        .. Scenes.FindAll<Cargo>().Select(crate => crate.Node.Tag == Tags.Saved ? "a delivered crate" : "a crate to deliver").Order(),
+        .. Scenes.FindAll<Cargo>().Select(crate => crate.Node.Tag == Tags.Saved ? "a delivered crate" : "a crate to deliver")
+        .Order(),
         .. Manager.radar.Entities.Where(blip => blip.realObject.IsActiveInWorld && blip.relation != eRelation.eR_Neutral)
             .Select(blip => $"a blip {blip.relation}").Order(),
     ];

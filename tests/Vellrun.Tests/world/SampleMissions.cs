@@ -5,7 +5,8 @@ namespace Vellrun.Tests;
 /// <summary>A short mission of each kind.</summary>
 internal static class SampleMissions
 {
-    public static Theatre Open(Mode kind, bool isArmed = true) => Theatre.Open(kind, Theatre.Plain(), plan => Describe(plan), isArmed);
+    public static Theatre Open(Mode kind, bool isArmed = true) =>
+        Theatre.Open(kind, Theatre.Plain(), plan => Describe(plan), isArmed);
 
     private static MissionPlan Describe(MissionPlan plan) => plan.Kind switch
     {

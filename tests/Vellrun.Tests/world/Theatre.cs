@@ -13,7 +13,8 @@ internal sealed class Theatre
 
     public Playthrough Game { get; }
 
-    public static Landscape Plain() => new Landscape(Region.Desert, Weather.Day, from: -40f, to: 140f).Ground((-40f, 0f), (140f, 0f));
+    public static Landscape Plain() =>
+        new Landscape(Region.Desert, Weather.Day, from: -40f, to: 140f).Ground((-40f, 0f), (140f, 0f));
 
     /// <summary>Takes off, with the loadout of the last mission of the plan's kind or with no weapons at all.</summary>
     public static Theatre Open(

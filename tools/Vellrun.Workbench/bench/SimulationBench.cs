@@ -22,19 +22,24 @@ internal static class SimulationBench
         Figure.Print("scaling_ratio", FrameAmong(10 * FewEnemies) / FrameAmong(FewEnemies));
     }
 
-    /// <summary>The milliseconds of a frame in which the helicopter climbs among jeeps and tanks, spread along an open plain.</summary>
+    /// <summary>
+    /// The milliseconds of a frame in which the helicopter climbs among jeeps and tanks, spread along an open plain.
+    /// </summary>
     private static double FrameAmong(int enemies)
     {
-        Spot[] Places(float side) => [.. Enumerable.Range(0, enemies / 2).Select(i => (Spot)(side * (15f + 2f * Plain * i / enemies)))];
+        Spot[] Places(float side) =>
+            [.. Enumerable.Range(0, enemies / 2).Select(i => (Spot)(side * (15f + 2f * Plain * i / enemies)))];
         Scene Battlefield() =>
             new MissionPlan(
                 Mission.eMissionMode.SearchAndDestroy,
-                new Landscape(Region.Desert, Weather.Day, -Plain - 30f, Plain + 30f, seed: 1).Ground((-2f * Plain, 0f), (2f * Plain, 0f)))
+                new Landscape(Region.Desert, Weather.Day, -Plain - 30f, Plain + 30f, seed: 1)
+                    .Ground((-2f * Plain, 0f), (2f * Plain, 0f)))
             .Enemies(Hostiles.Jeep, Places(-1f)).Enemies(Hostiles.Tank, Places(1f))
             .DogTags([.. Enumerable.Range(1, 7).Select(i => ((Spot)(30f * i), 5f))]).Build("Battlefield");
 
         Launch launch = GameContent.CreateLaunch();
-        Playthrough game = new Sortie(FirstHunt).Begin(launch with { Scenes = index => index == 0 ? launch.Scenes(0) : Battlefield() });
+        Playthrough game = new Sortie(FirstHunt)
+            .Begin(launch with { Scenes = index => index == 0 ? launch.Scenes(0) : Battlefield() });
         game.Keys.Set(DesktopKey.W, true);
         List<double> frames = [];
         while (frames.Count < ScalingFrames && CGame.gameManager.State == GameManager.eState.inprogress)

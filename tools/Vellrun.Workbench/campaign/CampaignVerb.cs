@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Vellrun.Workbench;
 
-/// <summary><c>campaign [--seed N]</c>: plays from a new profile to the closing credits, and prints a line for each flight.</summary>
+/// <summary>
+/// <c>campaign [--seed N]</c>: plays from a new profile to the closing credits, and prints a line for each flight.
+/// </summary>
 internal static class CampaignVerb
 {
     public static int Run(string[] arguments)

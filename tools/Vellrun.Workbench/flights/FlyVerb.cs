@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Vellrun.Workbench;
 
-/// <summary><c>fly [--seed N] [--fps N] [--quality Q] [--trace] MISSION...</c>: has the pilot fly missions, and prints a line for each.</summary>
+/// <summary>
+/// <c>fly [--seed N] [--fps N] [--quality Q] [--trace] MISSION...</c>: has the pilot fly missions, and prints a line for each.
+/// </summary>
 internal static class FlyVerb
 {
     private const string Usage = "Usage: fly [--seed N] [--fps N] [--quality low|mid|high] [--trace] tutorial|1..40|all ...";
@@ -42,7 +44,8 @@ internal static class FlyVerb
                     return Refuse();
             }
         }
-        return missions.Count == 0 ? Refuse() : missions.Count(mission => !Fly(settings with { Mission = mission }, traces)) > 0 ? 1 : 0;
+        return missions.Count == 0 ? Refuse() : missions.Count(mission => !Fly(settings with { Mission = mission }, traces)) > 0
+            ? 1 : 0;
     }
 
     private static int? Number(string? text) => int.TryParse(text, CultureInfo.InvariantCulture, out int number) ? number : null;

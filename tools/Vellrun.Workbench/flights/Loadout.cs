@@ -3,7 +3,8 @@ using static Vellrun.WeaponInfo.eType;
 namespace Vellrun.Workbench;
 
 /// <summary>A helicopter and its weapons.</summary>
-public sealed record Loadout(HelicopterInfo.eType Helicopter, WeaponInfo.eType Door, WeaponInfo.eType Nose, WeaponInfo.eType[] Wings)
+public sealed record Loadout(HelicopterInfo.eType Helicopter, WeaponInfo.eType Door, WeaponInfo.eType Nose,
+    WeaponInfo.eType[] Wings)
 {
     private static readonly HelicopterInfo.eType[] Transports =
         [HelicopterInfo.eType.Sokol, HelicopterInfo.eType.NH90, HelicopterInfo.eType.Stallion];
@@ -19,7 +20,8 @@ public sealed record Loadout(HelicopterInfo.eType Helicopter, WeaponInfo.eType D
                 .OrderByDescending(weapon => GameSettings.GetWeaponInfo(weapon)!.UnlockLevel)];
 
         return new Loadout(
-            (mission.IsAttackMission() ? Gunships : Transports).Last(type => User.IsHelicopterUnlockedOnLevel(type, Math.Max(mission.Level, 2))),
+            (mission.IsAttackMission() ? Gunships : Transports)
+                .Last(type => User.IsHelicopterUnlockedOnLevel(type, Math.Max(mission.Level, 2))),
             Newest(M60DoorMounted, MinimiDoorMounted, MinigunDoorMounted).FirstOrDefault(),
             Newest(M60, Minigun).FirstOrDefault(),
             [.. Newest(Rocket, Gunpod, TOW, GunpodGatling).Take(3)]);

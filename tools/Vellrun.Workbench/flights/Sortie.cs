@@ -31,7 +31,8 @@ public sealed record Sortie(int Mission)
         string outcome = manager.State switch
         {
             GameManager.eState.success => "won",
-            GameManager.eState.failed => FormattableString.Invariant($"lost ({manager.deathType}) while {pilot.Intent} at {at.X:0}, {at.Y:0}"),
+            GameManager.eState.failed =>
+                FormattableString.Invariant($"lost ({manager.deathType}) while {pilot.Intent} at {at.X:0}, {at.Y:0}"),
             _ => FormattableString.Invariant($"stuck {pilot.Intent} at {at.X:0}, {at.Y:0}"),
         };
         return new FlightReport(manager.mission.Level - 1, manager.State == GameManager.eState.success, outcome,
@@ -76,7 +77,8 @@ public sealed record Sortie(int Mission)
     {
         (User.ActLevel, User.coins, User.Quality) = (Math.Max(level, User.FirstMissionLevel), PocketMoney, Quality);
         User.OwnedHelicopters = [.. User.OwnedHelicopters.Union([(int)loadout.Helicopter])];
-        User.OwnedWeapons = [.. loadout.Wings.Append(loadout.Door).Append(loadout.Nose).Select(weapon => (int)weapon).Where(weapon => weapon != 0)];
+        User.OwnedWeapons = [.. loadout.Wings.Append(loadout.Door).Append(loadout.Nose).Select(weapon => (int)weapon)
+            .Where(weapon => weapon != 0)];
         (User.ActHelicopterType, User.ActDoorWeaponType, User.ActMainWeaponType) = (loadout.Helicopter, loadout.Door, loadout.Nose);
         User.ActWingInnerWeaponType = loadout.Wings.ElementAtOrDefault(0);
         User.ActWingMiddleWeaponType = loadout.Wings.ElementAtOrDefault(1);

@@ -34,7 +34,8 @@ internal sealed class Airspace
         Physics.Raycast(new Vector3(point, 0f), Vector3.Down, Height, Layers.GroundMask, out RayHit hit) ? hit.Point.Y : null;
 
     public int CellAt(Vector2 point) =>
-        Math.Clamp((int)MathF.Round(point.X) - left, 1, width - 2) * Height + Math.Clamp((int)MathF.Round(point.Y) - Bottom, 1, Height - 2);
+        Math.Clamp((int)MathF.Round(point.X) - left, 1, width - 2) * Height
+            + Math.Clamp((int)MathF.Round(point.Y) - Bottom, 1, Height - 2);
 
     public Vector2 PointOf(int cell) => new(cell / Height + left, cell % Height + Bottom);
 
@@ -82,7 +83,8 @@ internal sealed class Airspace
             float roof = Physics.Raycast(floor.Point + Vector3.Up * Skin, Vector3.Up, Height, Layers.GroundMask, out RayHit hit)
                 ? hit.Point.Y
                 : float.PositiveInfinity;
-            for (int y = Math.Max((int)MathF.Round(floor.Point.Y) + 1, Bottom); roof <= floorAbove && y < MathF.Min(roof - 0.5f, Top); y++)
+            int lowest = Math.Max((int)MathF.Round(floor.Point.Y) + 1, Bottom);
+            for (int y = lowest; roof <= floorAbove && y < MathF.Min(roof - 0.5f, Top); y++)
                 open[y - Bottom] = true;
             floorAbove = floor.Point.Y;
         }

@@ -60,7 +60,8 @@ internal sealed class Navigator
     public static float Approach(float distance) =>
         Maths.Sign(distance) * MathF.Min(MathF.Abs(distance) * 0.7f, SpeedToSlowTo(0f, MathF.Abs(distance)));
 
-    private static float SpeedToSlowTo(float speed, float distance) => MathF.Sqrt(speed * speed + 2f * Braking * MathF.Max(distance, 0f));
+    private static float SpeedToSlowTo(float speed, float distance) =>
+        MathF.Sqrt(speed * speed + 2f * Braking * MathF.Max(distance, 0f));
 
     private static Vector2 Limited(Vector2 velocity) =>
         velocity * MathF.Min(1f, (velocity.Y > 0f ? FastestClimb : FastestDescent) / MathF.Max(MathF.Abs(velocity.Y), 1e-3f));
@@ -116,6 +117,7 @@ internal sealed class Navigator
     {
         Vector2 point = airspace.PointOf(cell);
         float tightness = MathF.Max(0f, ComfortableRoom - room[cell]), excess = MathF.Max(0f, point.Y - ceiling);
-        return airspace.IsBlocked(point) ? 2000f : 1f + 0.4f * tightness * tightness + (room[cell] == 0f ? 40f : 0f) + excess * excess;
+        return airspace.IsBlocked(point)
+            ? 2000f : 1f + 0.4f * tightness * tightness + (room[cell] == 0f ? 40f : 0f) + excess * excess;
     }
 }

@@ -25,7 +25,8 @@ public sealed partial class Pilot
 
     /// <summary>The place where the pilot next has to come down, which it first clears of enemies.</summary>
     private static Node? NextStop => Load is { } crate ? NearestZone(crate.IsValidSafeZone)?.Node
-        : (HasSeatFree ? NearestWaiting() : null) ?? NearestZone(zone => Passengers.Any(soldier => soldier.IsValidSafeZone(zone)))?.Node;
+        : (HasSeatFree ? NearestWaiting() : null)
+            ?? NearestZone(zone => Passengers.Any(soldier => soldier.IsValidSafeZone(zone)))?.Node;
 
     private static bool HasSeatFree => Craft.NumberOfSoldiersAndCargoCarried() < Craft.NumberOfSoldiersOrCargoCapacity();
 
@@ -46,15 +47,19 @@ public sealed partial class Pilot
         else if (stop.Get<Cargo>() is not null)
             SinkTo(stop.Position.AsVector2() + new Vector2(0f, RopeLength + 0.3f), 0.5f, "hooking a crate", lands: false);
         else if (UsesRopes)
-            SinkTo(stop.Position.AsVector2() + new Vector2(0f, RopeLength + RopeClearance), 1.5f, "roping soldiers up", lands: false);
+            SinkTo(stop.Position.AsVector2() + new Vector2(0f, RopeLength + RopeClearance), 1.5f, "roping soldiers up",
+                lands: false);
         else
             SinkTo(PickUpPlace(stop) + new Vector2(0f, SkidHeight), 1f, "picking soldiers up", lands: true);
         return true;
     }
 
-    /// <summary>A zone close by that still takes someone who is aboard: seats that fall free there are no reason to leave yet.</summary>
+    /// <summary>
+    /// A zone close by that still takes someone who is aboard: seats that fall free there are no reason to leave yet.
+    /// </summary>
     private static Node? ZoneBeingServed() => Mission.safeZones
-        .FirstOrDefault(zone => zone.Node.DistanceTo(Craft.Node) < 12f && Passengers.Any(soldier => soldier.IsValidSafeZone(zone.Node)))?.Node;
+        .FirstOrDefault(zone =>
+        zone.Node.DistanceTo(Craft.Node) < 12f && Passengers.Any(soldier => soldier.IsValidSafeZone(zone.Node)))?.Node;
 
     /// <summary>Soldiers run to meet the helicopter, so the place is chosen once and kept while they are near it.</summary>
     private Vector2 PickUpPlace(Node soldier)

@@ -72,7 +72,8 @@ public sealed partial class Pilot
 
     /// <summary>Seats that are still free are filled from the next cage before the way home.</summary>
     private static bool HasRoomForPrisoners(Node stop) =>
-        Mission.mission.Mode == Vellrun.Mission.eMissionMode.Soldier && HasSeatFree && stop == Base.Node && ZoneBeingServed() is null;
+        Mission.mission.Mode == Vellrun.Mission.eMissionMode.Soldier && HasSeatFree && stop == Base.Node
+            && ZoneBeingServed() is null;
 
     private float Remoteness(Node enemy) => enemy.DistanceTo(Craft.Node) - (enemy == quarry ? 8f : 0f);
 
@@ -84,14 +85,16 @@ public sealed partial class Pilot
 
     private static bool IsThreatTo(Node place, Node enemy) =>
         enemy.DistanceTo(place) < DangerRange && enemy.GetInChildren<EnemyWeapon>() is not null
-        && !Physics.Raycast(enemy.Position + Vector3.Up, place.Position + Vector3.Up * 4f - enemy.Position, enemy.DistanceTo(place), Layers.GroundMask, out _);
+        && !Physics.Raycast(enemy.Position + Vector3.Up, place.Position + Vector3.Up * 4f - enemy.Position,
+        enemy.DistanceTo(place), Layers.GroundMask, out _);
 
     private static bool IsWanted(Node enemy) => HoldsPrisoners(enemy) || Mission.mission.Mode switch
     {
         SearchAndDestroy or CloseAirSupport => enemy.Tag != Tags.Cage,
         PrecisionStrike => enemy.Get<EnemyController>()?.mustBeDestroyed == true || CGame.Instance.IsTutorial,
         AttackSupply => Mission.targetConvoys.Any(convoy => convoy.members.Contains(enemy)),
-        Escort => Mission.targetConvoys.SelectMany(convoy => convoy.members).Any(truck => truck.IsActiveInWorld && truck.DistanceTo(enemy) < 70f),
+        Escort => Mission.targetConvoys.SelectMany(convoy => convoy.members)
+            .Any(truck => truck.IsActiveInWorld && truck.DistanceTo(enemy) < 70f),
         _ => false,
     };
 
@@ -99,7 +102,8 @@ public sealed partial class Pilot
     {
         if (enemy != quarry || !IsFiringPlace(enemy, firingOffset))
             firingOffset = FiringOffsets().Where(offset => IsFiringPlace(enemy, offset))
-                .OrderBy(offset => Vector2.Distance(enemy.Position.AsVector2() + offset, Position) + 2f * MathF.Abs(offset.Length() - BestRange))
+                .OrderBy(offset =>
+                Vector2.Distance(enemy.Position.AsVector2() + offset, Position) + 2f * MathF.Abs(offset.Length() - BestRange))
                 .FirstOrDefault(new Vector2(0f, 7f));
         quarry = enemy;
         float drift = enemy.Tag == Tags.EnemyHeli ? 0f : enemy.Get<Body>()?.Velocity.X ?? 0f;

@@ -20,7 +20,8 @@ public sealed partial class Pilot
         get
         {
             float hanging = Position.Y - (Load?.Node.Get<Collider>()?.WorldBounds.Min.Y ?? Position.Y);
-            var size = ((int)MathF.Ceiling(HalfLength), 1, Load is null ? 1 : 2 * (int)MathF.Ceiling(MathF.Max(hanging, RopeLength + 1f) / 2f));
+            var size = ((int)MathF.Ceiling(HalfLength), 1, Load is null
+                ? 1 : 2 * (int)MathF.Ceiling(MathF.Max(hanging, RopeLength + 1f) / 2f));
             if (!navigators.TryGetValue(size, out Navigator? navigator))
                 navigators[size] = navigator = new Navigator(Airspace, size, Ceiling - 2f);
             return navigator;
@@ -81,7 +82,8 @@ public sealed partial class Pilot
     private void LandIn(SafeZone zone, string intent)
     {
         Bounds bounds = zone.Node.Require<BoxCollider>().WorldBounds;
-        SinkTo(FloorOf(bounds) + new Vector2(0f, SkidHeight), Math.Clamp(bounds.Size.X * 0.5f - 2f, 0.7f, 1.5f), intent, lands: true);
+        SinkTo(FloorOf(bounds) + new Vector2(0f, SkidHeight), Math.Clamp(bounds.Size.X * 0.5f - 2f, 0.7f, 1.5f), intent,
+            lands: true);
     }
 
     private static Vector2 FloorOf(Bounds zone) =>
@@ -93,7 +95,8 @@ public sealed partial class Pilot
         for (int step = 0; step < 24; step++)
         {
             var above = new Vector2(MathF.Round(point.X) + (step + 1) / 2 * (step % 2 * 2 - 1), point.Y + 2f);
-            if (Airspace.GroundBelow(above) is { } ground && MathF.Abs(ground - point.Y) < 1.5f && IsLevelAndOpen(new Vector2(above.X, ground)))
+            if (Airspace.GroundBelow(above) is { } ground && MathF.Abs(ground - point.Y) < 1.5f
+                && IsLevelAndOpen(new Vector2(above.X, ground)))
                 return new Vector2(above.X, ground);
         }
         return point;

@@ -18,7 +18,8 @@ public sealed partial class Pilot
         switch (tutorial.currentState)
         {
             case TakeOff1 or TakeOff2:
-                Hold(left: CGame.popupLayer.IsTutorialOpen() || Tutorial.isInputEnabled, right: CGame.popupLayer.IsTutorialOpen() || Tutorial.isInputEnabled);
+                Hold(left: CGame.popupLayer.IsTutorialOpen() || Tutorial.isInputEnabled, right: CGame.popupLayer.IsTutorialOpen()
+                    || Tutorial.isInputEnabled);
                 return true;
             case Land2:
                 bool brakes = Time.Scale < 0.3f || Velocity.Y < -1f - 0.3f * (Craft.altitude - SkidHeight);

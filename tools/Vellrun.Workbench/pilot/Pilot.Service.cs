@@ -8,7 +8,8 @@ public sealed partial class Pilot
 
     private static CheckpointGUI? Station => CGame.popupLayer.checkpointGUI is { IsRunning: true } screen ? screen : null;
 
-    private static bool NeedsService => Mission.LifeRatio() < LowHealth || (WeaponRange == 0f && Craft.Mounts.Any() && Hostiles.Exists(IsWanted));
+    private static bool NeedsService =>
+        Mission.LifeRatio() < LowHealth || (WeaponRange == 0f && Craft.Mounts.Any() && Hostiles.Exists(IsWanted));
 
     /// <summary>Lands at the nearest checkpoint, pays for the save there and takes off again.</summary>
     public void SaveAtCheckpoint(float seconds = 120f)

@@ -33,7 +33,8 @@ internal sealed class Stick(DesktopControls keys)
     {
         (craft, wanted, isInTunnel) = (game.helicopter, velocity, game.isInTunnel);
         mass = craft.r.Mass + loadMass;
-        var now = new Motion(craft.Node.Position.Y, craft.r.Velocity.AsVector2(), Maths.Turn(0f, craft.Node.Euler.Z), craft.r.AngularVelocity.Z);
+        var now = new Motion(craft.Node.Position.Y, craft.r.Velocity.AsVector2(), Maths.Turn(0f, craft.Node.Euler.Z),
+            craft.r.AngularVelocity.Z);
         if (craft.isLanded)
             surprise = Vector2.Zero;
         else if (expectedVelocity is { } expected)
@@ -73,14 +74,16 @@ internal sealed class Stick(DesktopControls keys)
     {
         float side = lift == Lift.Left ? 1f : lift == Lift.Right ? -1f : 0f;
         float thinAir = MathF.Min(1f, MathF.Pow(15f / (MathF.Max(motion.Height, 0f) + 5f), 2f));
-        float power = thinAir * (lift == Lift.Both ? 1.5f : lift == Lift.None ? 0f : 1f), lean = Math.Clamp(motion.Roll / craft.maxRot, -1f, 1f);
+        float power = thinAir * (lift == Lift.Both ? 1.5f : lift == Lift.None ? 0f : 1f),
+            lean = Math.Clamp(motion.Roll / craft.maxRot, -1f, 1f);
         (float upright, float tipped) = (Maths.Cos(motion.Roll), Maths.Sin(motion.Roll));
         bool isAssisted = isInTunnel && lift != Lift.Both;
 
         Vector2 push = new Vector2(-side, power) + new Vector2(-tipped, upright) * 0.5f
             + (isAssisted ? new Vector2(-side, 2f * power) : new Vector2(-Maths.Sin(lean * 90f), 6f * power * upright));
         var drag = new Vector2(!isAssisted && side * motion.Velocity.X > 0f ? 1f : craft.r.Drag, isAssisted ? craft.r.Drag : 1f);
-        Vector2 acceleration = (push * craft.liftForce - drag * motion.Velocity * craft.r.Mass) / mass + Physics.Gravity.AsVector2() + surprise;
+        Vector2 acceleration = (push * craft.liftForce - drag * motion.Velocity * craft.r.Mass) / mass
+            + Physics.Gravity.AsVector2() + surprise;
         float torque = side * craft.torqueForce - lean * craft.maxDeTorque * (lift == Lift.Both ? 0f : isAssisted ? 2f : 1f);
         float spin = (motion.Spin + torque / craft.r.Inertia.Z * ImaginedStep) * MathF.Exp(-craft.r.AngularDrag * ImaginedStep);
         return new Motion(motion.Height + motion.Velocity.Y * ImaginedStep, motion.Velocity + acceleration * ImaginedStep,

@@ -14,7 +14,8 @@ internal sealed class EffectShots : IShotList
         ])),
         Row("effects-burning", 4.2f, () =>
         [
-            Effects.Flare(), Effects.MarkerSmoke(Color.Hex(0x58C24A)), Together(Effects.WreckFire(), Effects.Smoke().At(Vector3.Up)),
+            Effects.Flare(), Effects.MarkerSmoke(Color.Hex(0x58C24A)),
+                Together(Effects.WreckFire(), Effects.Smoke().At(Vector3.Up)),
             Effects.ForestFire(6f), Effects.Spray(3f),
         ]),
         Row("effects-flight", 2.1f, () =>

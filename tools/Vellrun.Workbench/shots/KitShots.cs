@@ -38,7 +38,8 @@ internal sealed class KitShots : IShotList
     {
         Node panel = root.Panel("panel", At.Right(660, 730, 20));
         Sprite[] icons =
-            [.. typeof(Icons).GetProperties(BindingFlags.Public | BindingFlags.Static).Select(icon => (Sprite)icon.GetValue(null)!)];
+            [.. typeof(Icons).GetProperties(BindingFlags.Public | BindingFlags.Static)
+                .Select(icon => (Sprite)icon.GetValue(null)!)];
         for (int i = 0; i < icons.Length; i++)
             panel.Icon(icons[i], At.TopLeft(48, 48, 32 + i % 10 * 60, 34 + i / 10 * 60));
         panel.Lever("lever", At.BottomLeft(170, 150, 30, 30), "music", Icons.Music);

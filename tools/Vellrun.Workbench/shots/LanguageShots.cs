@@ -1,6 +1,8 @@
 namespace Vellrun.Workbench;
 
-/// <summary>The wordiest screens in the language with the longest words and in those with other scripts, in the narrowest window.</summary>
+/// <summary>
+/// The wordiest screens in the language with the longest words and in those with other scripts, in the narrowest window.
+/// </summary>
 internal sealed class LanguageShots : IShotList
 {
     private static readonly string[] Languages = ["de", "ru", "ko", "zh-Hans", "zh-Hant", "ja"];

@@ -22,12 +22,14 @@ internal sealed class ModelShots : IShotList
         Parade("people", 7, 1.3f, () => SoldierClips.All.Select(clip => Soldier(SoldierModel.Friend, clip, 160f))
             .Concat(SoldierClips.Runs.Select(clip => Soldier(SoldierModel.Enemy, clip, 110f)))),
         Parade("props", 6, 2.2f, Props),
-        Parade("outposts", 4, 8f, () => ((PropModel[])[PadModels.Base, PadModels.Checkpoint, PadModels.DropZone, .. OutpostModels.All])
+        Parade("outposts", 4, 8f, () =>
+            ((PropModel[])[PadModels.Base, PadModels.Checkpoint, PadModels.DropZone, .. OutpostModels.All])
             .Select(prop => Stand(0f, 0f, node => prop.AddTo(node)))),
     ];
 
     private static VehicleModel[] Vehicles =>
-        [Jeep, FriendlyJeep, GunPost, RocketLauncher, Decoy, Tank, PrisonTruck, WaterTruck, FuelTruck, SupplyTruck, FriendlyTruck, ArmouredTruck, BossTank];
+        [Jeep, FriendlyJeep, GunPost, RocketLauncher, Decoy, Tank, PrisonTruck, WaterTruck, FuelTruck, SupplyTruck, FriendlyTruck,
+            ArmouredTruck, BossTank];
 
     private static Shot Parade(string name, int perRow, float spacing, Func<IEnumerable<Node>> things) => Shot
         .Staged("models-" + name, () =>
@@ -147,7 +149,8 @@ internal sealed class ModelShots : IShotList
 
     private static IEnumerable<Node> Props() =>
     [
-        .. from prop in CrateModels.All.Concat([PropModels.Hook, PropModels.Coin, PropModels.DogTag, PropModels.MarkerArrow, PropModels.Cage])
+        .. from prop in CrateModels.All.Concat([PropModels.Hook, PropModels.Coin, PropModels.DogTag, PropModels.MarkerArrow,
+        PropModels.Cage])
            select Stand(-prop.Hull.Min.Y + 0.1f, 25f, node => prop.AddTo(node)),
         Stand(0f, 0f, node => WindFlagModel.AddTo(node)),
     ];

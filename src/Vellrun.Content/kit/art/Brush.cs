@@ -24,7 +24,8 @@ public static class Brush
     public static SKPaint Line(Color color, float width)
     {
         SKPaint paint = Solid(color);
-        (paint.IsStroke, paint.StrokeWidth, paint.StrokeCap, paint.StrokeJoin) = (true, width, SKStrokeCap.Round, SKStrokeJoin.Round);
+        (paint.IsStroke, paint.StrokeWidth, paint.StrokeCap, paint.StrokeJoin) = (true, width, SKStrokeCap.Round,
+            SKStrokeJoin.Round);
         return paint;
     }
 

@@ -68,7 +68,8 @@ public static class Emblem
         using SKPath letters = builder.Detach();
         SKRect from = letters.TightBounds;
         (float across, float up) = (bounds.Width / from.Width, bounds.Height / from.Height);
-        letters.Transform(SKMatrix.CreateScaleTranslation(across, up, bounds.Left - from.Left * across, bounds.Top - from.Top * up));
+        letters.Transform(SKMatrix.CreateScaleTranslation(across, up, bounds.Left - from.Left * across,
+            bounds.Top - from.Top * up));
 
         using SKPaint rim = Line(Inks.Night, 12f), face = Graded(bounds, top, top, bottom);
         canvas.Translate(0f, 6f);

@@ -48,7 +48,8 @@ public static partial class Icons
     public static Sprite Gun { get; } = Draw("gun", "M.5 9.5L5 9h10v1h7V8h1.5v4H15v1.5h-2V18H9v-4.5H7.5L6.5 17h-2l.7-4L.5 14.5z");
     public static Sprite Gatling { get; } = Draw("gatling", Circle(12, 12, 10.5f), hole: Circle(12, 6, 2.3f) + Circle(12, 18, 2.3f)
         + Circle(6.8f, 9, 2.3f) + Circle(17.2f, 9, 2.3f) + Circle(6.8f, 15, 2.3f) + Circle(17.2f, 15, 2.3f));
-    public static Sprite Grenade { get; } = Draw("grenade", "M6 22V9.5Q6 2 12 2t6 7.5V22z", hole: "M5 10h14v1.3H5zM5 18.7h14v1.2H5z");
+    public static Sprite Grenade { get; } = Draw("grenade", "M6 22V9.5Q6 2 12 2t6 7.5V22z",
+        hole: "M5 10h14v1.3H5zM5 18.7h14v1.2H5z");
     public static Sprite Pod { get; } =
         Draw("pod", Rounded(1, 8.5f, 17, 9, 4.5f) + "M6 4.5h7l-1 5H7zM16 11.7h7.5v2.6H16z", groove: "M13.5 9v8");
     public static Sprite Rocket { get; } = Draw("rocket",

@@ -23,11 +23,13 @@ public static class Surfaces
 
     public static Sprite Disc { get; } = Sprite.Painted("disc", 64, 64, canvas => canvas.Fill(Circle(32, 32, 31.5f), Color.White));
 
-    public static Sprite Glow { get; } = Sprite.Painted("glow", 64, 64, canvas => canvas.Blur(Circle(32, 32, 16), Color.White, 6.5f));
+    public static Sprite Glow { get; } = Sprite.Painted("glow", 64, 64, canvas =>
+        canvas.Blur(Circle(32, 32, 16), Color.White, 6.5f));
 
     /// <summary>Opaque at the top and clear at the bottom.</summary>
     public static Sprite Fade { get; } = Sprite.Painted("fade", 64, 64, canvas =>
-        canvas.Grade("M0 0h64v64H0z", Color.White, Color.White.Thinned(0.72f), Color.White.Thinned(0.25f), Color.White.Thinned(0f)));
+        canvas.Grade("M0 0h64v64H0z", Color.White, Color.White.Thinned(0.72f), Color.White.Thinned(0.25f),
+            Color.White.Thinned(0f)));
 
     public static Sprite Paper { get; } = Sprite.Painted("paper", 128, 128, canvas =>
     {

@@ -55,13 +55,15 @@ public static partial class Scenery
                 .Block(new(x * 1.25f, 4.3f, -2.35f), new(1.1f, 0.45f, 0.3f), GoatHair)
                 .Block(new(x * 2.6f, 2.6f, 0f), new(0.7f, 2.4f, 1.2f), Mud)))
         .At(new(7f, -0.4f, -1.5f), new(0f, 0f, -12f), _ => s
-            .Block(Vector3.Zero, new(2.6f, 2.2f, 0.9f), Sandstone).Drum(new(-1.1f, 0.9f, 0f), new(-2.2f, 2.4f, 0f), 0.34f, Sandstone, 5)
+            .Block(Vector3.Zero, new(2.6f, 2.2f, 0.9f), Sandstone)
+            .Drum(new(-1.1f, 0.9f, 0f), new(-2.2f, 2.4f, 0f), 0.34f, Sandstone, 5)
             .Row(-1f, 1f, 4, x => s.Drum(new(x, 2.1f, 0f), new(x * 1.2f, 4.3f - x * x * 0.6f, -0.3f), 0.3f, Sandstone, 5))));
 
     /// <summary>A pillared front to set against a cliff, 11 wide and 10 high.</summary>
     public static SceneryModel RockTomb { get; } = new(s => s
         .Block(new(0f, 0f, 1.6f), new(11f, 7f, 4f), 0xB8714A).Block(new(0f, -0.4f, -1f), new(11.6f, 0.9f, 2.6f), Mud)
-        .Row(-4.5f, 4.5f, 4, x => s.Lathe(new(x, 0.5f, -1.2f), 0xE2A67A, 7, (0.65f, 0f), (0.48f, 0.4f), (0.42f, 5.2f), (0.7f, 5.7f)))
+        .Row(-4.5f, 4.5f, 4, x =>
+        s.Lathe(new(x, 0.5f, -1.2f), 0xE2A67A, 7, (0.65f, 0f), (0.48f, 0.4f), (0.42f, 5.2f), (0.7f, 5.7f)))
         .Block(new(0f, 6.2f, -0.6f), new(11.6f, 0.9f, 2.8f), Mud).Panel(new(0f, 0.5f, -0.4f), 1.8f, 3.8f, Opening)
         .Slab(-1.8f, 3f, 0xE2A67A, new(-5.8f, 7.1f), new(0f, 9.4f), new(5.8f, 7.1f))
         .Drum(new(0f, 8f, -1.95f), new(0f, 8f, -1.7f), 0.55f, Yellow));

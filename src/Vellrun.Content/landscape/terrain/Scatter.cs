@@ -6,7 +6,9 @@ internal sealed class Scatter(Landscape land, Erosion erosion, GroundPainter pai
     private const float BehindLane = Landscape.LaneBack + 1.5f;
     private const float BeforeLane = Landscape.LaneFront - 1f;
 
-    /// <summary>The camera comes this far back only from above, so saplings and boulders here frame the lane without hiding it.</summary>
+    /// <summary>
+    /// The camera comes this far back only from above, so saplings and boulders here frame the lane without hiding it.
+    /// </summary>
     private const float BehindLandedCamera = -8.5f;
 
     private const float ClutterUpTo = 20f;

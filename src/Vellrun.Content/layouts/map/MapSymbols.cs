@@ -41,8 +41,10 @@ public static class MapSymbols
     [
         (new(95, 500), Tent, 1.3f), (new(140, 445), Tent, 1.1f), (new(560, 480), MudHouse, 1.3f), (new(610, 530), MudHouse, 1.1f),
         (new(530, 550), MudHouse, 1f), (new(990, 330), Pyramid, 1.6f), (new(900, 250), Pyramid, 1f), (new(1500, 400), Mast, 1.4f),
-        (new(1800, 330), MudHouse, 1.3f), (new(2230, 430), Cabin, 1.3f), (new(2700, 440), Cabin, 1.2f), (new(3090, 440), Radar, 1.5f),
-        (new(3480, 350), Barn, 1.3f), (new(3870, 450), Barn, 1.2f), (new(3960, 560), Lighthouse, 1.5f), (new(4200, 320), Barn, 1.2f),
+        (new(1800, 330), MudHouse, 1.3f), (new(2230, 430), Cabin, 1.3f), (new(2700, 440), Cabin, 1.2f),
+            (new(3090, 440), Radar, 1.5f),
+        (new(3480, 350), Barn, 1.3f), (new(3870, 450), Barn, 1.2f), (new(3960, 560), Lighthouse, 1.5f),
+            (new(4200, 320), Barn, 1.2f),
         (new(4330, 700), Ship, 1.4f), (new(4540, 460), Castle, 1.5f), (new(4890, 270), Castle, 1.9f), (new(5110, 560), Ship, 1.2f),
     ];
 

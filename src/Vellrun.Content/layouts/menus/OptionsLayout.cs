@@ -57,7 +57,8 @@ public static class OptionsLayout
         });
         (sound.Button.Clicked, music.Button.Clicked, advanced.Clicked) =
             (options.OnSounds, options.OnMusic, options.OnControlDifficulty);
-        (quality.Clicked, language.Clicked, options.btn_close.Clicked) = (options.OnQuality, options.OnLocalization, options.OnClose);
+        (quality.Clicked, language.Clicked, options.btn_close.Clicked) = (options.OnQuality, options.OnLocalization,
+            options.OnClose);
         panel.Button("credits", At.BottomRight(196, 66, Margin, 32), Keycap.Olive, "credits", Icons.Info).Does(options.OnCredits);
 
         // What needs an absent service is left off.

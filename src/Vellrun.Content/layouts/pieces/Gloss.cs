@@ -23,7 +23,9 @@ public sealed class Gloss : Script
             is Language.eLanguage.SimplifiedChinese or Language.eLanguage.TraditionalChinese;
         if (key is null || readsChinese)
             return;
-        var pen = new Pen(label.Style, label.FontSize, label.Color, label.IsUpperCase, label.Shadow) { Alignment = label.Alignment };
+        var pen = new Pen(label.Style, label.FontSize, label.Color, label.IsUpperCase,
+            label.Shadow)
+        { Alignment = label.Alignment };
         bool isParagraph = label.Alignment == Alignment.MiddleLeft;
         Node.Label("gloss", At.Shares(0f, 0f, 1f, isParagraph ? 0.85f : 0.6f), pen, Localization.Localize(key)).Font = label.Font;
         label.FontSize *= Shrinking;

@@ -19,7 +19,8 @@ public static class ShopLayout
 
         Node coins = sheet.Card("coins", At.TopLeft(292, 244, 18, 18), Icons.Coin, $"{CoinsForVideo}", out Label coinsCaption);
         coinsCaption.Says("shop_coins_text");
-        coins.Button("coins video", Foot, Keycap.Amber, "watch_video", Icons.Video).Calls(shop => shop.OnBuyCoinCount(CoinsForVideo));
+        coins.Button("coins video", Foot, Keycap.Amber, "watch_video", Icons.Video)
+            .Calls(shop => shop.OnBuyCoinCount(CoinsForVideo));
         Node fuel = sheet.Card(
             "fuel", At.BottomLeft(292, 244, 18, 18), Icons.Fuel, $"+{FuelSellerGUI.UnitsForCoins}", out Label fuelCaption);
         fuelCaption.Says("shop_fuel_text");

@@ -11,7 +11,9 @@ public sealed partial class MissionPlan
     /// <summary>The depths of a wave's two lanes.</summary>
     private static readonly float[] WaveLanes = [1.7f, -1.7f];
 
-    /// <summary>Prison trucks, which lose the mission by reaching their goal with anyone aboard. They pick up stragglers too.</summary>
+    /// <summary>
+    /// Prison trucks, which lose the mission by reaching their goal with anyone aboard. They pick up stragglers too.
+    /// </summary>
     /// <param name="from">Where the leader starts.</param>
     /// <param name="to">Where the road ends.</param>
     /// <param name="prisoners">How many are in each truck, eight at most.</param>
@@ -96,9 +98,11 @@ public sealed partial class MissionPlan
         var root = new Node("ConvoyManager");
         Node column = root.AddChild("convoy"), points = root.AddChild("waypoints");
         for (int i = 0; i < trucks.Length; i++)
-            Put(trucks[i].Build(), Land.At(Behind(from, i, from, to)), Heading(from, to), column).Require<JeepConvoy>().maxSpeed = speed;
+            Put(trucks[i].Build(), Land.At(Behind(from, i, from, to)), Heading(from, to), column)
+                .Require<JeepConvoy>().maxSpeed = speed;
         int legs = (int)MathF.Ceiling(MathF.Abs(to - from) / WaypointSpacing);
-        Node[] route = [.. Enumerable.Range(1, legs).Select(leg => AddWaypoint(points, Maths.Lerp(from, to, (float)leg / legs), 0f, 14f))];
+        Node[] route = [.. Enumerable.Range(1, legs)
+            .Select(leg => AddWaypoint(points, Maths.Lerp(from, to, (float)leg / legs), 0f, 14f))];
         roots.Add(root);
         return root.Add(new ConvoyManager { newConvoy = column, waypoints = route, respawnCount = 0 });
     }

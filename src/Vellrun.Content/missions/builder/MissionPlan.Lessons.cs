@@ -4,7 +4,9 @@ public sealed partial class MissionPlan
 {
     private Tutorial? tutorial;
 
-    /// <summary>Makes this the tutorial, with the checkpoint that it explains and the enemies that appear for its last lesson.</summary>
+    /// <summary>
+    /// Makes this the tutorial, with the checkpoint that it explains and the enemies that appear for its last lesson.
+    /// </summary>
     internal MissionPlan Lessons(Spot checkpoint, params (Template<EnemyController> Kind, Spot At, bool IsMarked)[] enemies)
     {
         var root = new Node("Tutorial");

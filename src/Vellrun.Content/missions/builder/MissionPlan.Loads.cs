@@ -57,7 +57,8 @@ public sealed partial class MissionPlan
         SafeZone zone = AddDropZone(to, isForCrates: false);
         for (int i = 0; i < count; i++, squadMembers++)
         {
-            Vector3 place = Land.At(4.6f + squadMembers % RankLength * GroupSpacing, GroupDepth + squadMembers / RankLength * GroupSpacing);
+            Vector3 place = Land.At(4.6f + squadMembers % RankLength * GroupSpacing,
+                GroupDepth + squadMembers / RankLength * GroupSpacing);
             Soldier soldier = AddSoldier(place, isHailing: false);
             soldier.safeZones.Add(zone.Node);
             soldier.Territory = new Bounds(new Vector3(-11f, -5f, -11f), new Vector3(11f, 5f, 11f));
@@ -74,7 +75,8 @@ public sealed partial class MissionPlan
     public MissionPlan Crates(int count, Spot from, Spot to, PropModel? look = null, float mass = UsualCrateMass)
     {
         SetObjective("Crates", Mode.Cargo);
-        SafeZone zone = to.X == 0f ? home : crateZones.GetValueOrDefault(to) ?? (crateZones[to] = AddDropZone(to, isForCrates: true));
+        SafeZone zone = to.X == 0f ? home : crateZones.GetValueOrDefault(to)
+            ?? (crateZones[to] = AddDropZone(to, isForCrates: true));
         for (int i = 0; i < count; i++)
         {
             Cargo crate = Objectives.CreateCrate(look ?? CrateModels.Wooden, mass);

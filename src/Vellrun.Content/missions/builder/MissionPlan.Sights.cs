@@ -57,7 +57,8 @@ public sealed partial class MissionPlan
             new Track("craft", Channel.Position,
                 (0f, new(-direction * Reach, 12f, 30f)), (Seconds / 2f, default), (Seconds, new(direction * Reach, 12f, 30f))),
             new Track("craft", Channel.Euler, (0f, new(-8f, -90f * direction, 0f))),
-            new Track("craft", Channel.Scale, (0f, Vector3.Zero), (3f, Vector3.One), (Seconds - 3f, Vector3.One), (Seconds, Vector3.Zero)));
+            new Track("craft", Channel.Scale, (0f, Vector3.Zero), (3f, Vector3.One), (Seconds - 3f, Vector3.One),
+                (Seconds, Vector3.Zero)));
     }
 
     /// <summary>A few friends who stand about, at depth 7 unless given, and are nobody's task. Not all are there at once.</summary>
@@ -73,7 +74,9 @@ public sealed partial class MissionPlan
         return this;
     }
 
-    /// <summary>One of <see cref="Effects"/>, such as the smoke over a ruin or the spray of a waterfall, at a height over a spot.</summary>
+    /// <summary>
+    /// One of <see cref="Effects"/>, such as the smoke over a ruin or the spray of a waterfall, at a height over a spot.
+    /// </summary>
     public MissionPlan Effect(Node effect, Spot at, float height = 0f)
     {
         map.AddChild(effect.At(Land.At(at.X, at.Depth ?? 10f) + Vector3.Up * height));

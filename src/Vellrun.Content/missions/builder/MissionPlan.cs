@@ -22,7 +22,9 @@ public sealed partial class MissionPlan
 {
     private const int FewestDogtagPlaces = 7;
 
-    /// <summary>How far behind its pad a delivered soldier finds shelter: in a tent on the ground, by the stairs on a roof.</summary>
+    /// <summary>
+    /// How far behind its pad a delivered soldier finds shelter: in a tent on the ground, by the stairs on a roof.
+    /// </summary>
     private const float ShelterDepth = 9f, RoofShelterDepth = 4f;
 
     private readonly Node map = new("map");
@@ -99,7 +101,8 @@ public sealed partial class MissionPlan
         Require(hasObjective || (Kind == Mode.SearchAndDestroy && hasEnemies), $"A {Kind} mission has nothing to achieve.");
         Require(Kind != Mode.Escort || hasEnemies, "An escort without enemies is complete before it has begun.");
         Require(Kind != Mode.CloseAirSupport || manager.enemiConvoys.Length > 0, "Close air support needs a wave to beat.");
-        Require(tutorial is not null || manager.dogtagPlaces.Count >= FewestDogtagPlaces, "A mission needs seven places for dog tags.");
+        Require(tutorial is not null
+            || manager.dogtagPlaces.Count >= FewestDogtagPlaces, "A mission needs seven places for dog tags.");
     }
 
     private static void Require(bool isSound, string fault)
@@ -108,7 +111,9 @@ public sealed partial class MissionPlan
             throw new InvalidOperationException(fault);
     }
 
-    /// <summary>Notes that an objective was given which only some kinds of mission can count. A test mission takes them all.</summary>
+    /// <summary>
+    /// Notes that an objective was given which only some kinds of mission can count. A test mission takes them all.
+    /// </summary>
     private void SetObjective(string what, params Mode[] kinds)
     {
         Require(Kind == Mode.Test || kinds.Contains(Kind), $"{what} cannot be part of a {Kind} mission.");

@@ -12,8 +12,10 @@ public static partial class Missions
             .Flat(246f, 262f, 0f).Flat(320f, 400f, 0f, back: 36f).Cover(Soil.Heather, 30f, 440f).Bluff(150f, 200f, 16f, 9f)
             .Peak(360f, 140f, 32f).Burn(286f, 316f, isAlight: false)
             .BaseCamp().Grove(-40f, -14f).Place(Scenery.Ruins, 44f, 12f).Place(Scenery.WreckedTruck, 76f, 8f)
-            .Place(Scenery.Bunker, 108f, 10f).Line(Scenery.TankTraps, 118f, 146f, 7f).Place(Scenery.WreckedPlane, 176f, 9f, turn: 30f)
-            .Place(Scenery.Bunker, 214f, 11f).Place(Scenery.CamouflageNet, 256f, 11f).Place(Scenery.WreckedTruck, 280f, 8f, turn: 140f)
+            .Place(Scenery.Bunker, 108f, 10f).Line(Scenery.TankTraps, 118f, 146f, 7f)
+            .Place(Scenery.WreckedPlane, 176f, 9f, turn: 30f)
+            .Place(Scenery.Bunker, 214f, 11f).Place(Scenery.CamouflageNet, 256f, 11f)
+            .Place(Scenery.WreckedTruck, 280f, 8f, turn: 140f)
             .Place(Scenery.StoneCircle, 360f, 18f, scale: 1.8f).Place(Scenery.Obelisk, 332f, 10f).Place(Scenery.Obelisk, 392f, 10f);
         return new MissionPlan(Mission.eMissionMode.PrecisionStrike, land)
             .Checkpoint(254f)

@@ -13,7 +13,8 @@ public static partial class Missions
             .Burn(-76f, -40f).Burn(58f, 96f).Burn(212f, 262f).Burn(304f, 330f)
             .Forest(-76f, -34f, 6f).Forest(34f, 94f).Forest(136f, 158f, 6f).Forest(196f, 228f).Forest(306f, 330f, 6f)
             .BaseCamp().Place(Scenery.WatchPost, -96f, 10f).Place(Scenery.Woodpile, -116f, 8f).Place(Scenery.LogCabin, 116f, 11f)
-            .Place(Scenery.WaterTower, 178f, 12f).Place(Scenery.WreckedTruck, 246f, 8f).Place(Scenery.Lodge, 284f, 12f).Grove(14f, 34f);
+            .Place(Scenery.WaterTower, 178f, 12f).Place(Scenery.WreckedTruck, 246f, 8f).Place(Scenery.Lodge, 284f, 12f)
+            .Grove(14f, 34f);
         return new MissionPlan(Mission.eMissionMode.Soldier, land)
             .Checkpoint(174f)
             .Soldiers(5, at: -98f).Soldiers(6, at: 114f).Soldiers(3, at: 282f, areWounded: true)

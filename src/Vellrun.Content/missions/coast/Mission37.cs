@@ -14,7 +14,8 @@ public static partial class Missions
             .BaseCamp().Grove(-40f, -14f).Line(Scenery.TankTraps, 20f, 60f, 8f).Line(Scenery.FortressWall, 70f, 290f, 9f)
             .Place(Scenery.Bastion, 80f, 0f).Place(Scenery.Bastion, 114f, 0f).Place(Scenery.Bastion, 148f, 0f)
             .Place(Scenery.Bastion, 190f, 0f).Place(Scenery.Bastion, 226f, 0f).Place(Scenery.Bastion, 260f, 0f)
-            .Place(Scenery.FortressTower, 66f, 10f).Place(Scenery.FortressTower, 130f, 12f).Place(Scenery.Keep, 172f, 26f, scale: 1.4f)
+            .Place(Scenery.FortressTower, 66f, 10f).Place(Scenery.FortressTower, 130f, 12f)
+            .Place(Scenery.Keep, 172f, 26f, scale: 1.4f)
             .Place(Scenery.FortressTower, 208f, 12f).Place(Scenery.FortressTower, 284f, 11f);
         return new MissionPlan(Mission.eMissionMode.DeployFastRope, land)
             .Checkpoint(42f)

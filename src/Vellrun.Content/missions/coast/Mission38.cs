@@ -14,12 +14,14 @@ public static partial class Missions
             .BaseCamp().Grove(14f, 60f).Place(Scenery.OilTank, -44f, 13f).Place(Scenery.OilTank, -62f, 15f)
             .Line(Scenery.Pipeline, -150f, -36f, 8f).Place(Scenery.Factory, -104f, 18f).Place(Scenery.OilTank, -140f, 14f)
             .Village(-214f, -166f, rows: 1).Place(Scenery.WreckedTruck, -250f, 8f).Place(Scenery.Church, -334f, 12f)
-            .Village(-396f, -352f, rows: 1).Line(Scenery.PowerLine, -520f, -404f, 8f).Place(Scenery.Shipwreck, -542f, 14f, turn: 20f)
+            .Village(-396f, -352f, rows: 1).Line(Scenery.PowerLine, -520f, -404f, 8f)
+            .Place(Scenery.Shipwreck, -542f, 14f, turn: 20f)
             .Place(Scenery.Warehouse, -574f, 14f).Place(Scenery.Containers, -598f, 9f).Place(Scenery.HarbourCrane, -620f, 11f)
             .Place(Scenery.Freighter, -650f, 14f);
         return new MissionPlan(Mission.eMissionMode.AttackSupply, land)
             .Checkpoint((-308f, 4f))
-            .SupplyConvoy(from: -150f, to: -614f, [Trucks.Armoured, Trucks.Fuel, Trucks.Armoured, Trucks.Fuel, Trucks.Armoured], speed: 2.8f)
+            .SupplyConvoy(from: -150f, to: -614f, [Trucks.Armoured, Trucks.Fuel, Trucks.Armoured, Trucks.Fuel, Trucks.Armoured],
+            speed: 2.8f)
             .SupplyConvoy(from: -420f, to: -614f, [Trucks.Armoured, Trucks.Supply, Trucks.Supply, Trucks.Armoured], speed: 1.5f)
             .Pursuer(-230f, whenPassing: -140f).Pursuer(-520f, whenPassing: -420f)
             .Enemies(Hostiles.Flak, (-90f, 4.5f), (-222f, 4.5f), (-372f, 4.5f), (-510f, 4.5f))

@@ -64,7 +64,8 @@ internal sealed partial class Airframe
         .Aerofoil(edge, chord, edge + new Vector3(0f, -height * 0.5f, chord * 0.3f), chord * 0.6f, livery.Main));
 
     public Airframe DropTanks(Vector3 nose, float radius, float length) => Pair(side => side.Spindle(
-        nose, 8, (0f, radius * 0.2f, Chalk), (length * 0.1f, radius * 0.75f, livery.Mark), (length * 0.22f, radius, livery.Camouflage),
+        nose, 8, (0f, radius * 0.2f, Chalk), (length * 0.1f, radius * 0.75f, livery.Mark),
+            (length * 0.22f, radius, livery.Camouflage),
         (length * 0.7f, radius, livery.Camouflage), (length, radius * 0.15f, livery.Camouflage)));
 
     /// <summary>A wall down the middle of a long open cabin, which keeps the hull from looking hollow.</summary>

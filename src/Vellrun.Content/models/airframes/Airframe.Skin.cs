@@ -49,7 +49,9 @@ internal sealed partial class Airframe
         return this;
     }
 
-    /// <summary>Furnishes an open cabin: a webbing backrest down the middle, and a marked sill and a door rail on each side.</summary>
+    /// <summary>
+    /// Furnishes an open cabin: a webbing backrest down the middle, and a marked sill and a door rail on each side.
+    /// </summary>
     private void TroopBay(Vector3[] near, Vector3[] far)
     {
         float length = far[1].Z - near[1].Z;
@@ -105,7 +107,8 @@ internal sealed partial class Airframe
             body.Quad(quad[i], quad[(i + 1) % 4], pane[(i + 1) % 4], pane[i], livery.Trim);
         Bounds extent = Bounds.Of(pane);
         Color[] tints =
-            [.. pane.Select(corner => GlassAt(NormalOf(quad).Y * 0.5f + 0.55f * Maths.Progress(extent.Min.Y, extent.Max.Y, corner.Y)))];
+            [.. pane.Select(corner =>
+                GlassAt(NormalOf(quad).Y * 0.5f + 0.55f * Maths.Progress(extent.Min.Y, extent.Max.Y, corner.Y)))];
         glass.Triangle(pane[0], pane[1], pane[2], tints[0], tints[1], tints[2])
             .Triangle(pane[0], pane[2], pane[3], tints[0], tints[2], tints[3]);
 

@@ -75,7 +75,9 @@ internal sealed partial class Airframe(Livery livery, SoldierModel? crew = null)
         return this;
     }
 
-    /// <summary>Finishes the model; the hull reaches from the ground to a height, and equally far to the front and the back.</summary>
+    /// <summary>
+    /// Finishes the model; the hull reaches from the ground to a height, and equally far to the front and the back.
+    /// </summary>
     public HelicopterModel Build(RotorModel main, RotorModel secondary, float hullWidth, float hullTop, float hullLength) => new()
     {
         Body = body.Build(),

@@ -10,7 +10,9 @@ internal readonly record struct Station(float Z, float HalfWidth, float Bottom, 
     public bool IsHollow => Panels.AsSpan().ContainsAny('g', 'o');
 }
 
-/// <summary>The right half of a fuselage's ribs: five corners from the keel up, as shares of the half width and the height.</summary>
+/// <summary>
+/// The right half of a fuselage's ribs: five corners from the keel up, as shares of the half width and the height.
+/// </summary>
 internal sealed class CrossSection(params (float X, float Y)[] half)
 {
     /// <summary>The row of panels that each side of a rib belongs to.</summary>

@@ -4,7 +4,9 @@ namespace Vellrun.Content;
 
 public static partial class HelicopterModels
 {
-    /// <summary>A four-legged lander in gold foil that flies on thrusters. Its dish and its beacon turn in place of rotors.</summary>
+    /// <summary>
+    /// A four-legged lander in gold foil that flies on thrusters. Its dish and its beacon turn in place of rotors.
+    /// </summary>
     public static HelicopterModel Moonpod => field ??= new Airframe(new Livery(0xE4E2D6, 0xC4C8C4, 0x64783A))
         .Fuselage(
             CrossSection.Faceted,

@@ -7,7 +7,8 @@ public static partial class HelicopterModels
     public static HelicopterModel Far => Stallion;
 
     /// <summary>The fifteen that the player can fly, by the name of their type.</summary>
-    public static IReadOnlyDictionary<string, Func<HelicopterModel>> Flyable { get; } = new Dictionary<string, Func<HelicopterModel>>
+    public static IReadOnlyDictionary<string, Func<HelicopterModel>> Flyable { get; } = new Dictionary<string,
+        Func<HelicopterModel>>
     {
         [nameof(Sokol)] = () => Sokol,
         [nameof(Ninja)] = () => Ninja,

@@ -1,6 +1,8 @@
 namespace Vellrun.Content;
 
-/// <summary>Where a passenger goes: the point under a sitting soldier's hips or a standing one's feet, and the way he faces.</summary>
+/// <summary>
+/// Where a passenger goes: the point under a sitting soldier's hips or a standing one's feet, and the way he faces.
+/// </summary>
 public readonly record struct SeatPose(Vector3 Position, float Yaw, bool IsStanding = false)
 {
     public Node AddTo(Node parent) => parent.AddChild(new Node("seat") { LocalPosition = Position, LocalEuler = Vector3.Up * Yaw });

@@ -18,7 +18,8 @@ public sealed class SoldierModel
         LegMaterials = [.. cloths.Select(cloth => Dye(cloth * 0.78f))];
         HelmetMeshes = SoldierMeshes.Hats(hat, mark);
         Material[] shirts = [.. cloths.Select(Dye)];
-        Complexions = [.. SkinTones.Select(Dye).Select(skin => new SoldierComplexion([skin], [skin, .. shirts], [skin, .. shirts]))];
+        Complexions = [.. SkinTones.Select(Dye)
+            .Select(skin => new SoldierComplexion([skin], [skin, .. shirts], [skin, .. shirts]))];
     }
 
     public static SoldierModel Friend => field ??= new(Paints.FriendBlue * 0.8f, Paints.FriendBlue, 0x6C8C48, 0x587C54, 0x7C8450);

@@ -84,6 +84,7 @@ public static class PropModels
     private static void Tag(MeshBuilder mesh, Color metal) => mesh.Placed(Vector3.Zero, new(0f, 90f, 0f), turned => turned
         .Slab(
             0.018f, metal,
-            [(-0.1f, 0f), (0.1f, 0f), (0.2f, -0.1f), (0.2f, -0.56f), (0.1f, -0.66f), (-0.1f, -0.66f), (-0.2f, -0.56f), (-0.2f, -0.1f)])
+            [(-0.1f, 0f), (0.1f, 0f), (0.2f, -0.1f), (0.2f, -0.56f), (0.1f, -0.66f), (-0.1f, -0.66f), (-0.2f, -0.56f),
+                (-0.2f, -0.1f)])
         .Repeated(3, Vector3.Down * 0.11f, line => line.Box(new(0f, -0.26f, 0f), new(0.044f, 0.04f, 0.25f), Slate)));
 }

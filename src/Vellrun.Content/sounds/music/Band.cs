@@ -54,7 +54,8 @@ internal sealed class Band(Tape tape, float beatsPerMinute)
             {
                 float length = step * (1 + figure.Skip(i + 1).TakeWhile(sign => sign == '_').Count());
                 if (char.IsDigit(figure[i]))
-                    Sound(instrument, root + ChordTone(chord, figure[i] - '0') - Semitone(chord), bar * 8f + i * step, length, gain * Accent(i), pan);
+                    Sound(instrument, root + ChordTone(chord, figure[i] - '0') - Semitone(chord), bar * 8f + i * step, length,
+                        gain * Accent(i), pan);
             }
             bar++;
         }
@@ -78,7 +79,8 @@ internal sealed class Band(Tape tape, float beatsPerMinute)
 
     private static string[] Words(string text) => text.Split([' ', '|'], StringSplitOptions.RemoveEmptyEntries);
 
-    private static int Semitone(string name) => Scale.IndexOf(name[0]) + (name.Contains('#') ? 1 : 0) - (name.Contains('b') ? 1 : 0);
+    private static int Semitone(string name) =>
+        Scale.IndexOf(name[0]) + (name.Contains('#') ? 1 : 0) - (name.Contains('b') ? 1 : 0);
 
     private static int ChordTone(string chord, int index) =>
         Semitone(chord) + index / 3 * 12 + (index % 3) switch { 0 => 0, 1 => chord.EndsWith('m') ? 3 : 4, _ => 7 };

@@ -12,14 +12,18 @@ internal static class Instruments
         (Oscillator first, Oscillator second, Filter bell) = (new(), new(0.3f), new(0.9f));
         return time =>
         {
-            float pitch = hertz * Vibrato(time, 0.004f) * Glide(time, 0.975f, 1f, 0.025f), breath = Held(time, 0.05f, length * 0.92f, 0.18f);
-            return bell.Low(first.Saw(pitch) + 0.6f * second.Saw(pitch * 1.003f), hertz * (1f + breath * Glide(time, 3.6f, 2f, 0.3f))) * breath * 0.6f;
+            float pitch = hertz * Vibrato(time, 0.004f) * Glide(time, 0.975f, 1f, 0.025f),
+                breath = Held(time, 0.05f, length * 0.92f, 0.18f);
+            return bell.Low(first.Saw(pitch) + 0.6f * second.Saw(pitch * 1.003f),
+                hertz * (1f + breath * Glide(time, 3.6f, 2f, 0.3f))) * breath * 0.6f;
         };
     });
 
-    public static Instrument Strings { get; } = new(0.6f, (hertz, length) => Bowed(hertz, length, attack: 0.4f, release: 0.6f, brightness: 1500f));
+    public static Instrument Strings { get; } = new(0.6f, (hertz, length) =>
+        Bowed(hertz, length, attack: 0.4f, release: 0.6f, brightness: 1500f));
 
-    public static Instrument ShortStrings { get; } = new(0.12f, (hertz, length) => Bowed(hertz, length * 0.4f, 0.012f, 0.14f, brightness: 2300f));
+    public static Instrument ShortStrings { get; } = new(0.12f, (hertz, length) =>
+        Bowed(hertz, length * 0.4f, 0.012f, 0.14f, brightness: 2300f));
 
     public static Instrument Flute { get; } = new(0.15f, (hertz, length) =>
     {
@@ -72,7 +76,8 @@ internal static class Instruments
             'T' => Tape.Record(0.6f, Skin(82f, 0.15f)),
             'D' => Tape.Record(0.4f, Skin(108f, 0.09f)),
             't' => Tape.Record(0.12f, time => (Wobble(time, 690f) * 0.4f + rattle.Band(3400f)) * Decay(time, 0.02f)),
-            'S' => Tape.Record(0.3f, time => Wobble(time, 190f) * 0.5f * Decay(time, 0.03f) + rattle.Band(3300f) * 1.4f * Decay(time, 0.06f)),
+            'S' => Tape.Record(0.3f, time =>
+                Wobble(time, 190f) * 0.5f * Decay(time, 0.03f) + rattle.Band(3300f) * 1.4f * Decay(time, 0.06f)),
             's' => Tape.Record(0.15f, time => rattle.Band(3000f) * 0.55f * Decay(time, 0.035f)),
             'h' => Tape.Record(0.08f, time => rattle.Band(8000f) * 0.25f * Held(time, 0.008f, 0f, 0.06f)),
             'C' => Tape.Record(2.2f, time => rattle.Band(6500f) * 0.5f * Decay(time, 0.5f)),

@@ -37,7 +37,8 @@ internal static class Pieces
     public static Piece Desert { get; } = new(32, 112f, band =>
     {
         const string Chords = "D D Eb D Gm Cm Eb D", Middle = "Gm Gm Cm D Eb Cm Eb D";
-        const string Theme = "D4 D4:.5 Eb4:.5 F#4 G4 A4:2 G4 F#4 | A4 Bb4:.5 A4:.5 G4 F#4 D4:4 | Eb4 Eb4:.5 F#4:.5 G4 Bb4 A4 G4 F#4 Eb4 | "
+        const string Theme =
+            "D4 D4:.5 Eb4:.5 F#4 G4 A4:2 G4 F#4 | A4 Bb4:.5 A4:.5 G4 F#4 D4:4 | Eb4 Eb4:.5 F#4:.5 G4 Bb4 A4 G4 F#4 Eb4 | "
             + "F#4 Eb4 D4:4 -:2 | G4 G4:.5 A4:.5 Bb4 C5 D5:2 C5 Bb4 | C5 Eb5:.5 D5:.5 C5 Bb4 G4:4 | Bb4 A4 G4:2 G4 F#4 Eb4:2 | F#4 Eb4 D4:6";
         const string Song = "D5:6 C5 Bb4 | D5:3 Eb5 D5:4 | G5:4 Eb5:2 D5 C5 | D5:6 -:2 | "
             + "G5:3 A5 Bb5:2 A5 G5 | G5:3 F#5 Eb5:4 | Bb4:2 Eb5:2 G5 F#5 Eb5:2 | D5:6 -:2";

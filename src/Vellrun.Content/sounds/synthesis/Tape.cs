@@ -25,7 +25,8 @@ internal sealed class Tape(float seconds, bool loops, int channels = 1)
         return take;
     }
 
-    public Tape Add(float start, float length, Signal signal, float gain = 1f, float pan = 0f) => Add(start, Record(length, signal), gain, pan);
+    public Tape Add(float start, float length, Signal signal, float gain = 1f, float pan = 0f) =>
+        Add(start, Record(length, signal), gain, pan);
 
     /// <summary>Pan runs from -1, left, to 1, right.</summary>
     public Tape Add(float start, float[] take, float gain = 1f, float pan = 0f)

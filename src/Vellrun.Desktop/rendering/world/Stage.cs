@@ -8,7 +8,8 @@ namespace Vellrun.Desktop;
 /// <param name="Emitters">Particles.</param>
 /// <param name="IsLive">False for the dormant scene of a photograph.</param>
 internal readonly record struct Stage(
-    Camera Camera, Light? Sun, Atmosphere Atmosphere, IReadOnlyList<View> Views, IReadOnlyList<ParticleEmitter> Emitters, bool IsLive)
+    Camera Camera, Light? Sun, Atmosphere Atmosphere, IReadOnlyList<View> Views, IReadOnlyList<ParticleEmitter> Emitters,
+        bool IsLive)
 {
     /// <summary>The running scene, if it has a camera.</summary>
     public static Stage? Live =>
@@ -34,7 +35,8 @@ internal readonly record struct Stage(
             .. scene.Roots.Where(root => root.IsActive).SelectMany(root => root.GetAllInChildren<Component>())
                 .Where(part => part.IsEnabled),
         ];
-        Camera camera = parts.OfType<Camera>().LastOrDefault() ?? throw new InvalidOperationException($"{scene.Name} has no camera.");
+        Camera camera = parts.OfType<Camera>().LastOrDefault()
+            ?? throw new InvalidOperationException($"{scene.Name} has no camera.");
         return new Stage(camera, parts.OfType<Light>().LastOrDefault(), scene.Atmosphere, [.. parts.OfType<View>()], [], false);
     }
 

@@ -68,7 +68,8 @@ internal sealed class WorldPainter(TriangleStream stream, TextureStore textures)
             if (view.Material.Blend == Blend.Opaque)
                 solid.Add(new Item(view, work, overlap, SolidRank(work), eye.DistanceTo(bounds)));
             else
-                blended.Add(new Item(view, work, overlap, view.Material.RenderQueue, -Vector3.Distance(eye.Position, bounds.Centre)));
+                blended.Add(new Item(view, work, overlap, view.Material.RenderQueue,
+                    -Vector3.Distance(eye.Position, bounds.Centre)));
         }
         for (int i = 0; i < stage.Emitters.Count; i++)
         {

@@ -1,6 +1,8 @@
 namespace Vellrun.Engine;
 
-/// <summary>A window on a larger child, which the player drags, flings or turns with the wheel. It masks what lies outside.</summary>
+/// <summary>
+/// A window on a larger child, which the player drags, flings or turns with the wheel. It masks what lies outside.
+/// </summary>
 public sealed class ScrollView : Control
 {
     private const float WheelUnits = 110f, SlowingPerSecond = 7f, LeastSpeed = 4f;

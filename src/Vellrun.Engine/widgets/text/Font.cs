@@ -11,7 +11,9 @@ public sealed class Font(string name, string[] textFamilies, string[] headingFam
 
     public static Font Plain { get; } = new("plain", [], []);
 
-    /// <summary>The tag of the language shown, such as "ja" or "zh-Hant", which decides how Chinese characters are shaped.</summary>
+    /// <summary>
+    /// The tag of the language shown, such as "ja" or "zh-Hant", which decides how Chinese characters are shaped.
+    /// </summary>
     public static string Language { get; set; } = "en";
 
     public string Name => name;

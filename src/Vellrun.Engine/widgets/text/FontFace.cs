@@ -26,7 +26,8 @@ internal sealed class FontFace(string[] families, TextStyle style, string langua
         SKFontStyleWidth.Normal, SKFontStyleSlant.Upright);
     private List<SKFont>? fonts;
 
-    public Glyph this[int character] => glyphs.TryGetValue(character, out Glyph? glyph) ? glyph : glyphs[character] = Find(character);
+    public Glyph this[int character] =>
+        glyphs.TryGetValue(character, out Glyph? glyph) ? glyph : glyphs[character] = Find(character);
 
     /// <summary>The system's font list knows Chinese by region and not by script.</summary>
     private string LanguageHint => language switch

@@ -53,10 +53,12 @@ public static partial class User
             () => StoredTable.ArrayOf(dogtagData, found => found.ToString()),
             table => dogtagData = [.. table.Parsed("DTD", DogtagData.FromString)]),
         ByLevel("ACP", () => allcheckpoints, value => allcheckpoints = value, false, flag => flag.ToString(), Invariant.ToBool),
-        new("LLP", () => Invariant.Text(LastLevelPlayed), table => LastLevelPlayed = Invariant.ToInt(table.Text("LLP")) ?? ActLevel),
+        new("LLP", () => Invariant.Text(LastLevelPlayed), table =>
+            LastLevelPlayed = Invariant.ToInt(table.Text("LLP")) ?? ActLevel),
     ];
 
-    private static Member Number(string key, Func<int> get, Action<int> set, int missing = 0, Func<int, bool>? isValid = null) => new(
+    private static Member Number(string key, Func<int> get, Action<int> set, int missing = 0, Func<int, bool>? isValid = null) =>
+        new(
         key,
         () => Invariant.Text(get()),
         table => set(Invariant.ToInt(table.Text(key)) is { } number && (isValid?.Invoke(number) ?? true) ? number : missing));

@@ -84,6 +84,7 @@ internal static class DefaultTables
     };
 
     private static Mission Row(int level, Mission.eMissionMode mode, Mission.eAmbient ambient, int warfare, float reward) => new(
-        level, (CGame.eApplicationLevel)level, $"MISSION_name_{level - 1}", mode, saveParam: 0, reward, silverTime: 0, bronzeTime: 0,
+        level, (CGame.eApplicationLevel)level, $"MISSION_name_{level - 1}", mode, saveParam: 0, reward, silverTime: 0,
+            bronzeTime: 0,
         ambient, warfare, military: 5, unlock: default, timeLimit: 0);
 }

@@ -10,7 +10,8 @@ public sealed record Mission
 
     /// <summary>The save parameter and the silver and bronze times are not kept.</summary>
     public Mission(
-        int level, CGame.eApplicationLevel appLevel, string name, eMissionMode mode, int saveParam, float goldTime, float silverTime,
+        int level, CGame.eApplicationLevel appLevel, string name, eMissionMode mode, int saveParam, float goldTime,
+            float silverTime,
         float bronzeTime, eAmbient ambient, int warfare, int military, UnlockCondition unlock, float timeLimit)
     {
         (Level, AppLevel, Name, Mode, RewardComplete) = (level, appLevel, name, mode, goldTime);

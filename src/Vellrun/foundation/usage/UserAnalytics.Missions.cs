@@ -42,7 +42,8 @@ public sealed partial class UserAnalytics
         if (missionsuccess[index])
         {
             Report(eEvent.MissionSuccessfullyRepeated,
-                ("MissionLevel", index), ("MissionPlayedTotalTimes", ++missionplayedtimes[index]), ("MissionTotalPlayTime", minutes));
+                ("MissionLevel", index), ("MissionPlayedTotalTimes", ++missionplayedtimes[index]),
+                    ("MissionTotalPlayTime", minutes));
         }
         else if (level == CGame.eApplicationLevel.tutorial)
         {

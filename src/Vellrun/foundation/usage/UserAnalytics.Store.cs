@@ -64,7 +64,8 @@ public sealed partial class UserAnalytics
         if (counters[TimesVellrun1Pressed] == 1)
         {
             Report(eEvent.Vellrun1Pressed,
-                presses, ("AfterHowManySession", counters[TotalSessionNumber]), ("AfterHowManyMission", counters[TotalMissionsPlayed]));
+                presses, ("AfterHowManySession", counters[TotalSessionNumber]),
+                    ("AfterHowManyMission", counters[TotalMissionsPlayed]));
         }
         else
         {

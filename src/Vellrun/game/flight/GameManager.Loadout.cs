@@ -19,7 +19,9 @@ public sealed partial class GameManager
     public List<HeliWeapon> wingMiddleWeapons => helicopter.wingMiddleWeapons;
     public List<HeliWeapon> wingOuterWeapons => helicopter.wingOuterWeapons;
 
-    /// <summary>Replaces the helicopter, unless it already is of that type. A type without a template gives the first one.</summary>
+    /// <summary>
+    /// Replaces the helicopter, unless it already is of that type. A type without a template gives the first one.
+    /// </summary>
     public void ChangeHelicopter(HelicopterInfo.eType type)
     {
         if (helicopter.OrNull()?.Type == type)

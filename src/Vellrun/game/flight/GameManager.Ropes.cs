@@ -67,7 +67,8 @@ public sealed partial class GameManager
 
     private void DiscardRopes()
     {
-        Node?[] parts = [rope, helicopter.ropeSoldier1, helicopter.ropeSoldierCollector1?.Node, helicopter.ropeSoldierCollector2?.Node];
+        Node?[] parts = [rope, helicopter.ropeSoldier1, helicopter.ropeSoldierCollector1?.Node,
+            helicopter.ropeSoldierCollector2?.Node];
         foreach (Node? part in parts)
         {
             part?.IsActive = false;

@@ -15,7 +15,8 @@ public sealed partial class Helicopter
     public List<HeliWeapon> wingOuterWeapons { get; } = [];
 
     /// <summary>The mounts of all four groups, from the nose outwards.</summary>
-    public IEnumerable<HeliWeapon> Mounts => mainWeapons.Concat(wingInnerWeapons).Concat(wingMiddleWeapons).Concat(wingOuterWeapons);
+    public IEnumerable<HeliWeapon> Mounts =>
+        mainWeapons.Concat(wingInnerWeapons).Concat(wingMiddleWeapons).Concat(wingOuterWeapons);
 
     /// <summary>The rounds left of each type. All mounts of a type fire from one pool.</summary>
     public Dictionary<WeaponInfo.eType, int> ammo { get; } = Enum.GetValues<WeaponInfo.eType>().ToDictionary(type => type, _ => 0);

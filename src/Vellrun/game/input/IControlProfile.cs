@@ -36,7 +36,8 @@ public sealed class PGenericAndroidGamepad() : IControlProfile(["Broadcom Blueto
 public sealed class PNVidiaShieldController() : IControlProfile(["nvidia_Corporation nvidia_joypad"], AndroidPad);
 
 public sealed class PPlayStation3Android() : IControlProfile(
-    ["", "PLAYSTATION(R)3 Controller", "SHENGHIC 2009/0708ZXW-V1Inc. PLAYSTATION(R)3Conteroller", "Sony PLAYSTATION(R)3 Controller"],
+    ["", "PLAYSTATION(R)3 Controller", "SHENGHIC 2009/0708ZXW-V1Inc. PLAYSTATION(R)3Conteroller",
+        "Sony PLAYSTATION(R)3 Controller"],
     AndroidPad);
 
 public sealed class PSamsungGP20() : IControlProfile(["Samsung Game Pad EI-GP20"], AndroidPad);

@@ -1,6 +1,8 @@
 namespace Vellrun;
 
-/// <summary>Reads swipes as headings. Each half of the screen has its own anchor, so a finger can swipe while another lifts.</summary>
+/// <summary>
+/// Reads swipes as headings. Each half of the screen has its own anchor, so a finger can swipe while another lifts.
+/// </summary>
 internal sealed class SwipeReader
 {
     private const float ShareOfWidth = 1f / 8f;

@@ -58,7 +58,9 @@ public sealed partial class GameManager
         Cargo.Xs.Clear();
     }
 
-    /// <summary>Gives the player a whole, empty helicopter at the base or the checkpoint loaded last. The world stays as it is.</summary>
+    /// <summary>
+    /// Gives the player a whole, empty helicopter at the base or the checkpoint loaded last. The world stays as it is.
+    /// </summary>
     public void ContinueGame()
     {
         ChangeHelicopter(User.ActHelicopterType);

@@ -82,7 +82,8 @@ public sealed partial class GameManager
     {
         InterstitialNumber++;
         bool isDue = anyway
-            || (User.ActLevel >= FirstLevelWithInterstitials && !User.IsPremium() && InterstitialNumber % ScreensBetweenInterstitials == 0);
+            || (User.ActLevel >= FirstLevelWithInterstitials && !User.IsPremium()
+            && InterstitialNumber % ScreensBetweenInterstitials == 0);
         if (!isDue || PluginManager.ads is not { } ads)
             return;
         if (ads.IsFullscreenAdAvailable(eAdNetwork.SuperSonic))

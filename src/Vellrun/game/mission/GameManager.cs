@@ -2,7 +2,9 @@ using static Vellrun.Mission.eMissionMode;
 
 namespace Vellrun;
 
-/// <summary>Runs a mission. This file sets it up; its rules, results, checkpoints, flight, loadout and music have their own.</summary>
+/// <summary>
+/// Runs a mission. This file sets it up; its rules, results, checkpoints, flight, loadout and music have their own.
+/// </summary>
 public sealed partial class GameManager : SaveableObject
 {
     private const int FastRopeSeats = 4;
@@ -51,7 +53,8 @@ public sealed partial class GameManager : SaveableObject
     {
         User.gamestartend = true;
         FindZones();
-        mission = GameSettings.GetMission(Scenes.BuildIndex) ?? throw new InvalidOperationException($"{Scenes.Name} has no mission.");
+        mission = GameSettings.GetMission(Scenes.BuildIndex)
+            ?? throw new InvalidOperationException($"{Scenes.Name} has no mission.");
         InitVoices();
         InitMusic();
         ChooseInputMode();
@@ -59,7 +62,8 @@ public sealed partial class GameManager : SaveableObject
         GatherObjectives();
         InitHUD();
         ShowHud(false);
-        radar = hud.Node.GetInChildren<Radar>(includeInactive: true) ?? throw new InvalidOperationException("The HUD has no radar.");
+        radar = hud.Node.GetInChildren<Radar>(includeInactive: true)
+            ?? throw new InvalidOperationException("The HUD has no radar.");
         InitObjectiveCount();
         hud.SetHeliMax(
             mission.Mode switch { DeployFastRope => FastRopeSeats, Build or Mission.eMissionMode.Cargo => 1, _ => helicopter.Info.Slots });
@@ -104,7 +108,8 @@ public sealed partial class GameManager : SaveableObject
     {
         if (CGame.Instance.IsTutorial)
             return HelicopterInfo.eType.Hind;
-        HelicopterInfo.ePurpose purpose = mission.IsAttackMission() ? HelicopterInfo.ePurpose.Attack : HelicopterInfo.ePurpose.Cargo;
+        HelicopterInfo.ePurpose purpose = mission.IsAttackMission()
+            ? HelicopterInfo.ePurpose.Attack : HelicopterInfo.ePurpose.Cargo;
         HelicopterInfo? info = User.isRestart
             ? GameSettings.GetHelicopterInfo(User.ActHelicopterType)
             : GameSettings.SelectLastUnlockedHeliOfType(purpose);

@@ -3,7 +3,9 @@ namespace Vellrun;
 /// <summary>Whether a scene's popup layer prepares the popups of a mission.</summary>
 public enum eLayerType { Menu, Game }
 
-/// <summary>The application controller. Every scene has one: it starts the scene, changes it, and is the way to its managers.</summary>
+/// <summary>
+/// The application controller. Every scene has one: it starts the scene, changes it, and is the way to its managers.
+/// </summary>
 public sealed partial class CGame : Script
 {
     public const int LEVELCOUNT = 41;

@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Vellrun;
 
-/// <summary>Guesses the graphics quality that a device can bear: a mobile one by the name of its chip, any other by its kind.</summary>
+/// <summary>
+/// Guesses the graphics quality that a device can bear: a mobile one by the name of its chip, any other by its kind.
+/// </summary>
 public static class DeviceRating
 {
     private const int WidestEasyScreen = 1920;

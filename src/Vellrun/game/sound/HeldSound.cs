@@ -1,6 +1,8 @@
 namespace Vellrun;
 
-/// <summary>One effect that its owner starts, fades and stops without touching any other: a gun's rattle, an engine's drone.</summary>
+/// <summary>
+/// One effect that its owner starts, fades and stops without touching any other: a gun's rattle, an engine's drone.
+/// </summary>
 public sealed class HeldSound
 {
     private Voice? voice;

@@ -27,7 +27,8 @@ public sealed partial class SoundManager : Component
     public void playSound(eSoundType type) => PlayVoice(type);
 
     /// <summary>Plays an effect that the caller can fade or stop by itself; null when nothing is heard.</summary>
-    public Voice? PlayVoice(eSoundType type, bool loops = false) => User.IsSoundEnabled ? Play(_audioSource_sound, type, loops) : null;
+    public Voice? PlayVoice(eSoundType type, bool loops = false) =>
+        User.IsSoundEnabled ? Play(_audioSource_sound, type, loops) : null;
 
     /// <summary>Stops every effect, held voices included.</summary>
     public void stopSound() => _audioSource_sound.Stop();

@@ -156,7 +156,8 @@ public sealed class Ammo : Script
     private void TiltDown()
     {
         var noseDown = Quaternion.FromEuler(launchRotation.Euler + new Vector3(90f, 0f, 0f));
-        Node.Rotation = Quaternion.Lerp(launchRotation, noseDown, Maths.SmoothStep(0f, 1f, (Time.Now - startTime) / GrenadeArcSeconds));
+        Node.Rotation = Quaternion.Lerp(launchRotation, noseDown,
+            Maths.SmoothStep(0f, 1f, (Time.Now - startTime) / GrenadeArcSeconds));
     }
 
     private void Blast(Vector3 centre, Collider struck)

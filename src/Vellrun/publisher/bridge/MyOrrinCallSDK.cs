@@ -35,7 +35,8 @@ public sealed class MyOrrinCallSDK : OrrinCallSDK
     }
 
     public override void ShowNativeAd(
-        MyAdID id, Node icon, Node? btnIcon, string sceneName, bool bShowInfoButton, float alpha, float buttonAlpha, bool bScaleInfo)
+        MyAdID id, Node icon, Node? btnIcon, string sceneName, bool bShowInfoButton, float alpha, float buttonAlpha,
+            bool bScaleInfo)
     {
         (int width, int height, int x, int y) = FromTopLeft(icon);
         List<string> placements = [JsonSerializer.Serialize(new PosJson(width, height, x, y, alpha, sceneName))];

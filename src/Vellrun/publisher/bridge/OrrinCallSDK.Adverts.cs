@@ -24,7 +24,8 @@ public partial class OrrinCallSDK
     internal static string BannerCode => m_BannerState == BannerType.Top ? ADsID.OpenBannerTop : ADsID.OpenBannerBottom;
 
     public virtual void ShowNativeAd(
-        MyAdID id, Node icon, Node? btnIcon, string sceneName, bool bShowInfoButton, float alpha, float buttonAlpha, bool bScaleInfo)
+        MyAdID id, Node icon, Node? btnIcon, string sceneName, bool bShowInfoButton, float alpha, float buttonAlpha,
+            bool bScaleInfo)
     {
     }
 

@@ -8,7 +8,9 @@ public sealed partial class StartGameGUI
 {
     private readonly RewardedVideo video = new();
 
-    /// <summary>The fuel on display. It lags a frame behind the profile's, so that two starts in one frame spend one unit.</summary>
+    /// <summary>
+    /// The fuel on display. It lags a frame behind the profile's, so that two starts in one frame spend one unit.
+    /// </summary>
     private int currentLifes;
 
     public required Button btn_start { get; init; }

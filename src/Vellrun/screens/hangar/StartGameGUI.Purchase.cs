@@ -49,7 +49,9 @@ public sealed partial class StartGameGUI
             Purchase.Buy(StoreItemOf(currentHeliType));
     }
 
-    /// <summary>This and the two handlers below only trace. Attach them to the store's events to follow a purchase in the log.</summary>
+    /// <summary>
+    /// This and the two handlers below only trace. Attach them to the store's events to follow a purchase in the log.
+    /// </summary>
     public void purchaseSuccess(eIAP item)
     {
         Logger.Log($"purchase successful {item}");

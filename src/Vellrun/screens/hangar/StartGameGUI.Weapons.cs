@@ -53,7 +53,9 @@ public sealed partial class StartGameGUI
         _ => "weapon_taptoselect",
     };
 
-    /// <summary>The profile's weapon for a slot of the helicopter on show. Only cargo helicopters keep a door weapon apart.</summary>
+    /// <summary>
+    /// The profile's weapon for a slot of the helicopter on show. Only cargo helicopters keep a door weapon apart.
+    /// </summary>
     public static eType WeaponIn(eWeaponSlot slot) => slot switch
     {
         eWeaponSlot.Door when Heli.Purpose == ePurpose.Cargo => User.ActDoorWeaponType,

@@ -102,6 +102,7 @@ public sealed class MissionDetailsGUI : GUILayer
         float coins = briefed.RewardComplete * (User.HasIAP_doublereward ? 2 : 1);
         RewardText.Text = Localization.Localize(isReplay ? "REPLAY_REWARD" : "REWARD");
         RewardAmmount.Text =
-            (isReplay ? MathF.Ceiling(coins * CGame.Instance.MissionRewardMultiplier) : coins).ToString(CultureInfo.InvariantCulture);
+            (isReplay ? MathF.Ceiling(coins * CGame.Instance.MissionRewardMultiplier) : coins)
+                .ToString(CultureInfo.InvariantCulture);
     }
 }

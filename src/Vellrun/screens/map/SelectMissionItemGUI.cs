@@ -35,7 +35,8 @@ public sealed class SelectMissionItemGUI : Script
             star.IsActive = (earned & bit) != 0;
         marker = m.Level == User.ActLevel ? Node.Find("marker")?.Get<Picture>() : null;
         marker?.Color = Color.White;
-        if (Node.Find("dogtag")?.Get<Picture>() is { } dogtag && Node.GetInParents<SelectMissionGUI>()?.dogTagSprites is { } sprites)
+        if (Node.Find("dogtag")?.Get<Picture>() is { } dogtag
+            && Node.GetInParents<SelectMissionGUI>()?.dogTagSprites is { } sprites)
             dogtag.Sprite = sprites[Math.Min(User.GetFoundDogtags(m.Level), sprites.Count - 1)];
     }
 

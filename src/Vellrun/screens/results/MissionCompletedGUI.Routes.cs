@@ -78,7 +78,8 @@ public sealed partial class MissionCompletedGUI
 
     private void OpenCompletedGUI(Action action)
     {
-        if (!User.IsAllMissionCompleted() || _result.mission.Level != (int)CGame.eApplicationLevel.mission40 || User.GetCongratPopup)
+        if (!User.IsAllMissionCompleted() || _result.mission.Level != (int)CGame.eApplicationLevel.mission40
+            || User.GetCongratPopup)
         {
             action();
             return;

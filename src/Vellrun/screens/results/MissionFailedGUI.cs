@@ -1,6 +1,8 @@
 namespace Vellrun;
 
-/// <summary>Names the cause of a lost mission, and offers the last checkpoint, a continue in place, a restart and the menu.</summary>
+/// <summary>
+/// Names the cause of a lost mission, and offers the last checkpoint, a continue in place, a restart and the menu.
+/// </summary>
 public sealed class MissionFailedGUI : GUIPopup
 {
     public LocalizedData[] LocalizableTexts { get; init; } = [];

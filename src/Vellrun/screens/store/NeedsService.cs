@@ -2,7 +2,9 @@ namespace Vellrun;
 
 public enum Service { Store, Adverts, Social }
 
-/// <summary>While a service is absent, makes its node's button unusable or, on a node without a button, hides the children.</summary>
+/// <summary>
+/// While a service is absent, makes its node's button unusable or, on a node without a button, hides the children.
+/// </summary>
 public sealed class NeedsService(Service service) : Script
 {
     private bool IsPresent => service switch

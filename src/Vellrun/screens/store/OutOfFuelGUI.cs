@@ -12,7 +12,8 @@ public sealed class OutOfFuelGUI : FuelSellerGUI
 
     public void Init()
     {
-        ApplyLanguage(new("NO_LIFES_TITLE", windowtitle), new("BUY_FUEL", buyfueltext), new("SHOP", shoptext), new("back", backtext));
+        ApplyLanguage(new("NO_LIFES_TITLE", windowtitle), new("BUY_FUEL", buyfueltext), new("SHOP", shoptext),
+            new("back", backtext));
         IAP_label_fuel.Text = StorePurchase.PriceOf(eIAP.Fuel);
         Refresh();
     }

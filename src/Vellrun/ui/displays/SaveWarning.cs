@@ -1,6 +1,8 @@
 namespace Vellrun;
 
-/// <summary>Tells the player that progress is not being kept: when a save first fails, and again in every scene while it lasts.</summary>
+/// <summary>
+/// Tells the player that progress is not being kept: when a save first fails, and again in every scene while it lasts.
+/// </summary>
 public sealed class SaveWarning : Script
 {
     public const string TextKey = "CANNOT_SAVE";

@@ -10,7 +10,8 @@ public sealed class Supplies(Label coinLabel, Label fuelLabel, Label timerLabel)
 
     private readonly Readout coins = Readout.OfNumber(coinLabel);
     private readonly Readout timer = Readout.OfSeconds(timerLabel);
-    private readonly Readout fuel = new(fuelLabel, static units => units == Unlimited ? "§" : Wording.Fraction(units, User.MaxLifes));
+    private readonly Readout fuel = new(fuelLabel, static units =>
+        units == Unlimited ? "§" : Wording.Fraction(units, User.MaxLifes));
 
     /// <summary>The profile's coins, and those of the running mission that are not booked yet.</summary>
     public static int CoinTotal => User.coins + (CGame.gameManager?.CollectedCoins ?? 0);

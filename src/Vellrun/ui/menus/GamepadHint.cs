@@ -1,6 +1,8 @@
 namespace Vellrun;
 
-/// <summary>Explains the controller's buttons on a television, until it has been dismissed once. Elsewhere it hides itself.</summary>
+/// <summary>
+/// Explains the controller's buttons on a television, until it has been dismissed once. Elsewhere it hides itself.
+/// </summary>
 public sealed class GamepadHint : Script
 {
     private const float BackgroundOpacity = 0.75f;

@@ -1,6 +1,8 @@
 namespace Vellrun;
 
-/// <summary>The ordinary dialog, the rating ask and the notification ask: an icon, a title, a text and up to three buttons.</summary>
+/// <summary>
+/// The ordinary dialog, the rating ask and the notification ask: an icon, a title, a text and up to three buttons.
+/// </summary>
 public sealed class DialogGUI : GUIPopup
 {
     private Action? yesCallback;

@@ -30,7 +30,8 @@ public sealed class BuildPoint : SafeZone
         base.Started();
         if (matchingCargo is null)
             return;
-        matchingCargoTransform = new Node("fixTransform") { Position = matchingCargo.Position, Rotation = matchingCargo.Rotation }.Spawn();
+        matchingCargoTransform =
+            new Node("fixTransform") { Position = matchingCargo.Position, Rotation = matchingCargo.Rotation }.Spawn();
         matchingCargo.SetParent(null);
         matchingCargo.Position = CGame.gameManager.cargoStartPoint!.Position;
         matchingCargo.IsActive = CGame.gameManager.cargos.Count == 0;
@@ -43,7 +44,8 @@ public sealed class BuildPoint : SafeZone
             return;
         radar.Add(Node, eRelation.eR_Neutral);
         if (matchingCargo?.Get<Body>() is { } body)
-            (body.IsInterpolated, body.IsKinematic, body.Locks, freeze_timer) = (true, false, body.Locks | Locks.Turn, FreezeSeconds);
+            (body.IsInterpolated, body.IsKinematic, body.Locks, freeze_timer) = (true, false, body.Locks | Locks.Turn,
+                FreezeSeconds);
     }
 
     protected override void Frame()

@@ -56,7 +56,8 @@ public sealed partial class CargoCollector
         if (!tC)
         {
             resetlocalpositions |= ropes[0].LocalPosition.X != 0f;
-            mainTransform?.Position = helicopter.Node.Position - helicopter.playable.Up * BellyDepth + helicopter.playable.Right * side
+            mainTransform?.Position = helicopter.Node.Position - helicopter.playable.Up * BellyDepth
+                + helicopter.playable.Right * side
                 + Vector3.Up * ReeledIn;
         }
         if (resetlocalpositions)

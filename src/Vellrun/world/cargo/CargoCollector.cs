@@ -1,6 +1,8 @@
 namespace Vellrun;
 
-/// <summary>The hook at the end of a rope. The rope follows the helicopter while it is free, and swings once it is loaded.</summary>
+/// <summary>
+/// The hook at the end of a rope. The rope follows the helicopter while it is free, and swings once it is loaded.
+/// </summary>
 public sealed partial class CargoCollector : Script
 {
     private FixedJoint? c;

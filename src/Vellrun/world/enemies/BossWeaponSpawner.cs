@@ -33,6 +33,7 @@ public sealed class BossWeaponSpawner : Script
         float way = Vector3.Distance(start.LocalPosition, end);
         in_position = timer * speed >= way;
         float share = in_position ? 1f : timer * speed / way;
-        (Node.LocalPosition, Node.LocalRotation) = (start.LocalPosition.LerpTo(end, share), start.LocalRotation.SlerpTo(endr, share));
+        (Node.LocalPosition, Node.LocalRotation) = (start.LocalPosition.LerpTo(end, share),
+            start.LocalRotation.SlerpTo(endr, share));
     }
 }

@@ -1,6 +1,8 @@
 namespace Vellrun;
 
-/// <summary>The hostile helicopter. It hovers, patrols or flies in formation with the player, whose cave it always shares.</summary>
+/// <summary>
+/// The hostile helicopter. It hovers, patrols or flies in formation with the player, whose cave it always shares.
+/// </summary>
 public sealed partial class HelicopterController : EnemyController
 {
     private const float FollowingDistance = 20f, Braking = 2f;

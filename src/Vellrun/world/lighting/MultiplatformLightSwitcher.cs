@@ -1,6 +1,8 @@
 namespace Vellrun;
 
-/// <summary>Gives desktop platforms the top quality level, and every light the shadows that the profile's quality asks for.</summary>
+/// <summary>
+/// Gives desktop platforms the top quality level, and every light the shadows that the profile's quality asks for.
+/// </summary>
 public sealed class MultiplatformLightSwitcher : Script
 {
     private const int DesktopQualityLevel = 3;

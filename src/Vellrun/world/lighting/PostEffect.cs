@@ -50,7 +50,8 @@ public sealed class PostEffect : Script, IImageEffect
     protected override void Started() => Restart();
 
     protected override void Enabled() => resources = new Passes(
-        MaterialOf("Brevan/PostEffect/ColorModifier"), MaterialOf("Brevan/PostEffect/ColorSplitter"), MaterialOf("Brevan/PostEffect/Blur"),
+        MaterialOf("Brevan/PostEffect/ColorModifier"), MaterialOf("Brevan/PostEffect/ColorSplitter"),
+            MaterialOf("Brevan/PostEffect/Blur"),
         new RenderTexture(RT_SIZE, RT_SIZE), new RenderTexture(RT_SIZE, RT_SIZE));
 
     protected override void Disabled()

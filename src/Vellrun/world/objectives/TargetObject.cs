@@ -25,7 +25,8 @@ public sealed class TargetObject : SaveableObject
         Radar.Current?.Remove(Node);
     }
 
-    public override void Save() => (savedTransformPosition, savedTransformRotation, savedLife) = (Node.Position, Node.Rotation, health);
+    public override void Save() =>
+        (savedTransformPosition, savedTransformRotation, savedLife) = (Node.Position, Node.Rotation, health);
 
     public override void Reset()
     {

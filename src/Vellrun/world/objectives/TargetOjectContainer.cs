@@ -24,7 +24,9 @@ public sealed class TargetOjectContainer : SaveableObject
 
     public override void Save() => savedLife = health;
 
-    /// <summary>The sum comes back at once: the rules would otherwise see the lost group once more and fail the mission again.</summary>
+    /// <summary>
+    /// The sum comes back at once: the rules would otherwise see the lost group once more and fail the mission again.
+    /// </summary>
     public override void Reset() => (Node.IsActive, health) = (true, savedLife);
 
     protected override void Started()

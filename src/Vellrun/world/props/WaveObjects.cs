@@ -50,7 +50,8 @@ public sealed class WaveObjects : Component
     }
 
     private static Vector3 CatmullRom(Vector3 before, Vector3 from, Vector3 to, Vector3 after, float t) =>
-        from + (to - before + (2f * before - 5f * from + 4f * to - after + (3f * (from - to) + after - before) * t) * t) * (0.5f * t);
+        from + (to - before
+            + (2f * before - 5f * from + 4f * to - after + (3f * (from - to) + after - before) * t) * t) * (0.5f * t);
 
     private IEnumerable<Vector3> Samples()
     {

@@ -46,7 +46,8 @@ public sealed partial class Soldier
     {
         LeaveSeat(falls: true);
         Node.Tag = Tags.Soldier;
-        Node.Position = zone + new Vector3(Chance.Whole(-DropSpread, DropSpread), DropHeight, Chance.Whole(-DropSpread, DropSpread));
+        Node.Position = zone
+            + new Vector3(Chance.Whole(-DropSpread, DropSpread), DropHeight, Chance.Whole(-DropSpread, DropSpread));
         StandOnGround();
         animator.Play(animIdle[0]);
     }

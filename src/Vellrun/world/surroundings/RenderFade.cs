@@ -32,7 +32,9 @@ public sealed class RenderFade : Script
 
     protected override void TriggerStayed(Collider other) => wasVisited |= (triggerLayer >> other.Node.Layer & 1) != 0;
 
-    /// <summary>Presence is told from the last step's overlaps, because a helicopter that is restored elsewhere sends no exit.</summary>
+    /// <summary>
+    /// Presence is told from the last step's overlaps, because a helicopter that is restored elsewhere sends no exit.
+    /// </summary>
     protected override void PhysicsStep()
     {
         if (wasVisited != isOccupied && Play.IsInProgress)
@@ -69,5 +71,6 @@ public sealed class RenderFade : Script
     }
 
     /// <summary>The look of the air at one end of the fade.</summary>
-    public readonly record struct RenderAttribs(Color fogColor, float fogStart, float fogEnd, Color ambient, Color mountainColor = default);
+    public readonly record struct RenderAttribs(Color fogColor, float fogStart, float fogEnd, Color ambient,
+        Color mountainColor = default);
 }

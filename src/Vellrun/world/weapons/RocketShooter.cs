@@ -89,7 +89,8 @@ public sealed class RocketShooter : EnemyWeapon
         rocketHolder.LocalEuler = new Vector3(HeliWeapon.ClampAngle(rocketHolder.LocalEuler.X, HighestPitch, LowestPitch), 0f, 0f);
     }
 
-    private bool Sight(out RayHit hit) => Physics.Raycast(rocketHolder.Position, rocketHolder.Forward, SightRange, SightMask, out hit);
+    private bool Sight(out RayHit hit) =>
+        Physics.Raycast(rocketHolder.Position, rocketHolder.Forward, SightRange, SightMask, out hit);
 
     private void DrawLine(LineView line)
     {

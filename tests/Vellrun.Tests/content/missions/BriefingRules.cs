@@ -68,7 +68,8 @@ internal sealed class BriefingRules(MissionPlan plan)
         [
             Row.targetCount, Row.Checkpoints, soldiers.Count, Manager.helicopter.NumberOfSoldiersOrCargoCapacity(),
             Scenes.FindAll<Cage>().Count, Scenes.FindAll<TargetObject>().Count, soldiers.DistinctBy(GroupOf).Count(),
-            Scenes.FindAll<EnemyConvoyManager>(includeInactive: true).Count, Scenes.FindAll<JeepConvoy>(includeInactive: true).Count,
+            Scenes.FindAll<EnemyConvoyManager>(includeInactive: true).Count,
+                Scenes.FindAll<JeepConvoy>(includeInactive: true).Count,
             .. soldiers.CountBy(GroupOf).Select(group => group.Value),
             .. Enemies.CountBy(enemy => enemy.Node.Name).Select(kind => kind.Value),
             .. Manager.targetConvoys.Select(convoy => convoy.members.Count),

@@ -1,6 +1,8 @@
 namespace Vellrun.Tests;
 
-/// <summary>Checks that everything in the open scene stands on the ground, within the borders, where the helicopter can get.</summary>
+/// <summary>
+/// Checks that everything in the open scene stands on the ground, within the borders, where the helicopter can get.
+/// </summary>
 internal sealed class LayoutRules(Landscape land)
 {
     private const int FewestDogtagPlaces = 7;

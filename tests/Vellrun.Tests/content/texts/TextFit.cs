@@ -51,7 +51,8 @@ internal static class TextFit
 
     private static string[] WithAlternatives(string key) => Array.Find(Alternatives, keys => keys.Contains(key)) ?? [key];
 
-    private static string[] KeysLike(string pattern) => [.. Wordbook.English.Keys.Where(key => Regex.IsMatch(key, $"^({pattern})$"))];
+    private static string[] KeysLike(string pattern) =>
+        [.. Wordbook.English.Keys.Where(key => Regex.IsMatch(key, $"^({pattern})$"))];
 
     /// <summary>Makes a format and the text that was written with it alike.</summary>
     private static string WithNumbersLevelled(string text) => Regex.Replace(Wordbook.Placeholder.Replace(text, "0"), @"\d+", "0");

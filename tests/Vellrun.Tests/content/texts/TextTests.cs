@@ -28,7 +28,8 @@ public sealed class TextTests
             select $"{book.Tag}: {key} has \"{MarksIn(book[key])}\" for \"{MarksIn(Wordbook.English[key])}\"");
 
         static string MarksIn(string text) =>
-            string.Concat(Regex.Matches(text, @"\{[^{}]*\}|<[^<>]*>|[{}<>]").Select(mark => mark.Value).Order(StringComparer.Ordinal));
+            string.Concat(Regex.Matches(text, @"\{[^{}]*\}|<[^<>]*>|[{}<>]").Select(mark => mark.Value)
+                .Order(StringComparer.Ordinal));
     }
 
     [Fact]

@@ -162,10 +162,16 @@ public class BodyTests
         });
         Stage.Run(10f);
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        Stage.Run(2f);
+        // A pool may still grow once, or the runtime recompile a method, but nothing may be allocated frame after frame.
+        long[] bytesInEachSecond = [.. Enumerable.Range(0, 6).Select(_ => BytesAllocatedInASecond())];
+        Assert.True(bytesInEachSecond.Count(bytes => bytes == 0) >= 3, string.Join(", ", bytesInEachSecond));
 
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        static long BytesAllocatedInASecond()
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            Stage.Run(1f);
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
     }
 
     private static Body AddDrivenBox(Scene scene, Vector3 position)

@@ -43,18 +43,8 @@ public static class OptionsLayout
             lbl_gameServices = signIn.Label,
             LanguageDial = LanguageDial(language.Node),
             qualitySwitch = QualityKnob(quality.Node),
-            SoundsButton = sound.Switch,
-            Soundsledon = sound.OnLamp,
-            Soundsledoff = sound.OffLamp,
-            MusicButton = music.Switch,
-            Musicledon = music.OnLamp,
-            Musicledoff = music.OffLamp,
-            SwitchOn = Hardware.SwitchOn,
-            SwitchOff = Hardware.SwitchOff,
-            ledYellow = Hardware.YellowLamp,
-            ledRed = Hardware.RedLamp,
-            ledGray = Hardware.GreyLamp,
         });
+        options.Wire(sound, music);
         (sound.Button.Clicked, music.Button.Clicked, advanced.Clicked) =
             (options.OnSounds, options.OnMusic, options.OnControlDifficulty);
         (quality.Clicked, language.Clicked, options.btn_close.Clicked) = (options.OnQuality, options.OnLocalization,

@@ -30,21 +30,11 @@ public static class PauseLayout
             MissionTitle = folder.Heading,
             MissionDescr = story,
             dogtags = dogtags,
-            SoundsButton = sound.Switch,
-            Soundsledon = sound.OnLamp,
-            Soundsledoff = sound.OffLamp,
-            MusicButton = music.Switch,
-            Musicledon = music.OnLamp,
-            Musicledoff = music.OffLamp,
-            SwitchOn = Hardware.SwitchOn,
-            SwitchOff = Hardware.SwitchOff,
-            ledYellow = Hardware.YellowLamp,
-            ledRed = Hardware.RedLamp,
-            ledGray = Hardware.GreyLamp,
             LocalizableTexts = [.. root.Captions()],
         });
         (pause.btn_resume.Clicked, pause.btn_restart.Clicked, pause.btn_menu.Clicked) =
             (pause.OnResume, pause.OnRestart, pause.OnMenu);
+        pause.Wire(sound, music);
         (sound.Button.Clicked, music.Button.Clicked) = (pause.OnSound, pause.OnMusic);
     });
 }

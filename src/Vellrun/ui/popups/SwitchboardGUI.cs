@@ -3,17 +3,17 @@ namespace Vellrun;
 /// <summary>A popup with the sound switch and the music switch, each between two lamps.</summary>
 public abstract class SwitchboardGUI : GUIPopup
 {
-    public required Picture SoundsButton { get; init; }
-    public required Picture Soundsledon { get; init; }
-    public required Picture Soundsledoff { get; init; }
-    public required Picture MusicButton { get; init; }
-    public required Picture Musicledon { get; init; }
-    public required Picture Musicledoff { get; init; }
-    public required Sprite SwitchOn { get; init; }
-    public required Sprite SwitchOff { get; init; }
-    public required Sprite ledYellow { get; init; }
-    public required Sprite ledRed { get; init; }
-    public required Sprite ledGray { get; init; }
+    public Picture SoundsButton { get; set; } = null!;
+    public Picture Soundsledon { get; set; } = null!;
+    public Picture Soundsledoff { get; set; } = null!;
+    public Picture MusicButton { get; set; } = null!;
+    public Picture Musicledon { get; set; } = null!;
+    public Picture Musicledoff { get; set; } = null!;
+    public Sprite SwitchOn { get; set; } = null!;
+    public Sprite SwitchOff { get; set; } = null!;
+    public Sprite ledYellow { get; set; } = null!;
+    public Sprite ledRed { get; set; } = null!;
+    public Sprite ledGray { get; set; } = null!;
 
     protected void DrawSwitches()
     {

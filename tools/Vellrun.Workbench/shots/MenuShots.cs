@@ -3,9 +3,6 @@ namespace Vellrun.Workbench;
 /// <summary>The menus, dialogs and flight instruments, each in a common, a narrow and a wide window.</summary>
 public sealed class MenuShots : IShotList
 {
-    private static readonly (string Prefix, (int, int) Size)[] Windows =
-        [("ui", (1280, 720)), ("narrow-ui", (1024, 768)), ("wide-ui", (2560, 1080))];
-
     /// <summary>The way from the launch to each screen.</summary>
     public static IReadOnlyDictionary<string, Action<Playthrough>> Screens { get; } = new Dictionary<string, Action<Playthrough>>
     {
@@ -41,16 +38,7 @@ public sealed class MenuShots : IShotList
         },
     };
 
-    public IEnumerable<Shot> Shots =>
-        from window in Windows
-        from screen in Screens
-        select Shot.Played($"{window.Prefix}-{screen.Key}", game =>
-        {
-            game.Wait(0.2f);
-            screen.Value(game);
-            game.Wait(0.3f);
-        }) with
-        { Size = window.Size };
+    public IEnumerable<Shot> Shots => WindowShapes.Take("ui", Screens, settlingSeconds: 0.3f);
 
     private static void TakeOff(Playthrough game)
     {

@@ -3,9 +3,6 @@ namespace Vellrun.Workbench;
 /// <summary>The mission and store screens, each in a usual, a narrow and a very wide window.</summary>
 public sealed class MissionScreenShots : IShotList
 {
-    private static readonly (string Suffix, (int, int) Size)[] Windows =
-        [("", (1280, 720)), ("-narrow", (1024, 768)), ("-wide", (2560, 1080))];
-
     /// <summary>The way from the launch to each screen.</summary>
     public static IReadOnlyDictionary<string, Action<Playthrough>> Screens { get; } = new Dictionary<string, Action<Playthrough>>
     {
@@ -28,16 +25,7 @@ public sealed class MissionScreenShots : IShotList
         ["out-of-fuel"] = OpenOutOfFuel,
     };
 
-    public IEnumerable<Shot> Shots =>
-        from window in Windows
-        from screen in Screens
-        select Shot.Played($"screen{window.Suffix}-{screen.Key}", game =>
-        {
-            game.Wait(0.2f);
-            screen.Value(game);
-            game.Wait(1.2f);
-        }) with
-        { Size = window.Size };
+    public IEnumerable<Shot> Shots => WindowShapes.Take("screen", Screens, settlingSeconds: 1.2f);
 
     private static void OpenMap(int reached)
     {

@@ -18,7 +18,12 @@ internal sealed class Theatre
 
     /// <summary>Takes off, with the loadout of the last mission of the plan's kind or with no weapons at all.</summary>
     public static Theatre Open(
-        Mode kind, Landscape land, Action<MissionPlan> describe, bool isArmed = false, eQuality quality = eQuality.mid)
+        Mode kind, Landscape land, Action<MissionPlan> describe, bool isArmed = false, eQuality quality = eQuality.mid) =>
+        Open(kind, land, describe, loadout => isArmed ? loadout : loadout.Unarmed(), quality);
+
+    /// <summary>Takes off with the loadout that the test makes of the one expected there.</summary>
+    public static Theatre Open(
+        Mode kind, Landscape land, Action<MissionPlan> describe, Func<Loadout, Loadout> refit, eQuality quality = eQuality.mid)
     {
         var plan = new MissionPlan(kind, land).DogTags([.. Enumerable.Repeat<(Spot, float)>((-30f, 30f), 7)]);
         describe(plan);
@@ -26,7 +31,7 @@ internal sealed class Theatre
         var sortie = new Sortie(MissionTable.Rows.FindLast(row => row.Mode == kind)!.Level - 1)
         {
             Quality = quality,
-            Refit = loadout => isArmed ? loadout : loadout.Unarmed(),
+            Refit = refit,
         };
         var game = new Playthrough(launch with { Scenes = index => index == 0 ? launch.Scenes(0) : plan.Build("Theatre") });
         sortie.OpenHangar(game);

@@ -115,7 +115,7 @@ public sealed class Ammo : Script
         if (other.Node == target)
             target = null;
         Vector3 impact = Node.Position;
-        bool isStopped = other.Tag is Tags.Ground or Tags.Player or Tags.Tank or Tags.Jeep;
+        bool isStopped = IsSolid(other);
         if (isStopped)
         {
             if (IsExplosive)
@@ -138,6 +138,10 @@ public sealed class Ammo : Script
         }
         Deactivate();
     }
+
+    /// <summary>The ground and every body that a shot damages end it; an enemy weapon's trigger lets it fly on.</summary>
+    private static bool IsSolid(Collider struck) =>
+        struck.Tag is Tags.Ground or Tags.Player or Tags.Tank or Tags.Jeep or Tags.Convoy or Tags.EnemyHeli or Tags.Cage;
 
     private static void PlayExplosion(Node struck) =>
         SoundManager.Instance.PlayExplosion(struck, struck.Tag == Tags.Player ? 55f : 45f);

@@ -12,7 +12,7 @@ public sealed partial class HeliWeapon
     /// <summary>The line of fire ends this short of a target, which stands on the ground.</summary>
     private const float TargetClearance = 0.5f;
 
-    /// <summary>Vehicles in range that become candidates as soon as they and the helicopter are in the same cave.</summary>
+    /// <summary>Hostiles in range that become candidates as soon as they and the helicopter are in the same cave.</summary>
     private readonly List<Node> inOtherCaves = [];
 
     private Quaternion restPose;
@@ -68,8 +68,10 @@ public sealed partial class HeliWeapon
         _ => false,
     };
 
-    private List<Node> ListFor(Node hostile) =>
-        hostile.Get<Vehicle>() is { } vehicle && !heli!.caveIDs.Contains(vehicle.caveID) ? inOtherCaves : availableTargets;
+    private List<Node> ListFor(Node hostile) => heli!.caveIDs.Contains(CaveOf(hostile)) ? availableTargets : inOtherCaves;
+
+    /// <summary>A weapon is in the cave of what carries it.</summary>
+    private static int CaveOf(Node hostile) => hostile.GetInParents<Destructible>()?.caveID ?? Play.Outside;
 
     /// <summary>Drops what has left the world, and moves over what has changed caves.</summary>
     private void Review(List<Node> list)

@@ -15,7 +15,7 @@ public sealed class CaveTrigger : Script
     {
         if (other.Node != Play.Player.playable)
         {
-            other.Node.Get<Vehicle>()?.caveID = id;
+            other.Node.Get<Destructible>()?.caveID = id;
             return;
         }
         List<int> caves = Play.Player.caveIDs;
@@ -28,7 +28,7 @@ public sealed class CaveTrigger : Script
     {
         if (other.Node != Play.Player.playable)
         {
-            other.Node.Get<Vehicle>()?.caveID = Play.Outside;
+            other.Node.Get<Destructible>()?.caveID = Play.Outside;
             return;
         }
         List<int> caves = Play.Player.caveIDs;

@@ -8,9 +8,6 @@ public abstract partial class Vehicle : Destructible
     private readonly MovementVoice audio_movement = new();
     private int saved_caveID;
 
-    /// <summary>The cave in which the vehicle is; 0 in the open.</summary>
-    public int caveID { get; set; }
-
     /// <summary>The convoy that the vehicle belongs to, if any.</summary>
     public ConvoyManager? myConvoj { get; set; }
 

@@ -14,6 +14,9 @@ public abstract class Destructible : SaveableObject
     /// <summary>The wreck, a child that stays inactive until the kill.</summary>
     public required Node destroyed { get; init; }
 
+    /// <summary>The cave in which it is; 0 in the open.</summary>
+    public int caveID { get; set; }
+
     public float max_life { get; private set; }
     public bool isKilled { get; private set; }
 

@@ -12,6 +12,8 @@ public sealed partial class GameManager
     /// <summary>The game time of the next change of direction.</summary>
     private float windTime;
 
+    private bool isWindCalmed;
+
     /// <summary>The storm. Without one there is no wind.</summary>
     public ThunderManager? thunder { get; set; }
 
@@ -31,12 +33,19 @@ public sealed partial class GameManager
     /// <summary>The pivots that turn the flags with the wind.</summary>
     public List<Node> flagPos { get; set; } = [];
 
-    private void CalmWindForLightCraft() => maxWindSpeed *= helicopter.Type switch
+    /// <summary>Light craft feel a weaker storm. A continue or a restore flies on in the same storm.</summary>
+    private void CalmWindForLightCraft()
     {
-        HelicopterInfo.eType.Moonpod or HelicopterInfo.eType.Ufo => 2f / 15f,
-        HelicopterInfo.eType.Platform => 2f / 3f,
-        _ => 1f,
-    };
+        if (isWindCalmed)
+            return;
+        isWindCalmed = true;
+        maxWindSpeed *= helicopter.Type switch
+        {
+            HelicopterInfo.eType.Moonpod or HelicopterInfo.eType.Ufo => 2f / 15f,
+            HelicopterInfo.eType.Platform => 2f / 3f,
+            _ => 1f,
+        };
+    }
 
     private void MoveWind()
     {

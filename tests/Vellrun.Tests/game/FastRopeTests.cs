@@ -1,0 +1,36 @@
+using static Vellrun.Tests.Airfield;
+
+namespace Vellrun.Tests;
+
+public sealed class FastRopeTests
+{
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AfterEveryRestoreTheHelicopterTrailsItsTwoFastRopes(bool isHelicopterLost)
+    {
+        var field = new Airfield(Flying(HelicopterInfo.eType.Sokol, FastRopes));
+        Theatre.SaveAtBase();
+        List<int> ropes = [Ropes()];
+        for (int restore = 0; restore < 2; restore++)
+        {
+            if (isHelicopterLost)
+                Theatre.CrashAndRestore(field.Game);
+            else
+                LoseWithTheHelicopterWhole(field.Game);
+            field.Game.Wait(1f);
+            ropes.Add(Ropes());
+        }
+
+        Assert.Equal([2, 2, 2], ropes);
+    }
+
+    private static void LoseWithTheHelicopterWhole(Playthrough game)
+    {
+        Manager.Fail(GameManager.eDeathType.hostages);
+        game.WaitUntil(() => Scenes.Find<MissionFailedGUI>() is not null, "the failed screen");
+        Scenes.Find<MissionFailedGUI>()!.OnLastCheckPoint();
+    }
+
+    private static int Ropes() => Scenes.FindAll<CargoCollector>().Count;
+}

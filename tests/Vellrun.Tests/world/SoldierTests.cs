@@ -1,0 +1,34 @@
+using static Vellrun.Tests.Theatre;
+using Mode = Vellrun.Mission.eMissionMode;
+
+namespace Vellrun.Tests;
+
+public sealed class SoldierTests
+{
+    [Fact]
+    public void ADeliveredSoldierRunsOffAtARun()
+    {
+        Theatre theatre = Open(Mode.Deploy, Plain(), plan => plan.Squad(2, to: 40f));
+        theatre.Game.WaitUntil(() => Heli.NumberOfSoldiersAndCargoCarried() == 2, "the squad to board");
+        theatre.Drop(40f, 1f);
+        theatre.Game.WaitUntil(() => Manager.saved == 2, "the squad to be set down");
+        theatre.Game.Wait(1f);
+
+        Assert.All(Scenes.FindAll<Soldier>(), soldier => Assert.Equal(soldier.animRunToSave, soldier.animator.Playing));
+    }
+
+    [Fact]
+    public void FreedPrisonersLeaveNoZoneMarkedUntilTheyBoard()
+    {
+        Theatre theatre = Open(Mode.Soldier, Plain(), plan => plan.Cage(2, at: 60f));
+        SafeZone home = Manager.safeZones.Single(zone => zone.Node.Tag == Tags.BaseZone);
+        theatre.Hover(20f, 8f, seconds: 0.5f);
+        Assert.True(home.highLighted > 0, "The base was not marked for the prisoners.");
+
+        The<Cage>().Kill();
+        theatre.Game.Wait(0.5f);
+
+        Assert.Equal(2, Scenes.FindTagged(Tags.Soldier).Count);
+        Assert.False(home.highLighted > 0, "The base stayed marked while nobody aboard was bound for it.");
+    }
+}

@@ -31,4 +31,24 @@ public sealed class SoldierTests
         Assert.Equal(2, Scenes.FindTagged(Tags.Soldier).Count);
         Assert.False(home.highLighted > 0, "The base stayed marked while nobody aboard was bound for it.");
     }
+
+    [Fact]
+    public void SoldiersWhoFallIntoACageAfterACrashAreLockedUpInSilence()
+    {
+        Theatre theatre = Open(Mode.Soldier, Plain(), plan => plan.Soldiers(2, at: 20f).Cage(0, at: 60f));
+        theatre.Drop(20f, 1f);
+        theatre.Game.WaitUntil(() => Heli.NumberOfSoldiersAndCargoCarried() == 2, "the soldiers to board");
+        // Right under the helicopter's door.
+        The<Cage>().Node.Position = new Vector3(60f, 0f, -1.5f);
+        theatre.Hover(60f, 3.5f, seconds: 3f);
+        Assert.False(Airfield.Playing(SoundManager.eSoundType.SoldierSafe).Any(), "The boarding was still heard.");
+
+        Heli.KillHeli(GameManager.eDeathType.crash);
+        bool isHeard = false;
+        for (int beat = 0; beat < 20; beat++, theatre.Game.Wait(0.1f))
+            isHeard |= Airfield.Playing(SoundManager.eSoundType.SoldierSafe).Any();
+
+        Assert.True(The<Cage>().collector.slots.Any(seat => seat.isTaken), "Nobody fell into the cage.");
+        Assert.False(isHeard, "A soldier was heard boarding after the mission was lost.");
+    }
 }

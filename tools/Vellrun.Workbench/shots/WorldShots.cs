@@ -14,7 +14,21 @@ internal sealed class WorldShots : IShotList
         Moment("prisoners", 6, () => Scenes.Find<JeepConvoy>()?.GetHPRate() < 0.6f),
         Moment("building", 11, () => Manager.saved > 1, thenSeconds: 0.5f),
         Moment("ropes", 17, () => Manager.saved > 0),
+        Moment("gunship-hit", 18, RocketBurstsOnAGunship(), thenSeconds: 0.1f),
     ];
+
+    /// <summary>Tells when one of the player's rockets has just burst against an enemy helicopter.</summary>
+    private static Func<bool> RocketBurstsOnAGunship()
+    {
+        HitEffect[]? bursts = null;
+        return () =>
+        {
+            bursts ??= [.. Manager.helicopter.Mounts.Where(mount => mount.Type == WeaponInfo.eType.Rocket)
+                .SelectMany(mount => mount.ammoBox.GetAllInChildren<HitEffect>(includeInactive: true))];
+            return Array.Exists(bursts, burst => burst.Node.Parent is null
+                && Scenes.FindAll<HelicopterController>().Exists(gunship => burst.Node.DistanceTo(gunship.Node) < 3f));
+        };
+    }
 
     private static Shot Moment(string name, int mission, Func<bool> hasCome, float thenSeconds = 0f) =>
         Shot.Played($"world-{name}", game =>

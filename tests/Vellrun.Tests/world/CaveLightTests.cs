@@ -5,11 +5,12 @@ namespace Vellrun.Tests;
 
 public sealed class CaveLightTests
 {
-    private static readonly Dictionary<string, (Func<Landscape, Landscape> Land, Action<MissionPlan> Describe)> Tints = new()
-    {
-        ["a burning forest"] = (land => land.Burn(20f, 40f), _ => { }),
-        ["a shade that the player passes"] = (land => land, plan => plan.Shade(25f, Color.Hex(0x203040))),
-    };
+    private static readonly Dictionary<string, (Func<Landscape, Landscape> Land, Func<MissionPlan, MissionPlan> Describe)> Tints =
+        new()
+        {
+            ["a burning forest"] = (land => land.Burn(20f, 40f), plan => plan),
+            ["a shade that the player passes"] = (land => land, plan => plan.Shade(25f, Color.Hex(0x203040))),
+        };
 
     public static TheoryData<string> TintNames => [.. Tints.Keys];
 
@@ -17,7 +18,7 @@ public sealed class CaveLightTests
     [MemberData(nameof(TintNames))]
     public void AMissionWithACaveStillTintsTheOpenAir(string tint)
     {
-        (Func<Landscape, Landscape> shape, Action<MissionPlan> describe) = Tints[tint];
+        (Func<Landscape, Landscape> shape, Func<MissionPlan, MissionPlan> describe) = Tints[tint];
         Theatre theatre =
             Open(Mode.SearchAndDestroy, shape(Plain().Tunnel(100f, 130f)), plan => describe(plan.Enemies(Hostiles.Decoy, 135f)));
         Color daylight = Atmosphere.Current.AmbientColor;

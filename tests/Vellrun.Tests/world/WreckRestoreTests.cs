@@ -8,18 +8,8 @@ public sealed class WreckRestoreTests
     /// <summary>How each kind of thing is destroyed, and where its wreck is.</summary>
     private static readonly Dictionary<string, (Mode Kind, Action<MissionPlan> Describe, Func<Node> Destroy)> Things = new()
     {
-        ["vehicle"] = (Mode.SearchAndDestroy, plan => plan.Enemies(Hostiles.Decoy, 70f, 120f), () =>
-        {
-            EnemyController decoy = Scenes.FindAll<EnemyController>().MinBy(enemy => enemy.Node.Position.X)!;
-            decoy.AddDamage(-decoy.life);
-            return decoy.destroyed;
-        }),
-        ["enemy weapon"] = (Mode.PrecisionStrike, plan => plan.Targets(Hostiles.Boss, 70f), () =>
-        {
-            EnemyWeapon gun = The<MultiTankController>().Stages[0].weapons[0];
-            gun.DestroyWeapon();
-            return gun.dead!;
-        }),
+        ["vehicle"] = (Mode.SearchAndDestroy, plan => plan.Enemies(Hostiles.Decoy, 70f, 120f), DestroyNearestVehicle),
+        ["enemy weapon"] = (Mode.PrecisionStrike, plan => plan.Targets(Hostiles.Boss, 70f), DestroyBossGun),
     };
 
     public static TheoryData<string> ThingNames => [.. Things.Keys];
@@ -44,5 +34,19 @@ public sealed class WreckRestoreTests
 
         Vector3[] Parts() => [.. wreck.GetAllInChildren<Body>(includeInactive: true)
             .Where(part => part.Node.Get<Coin>() is null).Select(part => part.Node.Position)];
+    }
+
+    private static Node DestroyNearestVehicle()
+    {
+        EnemyController decoy = Scenes.FindAll<EnemyController>().MinBy(enemy => enemy.Node.Position.X)!;
+        decoy.AddDamage(-decoy.life);
+        return decoy.destroyed;
+    }
+
+    private static Node DestroyBossGun()
+    {
+        EnemyWeapon gun = The<MultiTankController>().Stages[0].weapons[0];
+        gun.DestroyWeapon();
+        return gun.dead!;
     }
 }

@@ -105,18 +105,19 @@ public class ScreenFaultTests
         Playthrough game = InHangar(9, loadout => loadout with { Wings = [WeaponInfo.eType.Rocket] });
         game.Click("WingInner slot");
         Assert.NotNull(game.FindButton("Rocket/unequip"));
-        Assert.Null(game.FindButton("Rocket/equip"));
+        Assert.DoesNotContain(Localization.Localize("EQUIP"),
+            game.Labels.Where(label => label.Node.Path.Contains("/Rocket/", StringComparison.Ordinal)).Select(label => label.Text));
     }
 
     [Fact]
     public void A_marker_asks_for_stars_only_while_they_are_lacking()
     {
         var game = new Playthrough();
-        (User.ActLevel, User.LastLevelPlayed, Tutorial.WasPlayed) = (7, 7, true);
+        (User.ActLevel, User.LastLevelPlayed, Tutorial.WasPlayed) = (4, 4, true);
         User.Missionrewards[2] = 7;
         game.Click("start");
 
-        // Missions 4, 5 and 6 need 1, 3 and 5 stars; three are held.
+        // Missions 4, 5 and 6 need 1, 3 and 5 stars; three are held, and none of the three is reached yet.
         List<SelectMissionItemGUI> markers = CGame.menuLayer.selectMissionGUI!.selectMissionItemGUIs;
         Assert.Equal([false, false, true], new[] { 4, 5, 6 }.Select(mission => markers[mission].StarsNeeded.Node.IsActiveInWorld));
     }

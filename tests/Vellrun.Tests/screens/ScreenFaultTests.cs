@@ -41,6 +41,18 @@ public class ScreenFaultTests
     }
 
     [Fact]
+    public void An_unarmed_helicopter_is_offered_no_rearming()
+    {
+        Playthrough game = new Airfield(new Sortie(9) { Refit = loadout => loadout.Unarmed() }).Game;
+        Popups.ShowCheckpointGUI(Scenes.Find<SafeZone>()!);
+        game.Click("service");
+
+        CheckpointGUI station = Popups.checkpointGUI!;
+        Assert.Equal(("---", true, false, false),
+            (station.ammo_percent.Text, station.ammo_unarmed.IsActive, station.ammo_ok.IsActive, station.btn_ammo_coin.Node.IsActive));
+    }
+
+    [Fact]
     public void Next_after_a_replay_of_the_last_mission_leads_to_the_map()
     {
         Playthrough game = new Sortie(Sortie.LastMission).Begin();

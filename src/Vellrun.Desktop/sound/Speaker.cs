@@ -7,6 +7,8 @@ namespace Vellrun.Desktop;
 /// <summary>Plays the mixer's output on the sound device. Without a device the game runs silent.</summary>
 public sealed unsafe class Speaker : IDisposable
 {
+    public const string Silent = "No sound device was found: the game runs silent.";
+
     private const int Channels = 2;
     private static readonly Mixer mixer = new();
 
@@ -15,10 +17,14 @@ public sealed unsafe class Speaker : IDisposable
 
     public Speaker()
     {
+        Alsa.Hush();
         Raylib.InitAudioDevice();
         hasDevice = Raylib.IsAudioDeviceReady();
         if (!hasDevice)
+        {
+            Console.Error.WriteLine(Silent);
             return;
+        }
         stream = Raylib.LoadAudioStream(AudioClip.SampleRate, sampleSize: 32, Channels);
         Raylib.SetAudioStreamCallback(stream, &Fill);
         Raylib.PlayAudioStream(stream);

@@ -144,7 +144,8 @@ public partial class OrrinCallSDK : Script, INativeReceiver
 
     protected override void Frame()
     {
-        if (Input.WentDown(Key.X))
+        // A developer's stand-in for the SDK's answer. The shipped game, whose logger is off, does not hear it.
+        if (Logger.enabledLog && Input.WentDown(Key.X))
             SDKCallKelm($"{ADsID.StartSucceeded}|0");
         TimeManager();
         if (!m_FiftyAd)

@@ -79,8 +79,12 @@ public sealed partial class StartGameGUI
         }
     }
 
-    /// <summary>Unless the level is ignored, the first mission counts as armed: there is no weapon to be had for it.</summary>
-    public bool IsWeaponEquipped(bool ignorelevel) => (!ignorelevel && Game.mission.Level == User.FirstMissionLevel)
+    /// <summary>
+    /// Unless the level is ignored, the first mission counts as armed, and so does a helicopter that can carry no weapon on
+    /// this mission: there is none to be had for it.
+    /// </summary>
+    public bool IsWeaponEquipped(bool ignorelevel) =>
+        (!ignorelevel && (Game.mission.Level == User.FirstMissionLevel || !CanCarryAnyWeapon()))
         || Heli.mainWeapons.Count + Heli.wingInnerWeapons.Count + Heli.wingMiddleWeapons.Count + Heli.wingOuterWeapons.Count > 0;
 
     public void OnWeaponSlot(int slot)
@@ -162,15 +166,33 @@ public sealed partial class StartGameGUI
     public void RefreshWeaponList()
     {
         bool isOwned = User.isHelicopterOwned(Heli.Type);
-        bool hasDoorGun = Heli.Purpose is ePurpose.Cargo or ePurpose.Attack2;
-        DoorWeaponsHolder.IsActive = isOwned && hasDoorGun && User.ActLevel >= FirstArmedLevel;
-        NoseWeaponsHolder.IsActive = isOwned && !hasDoorGun && Heli.MainWeaponPositions.Length > 0;
-        WingInnerWeaponsHolder.IsActive = isOwned && Heli.WingInnerWeaponPositions.Length > 0;
-        WingMiddleWeaponsHolder.IsActive = isOwned && Heli.WingMiddleWeaponPositions.Length > 0;
-        WingOuterWeaponsHolder.IsActive = isOwned && Heli.WingOuterWeaponPositions.Length > 0;
+        DoorWeaponsHolder.IsActive = isOwned && HasSlot(eWeaponSlot.Door);
+        NoseWeaponsHolder.IsActive = isOwned && HasSlot(eWeaponSlot.Nose);
+        WingInnerWeaponsHolder.IsActive = isOwned && HasSlot(eWeaponSlot.WingInner);
+        WingMiddleWeaponsHolder.IsActive = isOwned && HasSlot(eWeaponSlot.WingMiddle);
+        WingOuterWeaponsHolder.IsActive = isOwned && HasSlot(eWeaponSlot.WingOuter);
     }
 
     private static bool IsWing(eWeaponSlot slot) => slot >= eWeaponSlot.WingInner;
+
+    /// <summary>Whether the helicopter on show offers this slot on this mission.</summary>
+    private static bool HasSlot(eWeaponSlot slot)
+    {
+        bool hasDoorGun = Heli.Purpose is ePurpose.Cargo or ePurpose.Attack2;
+        return slot switch
+        {
+            eWeaponSlot.Door => hasDoorGun && User.ActLevel >= FirstArmedLevel,
+            eWeaponSlot.Nose => !hasDoorGun && Heli.MainWeaponPositions.Length > 0,
+            eWeaponSlot.WingInner => Heli.WingInnerWeaponPositions.Length > 0,
+            eWeaponSlot.WingMiddle => Heli.WingMiddleWeaponPositions.Length > 0,
+            _ => Heli.WingOuterWeaponPositions.Length > 0,
+        };
+    }
+
+    /// <summary>Whether a slot on offer takes a weapon that the player owns or may buy by now.</summary>
+    private bool CanCarryAnyWeapon() => weaponCards.Exists(card =>
+        (IsWing(card.Slot) ? Enum.GetValues<eWeaponSlot>().Where(IsWing).Any(HasSlot) : HasSlot(card.Slot))
+        && (User.isWeaponOwned(card.Type) || User.IsWeaponUnlocked(card.Type)));
 
     private void ShowPanel(Node panel) => (Main.IsActive, WeaponPicker.IsActive) = (panel == Main, panel == WeaponPicker);
 

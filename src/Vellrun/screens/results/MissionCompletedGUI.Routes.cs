@@ -13,6 +13,10 @@ public sealed partial class MissionCompletedGUI
         Sounds.PlayGUITap();
         if (GameSettings.GetMission(_result.mission.Level + 1) is not { } next)
             Logger.Log("no more missions");
+
+        // Past the last mission the table answers with the proving ground, which is no mission of the campaign.
+        else if (next.Mode == Mission.eMissionMode.Test)
+            GoMenu();
         else if (!User.IsMissionUnlocked(next.Level))
             Logger.Log("not locked");
         else

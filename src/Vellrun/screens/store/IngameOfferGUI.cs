@@ -56,7 +56,18 @@ public sealed class IngameOfferGUI : GUIPopup
         Array.ForEach(helicopters, User.BuyHelicopter);
     }
 
+    /// <summary>
+    /// The Android store's side grants and saves what it sells. The test store grants nothing, so the offer grants its item
+    /// itself, and saves it at once.
+    /// </summary>
     private void OnPurchaseSuccess(eIAP id)
+    {
+        if (PluginManager.iap?.Adapter is not IAPAdapterGP)
+            Grant(id);
+        ClosePopup();
+    }
+
+    private static void Grant(eIAP id)
     {
         if (id is eIAP.Hind or eIAP.Blockhawk)
             GrantHelicopter(id == eIAP.Hind ? HelicopterInfo.eType.Hind : HelicopterInfo.eType.BlockHawk);
@@ -66,6 +77,6 @@ public sealed class IngameOfferGUI : GUIPopup
             GrantBundle(HelicopterInfo.eType.Hind, HelicopterInfo.eType.BlockHawk);
         else
             Logger.LogWarning($"unknown iap item: {id} {GameSettings.GetIAPItem(id)?.id}");
-        ClosePopup();
+        User.Save();
     }
 }

@@ -59,8 +59,12 @@ public sealed partial class OptionsGUI
         cloud.Load(CloudFile, result =>
         {
             ReportCloudAnswer("loadresult", result.Success, result.error);
-            if (result.data is { } record)
-                AdoptProfile(record);
+            if (result.data?.data is { Length: > 0 } profile)
+                AdoptProfile(profile);
+
+            // A record without data holds no profile: the one on this device stays.
+            else if (result.Success)
+                Dialogs.Notice(Localization.Localize("NOTICE"), Localization.Localize("CLOUD_NOTHING_SAVED"));
         });
     }
 
@@ -78,10 +82,9 @@ public sealed partial class OptionsGUI
             Dialogs.Notice(Localization.Localize("error"), error ?? "");
     }
 
-    private static void AdoptProfile(CloudSaveData record)
+    private static void AdoptProfile(byte[] profile)
     {
-        StoredSettings.SetText(
-            StoredKeys.SaveData, record.data is { Length: > 0 } bytes ? Encoding.UTF8.GetString(bytes) : StoredKeys.NoData);
+        StoredSettings.SetText(StoredKeys.SaveData, Encoding.UTF8.GetString(profile));
         User.Load(false);
         Tutorial.WasPlayed = true;
         User.Save();

@@ -36,10 +36,11 @@ public sealed class CampaignTests
         }
     }
 
+    /// <summary>The first win ends in the congratulation and the main menu; a replay goes back to the map, never on to the proving ground.</summary>
     [Theory]
-    [InlineData(true, CGame.eApplicationLevel.menu)]
-    [InlineData(false, CGame.eApplicationLevel.missionDEBUG)]
-    public void Next_after_the_last_mission_leads_on(bool isFirstWin, CGame.eApplicationLevel destination)
+    [InlineData(true, "the main menu")]
+    [InlineData(false, "the mission map")]
+    public void Next_after_the_last_mission_leads_on(bool isFirstWin, string destination)
     {
         Playthrough game = new Sortie(Sortie.LastMission).Begin();
         User.GetCongratPopup = !isFirstWin;
@@ -52,7 +53,11 @@ public sealed class CampaignTests
             Assert.NotNull(Popups.creditsGUI);
             game.Click("back");
         }
-        game.WaitUntil(() =>
-            Scenes.BuildIndex == (int)destination && game.FindButton("start") is not null, $"the scene {destination}");
+        game.WaitUntil(() => Scenes.BuildIndex != Sortie.LastMission + 1, "another scene");
+        game.Wait(0.5f);
+        string reached = Scenes.BuildIndex != 0 ? $"scene {Scenes.BuildIndex}"
+            : CGame.menuLayer.selectMissionGUI is not null ? "the mission map"
+            : game.FindButton("start") is not null ? "the main menu" : "the menu scene";
+        Assert.Equal(destination, reached);
     }
 }

@@ -52,19 +52,6 @@ public class ScreenFaultTests
             (station.ammo_percent.Text, station.ammo_unarmed.IsActive, station.ammo_ok.IsActive, station.btn_ammo_coin.Node.IsActive));
     }
 
-    [Fact]
-    public void Next_after_a_replay_of_the_last_mission_leads_to_the_map()
-    {
-        Playthrough game = new Sortie(Sortie.LastMission).Begin();
-        (User.ActLevel, User.GetCongratPopup) = (Sortie.LastMission + 2, true);
-        Popups.ShowMissionCompletedGUI(new Result { mission = Manager.mission, ElapsedTime = 10f });
-        game.Click("next");
-        game.WaitUntil(() => Scenes.BuildIndex != Sortie.LastMission + 1, "another scene");
-        game.Wait(0.5f);
-        Assert.True(Scenes.BuildIndex == 0 && CGame.menuLayer.selectMissionGUI is not null,
-            $"Next opened scene {Scenes.BuildIndex}, not the mission map.");
-    }
-
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -16,7 +16,7 @@ public sealed partial class MissionCompletedGUI
 
         // Past the last mission the table answers with the proving ground, which is no mission of the campaign.
         else if (next.Mode == Mission.eMissionMode.Test)
-            GoMenu();
+            OpenCompletedGUI(GoToMissionMap);
         else if (!User.IsMissionUnlocked(next.Level))
             Logger.Log("not locked");
         else
@@ -49,6 +49,12 @@ public sealed partial class MissionCompletedGUI
         User.ShowMissionSelect = true;
         SaveableObject.Init();
         OpenCompletedGUI(() => ChangeLevel(CGame.eApplicationLevel.menu));
+    }
+
+    private void GoToMissionMap()
+    {
+        User.ShowMissionSelect = true;
+        ChangeLevel(CGame.eApplicationLevel.menu);
     }
 
     public void GoRestart()

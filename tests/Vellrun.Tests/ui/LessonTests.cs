@@ -183,6 +183,47 @@ public class LessonTests
         Assert.Equal(level == (int)CGame.eApplicationLevel.menu, CGame.menuLayer.selectMissionGUI is not null);
     }
 
+    [Theory]
+    [InlineData(0, 1, 0f, 0.75f, "")]
+    [InlineData(-1, -1, -1f, -1f, "")]
+    [InlineData(-3, 0, -1f, 0f, "left")]
+    [InlineData(1, -3, 0.75f, -1f, "right")]
+    [InlineData(-4, 1, -1f, 0.75f, "up")]
+    [InlineData(0, -4, 0f, -1f, "down")]
+    public void The_overlay_shows_its_touch_zones_and_swipe_arrows_by_their_codes(
+        int leftCode, int rightCode, float leftAlpha, float rightAlpha, string arrows)
+    {
+        Popups.ShowTutorialGUI("", "", leftCode, rightCode);
+        game.Wait(0.5f);
+        TutorialGUI overlay = Popups.tutorialGUI!;
+        (Node Arrow, string Name)[] all =
+            [(overlay.SwipeleftImage, "left"), (overlay.SwiperightImage, "right"), (overlay.SwipeupImage, "up"), (overlay.SwipedownImage, "down")];
+        Assert.Equal((leftAlpha, rightAlpha, arrows), (Shown(overlay.LeftSide), Shown(overlay.RightSide),
+            string.Join(" ", all.Where(arrow => arrow.Arrow.IsActiveInWorld).Select(arrow => arrow.Name))));
+    }
+
+    [Fact]
+    public void Blinking_touch_zones_keep_their_look_until_they_blink_in_step_four_times_a_second_also_while_time_stands_still()
+    {
+        game.WaitUntil(() => Time.Scale == 0f, "the first lesson to stop time");
+        Popups.ShowTutorialGUI("", "", -1, -1);
+        Popups.ShowTutorialGUI("", "", 2, 2);
+        TutorialGUI overlay = Popups.tutorialGUI!;
+        game.Wait(0.2f);
+        Assert.Equal((-1f, -1f), (Shown(overlay.LeftSide), Shown(overlay.RightSide)));
+
+        var seen = new List<float>();
+        for (int blink = 0; blink < 3; blink++)
+        {
+            game.Wait(16 * game.FrameSeconds);
+            Assert.Equal(Shown(overlay.LeftSide), Shown(overlay.RightSide));
+            seen.Add(Shown(overlay.LeftSide));
+        }
+        Assert.True(seen is [0.75f, 0.25f, 0.75f] or [0.25f, 0.75f, 0.25f], $"The zones showed {string.Join(", ", seen)}.");
+    }
+
+    private static float Shown(Picture zone) => zone.Node.IsActiveInWorld ? MathF.Round(zone.Color.A, 2) : -1f;
+
     private void FlyTo(Tutorial.eTutorialState lesson)
     {
         pilot.Fly(200f, until: () => Lesson == lesson);

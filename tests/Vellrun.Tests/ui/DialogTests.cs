@@ -86,7 +86,8 @@ public class DialogTests
         {
             opened.Add(uri);
             return true;
-        });
+        }
+        );
         (User.askForRate, User.nextRateAsk) = (true, 3);
         User.Save();
         Popups.ShowRateGUI("");

@@ -82,12 +82,12 @@ public class DialogTests
         string answer, bool asksAgain, int pagesOpened)
     {
         var opened = new List<Uri>();
-        (StorePages.ThisGame, Device.Current.Browser) = ("https://store.example/vellrun2", uri =>
+        StorePages.ThisGame = "https://store.example/vellrun2";
+        Device.Current.Browser = uri =>
         {
             opened.Add(uri);
             return true;
-        }
-        );
+        };
         (User.askForRate, User.nextRateAsk) = (true, 3);
         User.Save();
         Popups.ShowRateGUI("");

@@ -135,6 +135,36 @@ public class LessonTests
     }
 
     [Fact]
+    public void At_the_checkpoint_the_player_can_take_off_only_with_ammunition_aboard()
+    {
+        FlyTo(CheckpointMenu);
+        pilot.Fly(30f, until: () => Popups.checkpointGUI is { CPButton.Node.IsActiveInWorld: true });
+        CheckpointGUI station = Popups.checkpointGUI!;
+        game.Click(station.CPButton);
+        game.Wait(0.5f);
+        TakeOff();
+        Assert.True(Lesson == CheckpointMenu && station.Panel.IsActiveInWorld, "The helicopter took off without ammunition.");
+
+        game.Click(station.btn_ammo_coin);
+        game.Wait(0.3f);
+        TakeOff();
+        Assert.Equal(Radar1, Lesson);
+    }
+
+    [Fact]
+    public void Turning_left_is_taught_by_the_left_turn_alone_and_the_lesson_goes_on_a_second_after_it()
+    {
+        FlyTo(RotateLeft);
+        game.Tap(DesktopKey.E);
+        game.Wait(2f);
+        Assert.Equal(RotateLeft, Lesson);
+        game.Tap(DesktopKey.Q);
+        game.Wait(0.8f);
+        Assert.Equal(RotateLeft, Lesson);
+        game.WaitUntil(() => Lesson == GoLeft, "the next lesson", realSeconds: 1f);
+    }
+
+    [Fact]
     public void An_enemy_explanation_ends_and_the_world_runs_on_when_the_enemy_drives_out_of_reach()
     {
         FlyTo(Destroy);
@@ -228,6 +258,12 @@ public class LessonTests
     {
         pilot.Fly(200f, until: () => Lesson == lesson);
         Assert.True(Lesson == lesson, Sortie.Report(pilot).ToString());
+    }
+
+    private void TakeOff()
+    {
+        game.Click(new Vector2(8f, Device.Current.ScreenHeight * 0.5f));
+        game.Wait(0.2f);
     }
 
     private void Hold(DesktopKey key, float realSeconds)

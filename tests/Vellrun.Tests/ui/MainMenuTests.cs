@@ -26,13 +26,18 @@ public class MainMenuTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void Start_leads_to_the_tutorial_briefing_until_the_tutorial_is_played_and_then_to_the_map(bool played)
+    public void Start_leads_to_the_tutorial_briefing_and_back_until_the_tutorial_is_played_and_then_to_the_map(bool played)
     {
         Tutorial.WasPlayed = played;
         game.Click("start");
         game.Wait(0.2f);
         Assert.Equal((!played, played), (Popups.mssionDetailsGUI is not null, CGame.menuLayer.selectMissionGUI is not null));
         Assert.Equal(!played, CGame.menuLayer.mainMenuGUI is not null);
+        if (played)
+            return;
+        game.Tap(DesktopKey.Escape);
+        game.Wait(0.2f);
+        Assert.NotNull(game.FindButton("start"));
     }
 
     [Theory]

@@ -10,6 +10,9 @@ public sealed partial class Tutorial
     private const float HopHeight = 2.5f;
     private const float TurningPointX = -50f;
 
+    /// <summary>Units a second along the lane below which the helicopter counts as slowed down.</summary>
+    private const float BrakedSpeed = 2f;
+
     private bool lookingInDirection;
     private float wait_for_turn = 1f;
 
@@ -106,9 +109,12 @@ public sealed partial class Tutorial
 
     private void RestoreMethod()
     {
-        RunOnlyWhile(rightInputHeld && !leftInputHeld);
+        bool leansBack = rightInputHeld && !leftInputHeld;
+        RunOnlyWhile(leansBack);
+
+        // The helicopter levels itself while the gate is shut: only the player's own braking ends the lesson.
         bool isLevel = Heli.Node.LocalEuler.Z is < 10f or > 260f;
-        if (!isLevel)
+        if (!leansBack || !isLevel || Heli.r.Velocity.X < -BrakedSpeed)
             return;
         Show("TUTORIAL_title_10", "TUTORIAL_desc_10", Unlit, SwipeSideways);
         SetState(eTutorialState.RotateRight);

@@ -11,6 +11,7 @@ public sealed partial class Tutorial
     private int leftHUD_step = -1;
     private int ammo_step = -1;
     private int radar1_step = -1;
+    private float wait_radar_timer = 1f;
     private bool checkpoint_done;
 
     /// <summary>The player has taken off from the checkpoint screen.</summary>
@@ -120,10 +121,10 @@ public sealed partial class Tutorial
             button.IsActive = allowed;
     }
 
+    // The word on the rearming stays until the radar lesson's first tap.
     private void EndCheckpoint()
     {
         Popups.CloseCheckpointGUI();
-        Popups.CloseTutorialGUI();
         isInputEnabled = false;
         SetState(eTutorialState.Radar1);
         FitDescription(null);
@@ -132,7 +133,9 @@ public sealed partial class Tutorial
     private void Radar1Method()
     {
         Overlay.TapToContinue.IsActive = true;
-        if (!WasTapped)
+
+        // Taps of the first second do not count, so that the word on the rearming can be read.
+        if ((wait_radar_timer -= Time.RealDelta) > 0f || !WasTapped)
             return;
         switch (++radar1_step)
         {

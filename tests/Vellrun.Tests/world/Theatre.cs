@@ -49,6 +49,15 @@ internal sealed class Theatre
         Scenes.Find<MissionFailedGUI>()!.OnLastCheckPoint();
     }
 
+    /// <summary>A cave volume with no roof, 16 wide and 60 high, so that being in a cave and under a roof can be told apart.</summary>
+    public static void AddOpenCave(float x)
+    {
+        Node cave = new Node("cave") { Layer = Layers.Cave, LocalPosition = Vector3.Right * x }.Spawn();
+        cave.Add(new BoxCollider(new Vector3(16f, 60f, 20f)) { IsTrigger = true });
+        cave.Add(new CaveTrigger());
+        cave.Add(new RenderFade { end = new(Color.Black, 20f, 110f, Color.Black) });
+    }
+
     public void Hover(float x, float y, float seconds = 0f)
     {
         Drop(x, y);

@@ -10,32 +10,37 @@ public sealed class CameraRuleTests
 
     private static Vector3 Camera => CGame.mainCamera.Position;
 
-    public static TheoryData<string, float, float, float> Chases => new()
+    public static TheoryData<string, float, float, float, float> Chases => new()
     {
-        // Where the helicopter hovers with nobody near, and how far behind it the camera comes to rest. Beyond 100 the
-        // ground lies 20 lower, and a cave open to the sky stands at 20 and at 125.
-        { "in the open, low", 40f, 2f, 7f },
-        { "in the open, at 10", 40f, 10f, 15f },
-        { "in the open, 25 above the ground", 110f, 5f, 25f },
-        { "in a tunnel, low", 80f, 3f, 12.25f },
-        { "in a cave, low", 20f, 4f, 13f },
-        { "in a cave, 22 above the ground", 125f, 2f, 25f },
+        // Where the helicopter hovers with nobody near, how far behind it the camera comes to rest, and how far below its
+        // own height it looks. Beyond 100 the ground lies 20 lower; a cave open to the sky stands at 20 and at 125, and a
+        // roof that is no cave at 52.
+        { "in the open, low", 40f, 2f, 7f, 1.1f },
+        { "in the open, at 10", 40f, 10f, 15f, 5.5f },
+        { "in the open, 25 above the ground", 110f, 5f, 25f, 11f },
+        { "in a tunnel, low", 80f, 3f, 12.25f, 1.65f },
+        { "in a cave, low", 20f, 4f, 13f, 2.2f },
+        { "in a cave, 22 above the ground", 125f, 2f, 25f, 11f },
+        { "under a roof, low", 52f, 3f, 12.25f, 1.65f },
     };
 
     [Theory]
     [MemberData(nameof(Chases))]
     public void TheCameraHangsFartherBackTheHigherTheHelicopterAndFartherStillLowInACave(
-        string place, float x, float height, float behind)
+        string place, float x, float height, float behind, float lookingDown)
     {
         Theatre theatre = Open(Mode.Soldier, Plain().Tunnel(65f, 95f).Canyon(103f, 140f, floor: -20f),
             plan => plan.Soldiers(1, at: 50f));
         AddOpenCave(20f);
         AddOpenCave(125f);
+        AddRoof(52f, 8f);
         // Held in place against the lift key, it is flying, not landed.
         theatre.Game.Keys.Set(DesktopKey.W, true);
         theatre.Hover(x, height, seconds: SettlingSeconds);
 
         AssertSeenFrom(new Vector3(0f, 1f, -behind), place);
+        Vector3 look = new Vector3(0f, -lookingDown, behind).Normalized;
+        Assert.True(Vector3.Dot(CGame.mainCamera.Forward, look) > 0.9999f, $"{place}: the camera looks along {CGame.mainCamera.Forward}.");
     }
 
     public static TheoryData<string, float, bool, Spot[], Vector3> Fights => new()
@@ -43,7 +48,7 @@ public sealed class CameraRuleTests
         // The helicopter hovers at x 50 at this height above 0, turned to the right or not, with decoys here; the camera
         // comes to rest there. A mesa of 9 stands at 36 to 44 on the left, a pit 10 deep lies there, or a canyon 20 deep.
         { "one 10 to the left", 6f, false, [40f], new(-5f, 4f, -15f) },
-        { "the farther of two on the left", 6f, false, [40f, 32f], new(-9f, 6.32f, -17.79f) },
+        { "the farther of two on the left", 6f, false, [32f, 40f], new(-9f, 6.32f, -17.79f) },
         { "one too far to the left to frame whole", 6f, false, [24f], new(-12.68f, 9f, -21f) },
         { "one on the right, not faced", 6f, false, [60f], new(0f, 1f, -11f) },
         { "one on the right, faced", 6f, true, [40f, 60f], new(5f, 4f, -15f) },

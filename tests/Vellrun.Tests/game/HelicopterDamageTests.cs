@@ -21,8 +21,7 @@ public sealed class HelicopterDamageTests
     {
         Theatre theatre = Open(Mode.Soldier, Plain().Tunnel(65f, 95f), plan => plan.Soldiers(1, at: 50f));
         AddOpenCave(20f);
-        new Node("roof") { Tag = Tags.Ground, Layer = Layers.Ground, LocalPosition = new Vector3(120f, 8f, 2f) }.Spawn()
-            .Add(new BoxCollider(new Vector3(16f, 1f, 8f)));
+        AddRoof(120f, 8f);
         theatre.Hover(x, height, seconds: 0.5f);
         theatre.Drop(x, height);
 

@@ -9,25 +9,30 @@ public sealed class CheckpointZoneTests
     [Fact]
     public void APadOffersItsServiceOnceLandedAndOnlyWhenNobodyAboardStillWantsToGetOutThere()
     {
-        Soldier soldier = null!;
         var field = new Airfield(new Sortie(Rescue), (scene, _) =>
         {
-            soldier = AddSoldier(scene, 20f);
+            AddSoldier(scene, 20f);
+            AddSoldier(scene, 21f);
             AddZone(scene, Tags.Checkpoint, 45f).isCheckpoint = true;
         });
         field.LandAt(20f);
-        Assert.Equal(1, Heli.NumberOfSoldiersAndCargoCarried());
-        bool isOpenWithHimAboard = false;
-        field.Game.Draw = () => isOpenWithHimAboard |= IsScreenOpen && Heli.NumberOfSoldiersAndCargoCarried() > 0;
-
+        Assert.Equal(2, Heli.NumberOfSoldiersAndCargoCarried());
+        bool isOpenWithSomeoneAboard = false;
+        field.Game.Draw = () => isOpenWithSomeoneAboard |= IsScreenOpen && Heli.NumberOfSoldiersAndCargoCarried() > 0;
         field.FlyTo(45f, 4f, seconds: 8f);
-        Assert.False(IsScreenOpen, "The service was offered in the air.");
-        field.Land();
-        field.Game.Wait(2f);
 
-        Assert.False(isOpenWithHimAboard, "The service was offered while a passenger was still aboard.");
+        // Held just over the pad against the lift key, it has not landed yet.
+        Heli.r.Locks |= Locks.MoveX | Locks.MoveY;
+        Heli.Node.Position = new Vector3(45f, 1.8f, 0f);
+        field.Hold(DesktopKey.W, seconds: 1f);
+        Assert.False(IsScreenOpen, "The service was offered before the helicopter was down.");
+        Heli.r.Locks &= ~Locks.MoveX & ~Locks.MoveY;
+        field.Land();
+        field.Game.Wait(3f);
+
+        Assert.False(isOpenWithSomeoneAboard, "The service was offered while a passenger was still aboard.");
         Assert.True(IsScreenOpen, "The service was not offered on the pad.");
-        Assert.Equal(1, Manager.saved);
+        Assert.Equal(2, Manager.saved);
     }
 
     [Fact]

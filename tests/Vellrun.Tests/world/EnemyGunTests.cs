@@ -41,6 +41,28 @@ public sealed class EnemyGunTests
             wait => Assert.InRange(wait, 0f, theatre.Game.FrameSeconds * 1.5f));
     }
 
+    [Fact]
+    public void AfterAPauseAGunIsHeardAgainAndWaitsAWholeIntervalBeforeItFiresAgain()
+    {
+        Theatre theatre = Open(Mode.SearchAndDestroy, Plain(), plan => plan.Enemies(Hostiles.GunPost, 70f));
+        var gun = new Shots(The<EnemyMG>());
+        theatre.Hover(57f, 7f);
+        WatchUntil(theatre.Game, gun, () => gun.Fired.Count == 3);
+        for (int frame = 0; frame < 6; frame++)
+            theatre.Game.Frame();
+
+        theatre.Game.Click("pause");
+        theatre.Game.Wait(1f);
+        var heard = new HashSet<Voice>(Airfield.Playing(SoundManager.eSoundType.Enemy_Shot));
+        theatre.Game.Click("resume");
+        float resumed = Time.Now;
+        bool isHeardAgain = Airfield.Playing(SoundManager.eSoundType.Enemy_Shot).Any(voice => !heard.Contains(voice));
+        WatchUntil(theatre.Game, gun, () => gun.Fired.Count == 4);
+
+        Assert.True(isHeardAgain, "The gun was not heard again.");
+        Assert.InRange(gun.Fired[3] - resumed, 1f / Rate, 1f / Rate + 1.5f * theatre.Game.FrameSeconds);
+    }
+
     public static TheoryData<string, Spot, float, float, float> Aims => new()
     {
         // Where the gun post stands, where the helicopter hovers, and the climb of the shots in degrees.

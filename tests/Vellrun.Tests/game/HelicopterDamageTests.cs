@@ -85,6 +85,25 @@ public sealed class HelicopterDamageTests
             $"The knock went on: the speed is {Heli.r.Velocity.X}.");
     }
 
+    [Fact]
+    public void ACrateOnTheHookOfALostHelicopterGoesBackToWhereItStood()
+    {
+        Node crate = null!;
+        var field = new Airfield(Airfield.Flying(HelicopterInfo.eType.Sokol, Airfield.Crates),
+            (scene, _) => crate = Airfield.AddCrate(scene, 30f, 300f));
+        Vector3 start = crate.Position;
+        field.FlyTo(30f, 7f, seconds: 12f);
+        field.FlyTo(30f, 4f, seconds: 6f);
+        Assert.Equal(1, Heli.NumberOfSoldiersAndCargoCarried());
+        field.FlyTo(70f, 9f, seconds: 12f);
+
+        Heli.KillHeli(GameManager.eDeathType.crash);
+        field.Game.Wait(2f);
+
+        Assert.True(Vector3.Distance(crate.Position, start) < 0.3f, $"The crate lies at {crate.Position}, not {start}.");
+        Assert.Equal(Tags.Cargo, crate.Tag);
+    }
+
     /// <summary>The speed in the frame before the first touch of the ground, and the health that touch took.</summary>
     private static (float Speed, float Cost) TouchDown(Playthrough game)
     {

@@ -7,7 +7,7 @@ public sealed class CheckpointZoneTests
     private static bool IsScreenOpen => CGame.popupLayer.checkpointGUI is not null;
 
     [Fact]
-    public void APadOffersItsServiceOnceLandedAndOnlyWhenNobodyAboardStillWantsToGetOutThere()
+    public void APadOffersItsServiceOnlyWhenNobodyAboardStillWantsToGetOutThere()
     {
         var field = new Airfield(new Sortie(Rescue), (scene, _) =>
         {
@@ -20,13 +20,6 @@ public sealed class CheckpointZoneTests
         bool isOpenWithSomeoneAboard = false;
         field.Game.Draw = () => isOpenWithSomeoneAboard |= IsScreenOpen && Heli.NumberOfSoldiersAndCargoCarried() > 0;
         field.FlyTo(45f, 4f, seconds: 8f);
-
-        // Held just over the pad against the lift key, it has not landed yet.
-        Heli.r.Locks |= Locks.MoveX | Locks.MoveY;
-        Heli.Node.Position = new Vector3(45f, 1.8f, 0f);
-        field.Hold(DesktopKey.W, seconds: 1f);
-        Assert.False(IsScreenOpen, "The service was offered before the helicopter was down.");
-        Heli.r.Locks &= ~Locks.MoveX & ~Locks.MoveY;
         field.Land();
         field.Game.Wait(3f);
 
@@ -36,7 +29,7 @@ public sealed class CheckpointZoneTests
     }
 
     [Fact]
-    public void TheBaseOffersItsServiceOnlyAfterTheFirstTakeOffAndNotOnceTheWorkIsDone()
+    public void TheBaseOffersItsServiceOnceLandedAfterTheFirstTakeOffAndNotOnceTheWorkIsDone()
     {
         var field = new Airfield(new Sortie(Rescue), (scene, _) =>
         {
@@ -48,6 +41,13 @@ public sealed class CheckpointZoneTests
         Assert.False(IsScreenOpen, "The service was offered before take-off.");
 
         field.FlyTo(0f, 5f, seconds: 4f);
+        // Held just over the pad against the lift key, it has not landed yet.
+        field.Hold(DesktopKey.W, seconds: 0.1f);
+        Heli.r.Locks |= Locks.MoveX | Locks.MoveY;
+        Heli.Node.Position = new Vector3(0f, 1.3f, 0f);
+        field.Hold(DesktopKey.W, seconds: 1f);
+        Assert.False(IsScreenOpen, "The service was offered before the helicopter was down.");
+        Heli.r.Locks &= ~Locks.MoveX & ~Locks.MoveY;
         field.Land();
         field.Game.Wait(1f);
         Assert.True(IsScreenOpen, "The service was not offered on landing back.");

@@ -87,6 +87,44 @@ public sealed class EnemyGunTests
         Assert.All(gun.Climbs, seen => Assert.True(MathF.Abs(seen - climb) < spread, $"{situation}: a shot climbed at {seen}°."));
     }
 
+    [Fact]
+    public void ALauncherShowsItsAimHalfASecondBeforeEachRocketAndHoldsFireWhileAHillIsInTheWay()
+    {
+        Theatre theatre = Open(Mode.SearchAndDestroy, Plain().Mesa(58f, 62f, 12f), plan => plan.Enemies(Hostiles.Launcher, 70f));
+        RocketShooter launcher = The<RocketShooter>();
+        LineView aim = launcher.rocketHolder.Require<LineView>();
+        List<Node> rockets = [.. launcher.ammoBox.Children];
+        var flying = new HashSet<Node>();
+        var (shown, launched) = (new List<float>(), new List<float>());
+        bool wasShown = false;
+        theatre.Game.Draw = () =>
+        {
+            if (aim.IsEnabled && !wasShown)
+                shown.Add(Time.Now);
+            wasShown = aim.IsEnabled;
+            foreach (Node rocket in rockets)
+            {
+                bool isFlying = rocket.IsActive && rocket.Parent != launcher.ammoBox;
+                if (isFlying && flying.Add(rocket))
+                    launched.Add(Time.Now);
+                else if (!isFlying)
+                    flying.Remove(rocket);
+            }
+        };
+
+        theatre.Hover(50f, 3f, seconds: 12f);
+        Assert.True(launcher.isActive, "The launcher never took aim.");
+        Assert.Equal((0, 0, 1f), (shown.Count, launched.Count, Manager.LifeRatio()));
+
+        theatre.Hover(84f, 5f);
+        theatre.Game.WaitUntil(() => launched.Count == 3, "three rockets", realSeconds: 20f);
+        float frame = theatre.Game.FrameSeconds;
+        Assert.Equal(3, shown.Count);
+        Assert.All(shown.Zip(launched, (warned, fired) => fired - warned), warning => Assert.InRange(warning, 0.5f, 0.5f + 1.5f * frame));
+        Assert.All(launched.Zip(launched.Skip(1), (a, b) => b - a),
+            gap => Assert.InRange(gap, launcher.rateOfFire + 0.5f, launcher.rateOfFire + 0.5f + 2f * frame));
+    }
+
     private static float WatchUntil(Playthrough game, Shots gun, Func<bool> condition)
     {
         for (int frame = 0; frame < 1200 && !condition(); frame++)

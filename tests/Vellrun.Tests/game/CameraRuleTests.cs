@@ -40,7 +40,8 @@ public sealed class CameraRuleTests
 
         AssertSeenFrom(new Vector3(0f, 1f, -behind), place);
         Vector3 look = new Vector3(0f, -lookingDown, behind).Normalized;
-        Assert.True(Vector3.Dot(CGame.mainCamera.Forward, look) > 0.9999f, $"{place}: the camera looks along {CGame.mainCamera.Forward}.");
+        Assert.True(Vector3.Dot(CGame.mainCamera.Forward, look) > 0.9999f,
+            $"{place}: the camera looks along {CGame.mainCamera.Forward}.");
     }
 
     public static TheoryData<string, float, bool, Spot[], Vector3> Fights => new()
@@ -138,7 +139,8 @@ public sealed class CameraRuleTests
     private static void AssertLooksAtTheHelicopter()
     {
         Vector3 towards = (Heli.Node.Position - Camera).Normalized;
-        Assert.True(Vector3.Dot(CGame.mainCamera.Forward, towards) > 0.999f, $"The camera looks along {CGame.mainCamera.Forward}.");
+        Assert.True(Vector3.Dot(CGame.mainCamera.Forward, towards) > 0.999f,
+            $"The camera looks along {CGame.mainCamera.Forward}.");
     }
 
     private static void AssertSeenFrom(Vector3 offset, string situation)

@@ -80,7 +80,8 @@ public sealed class HelicopterDamageTests
         theatre.Game.Wait(0.5f);
 
         float expected = 50f * Time.Step * direction.X;
-        Assert.True(MathF.Abs(knock - expected) < 0.2f * MathF.Abs(expected), $"The hit changed the speed by {knock}, not {expected}.");
+        Assert.True(MathF.Abs(knock - expected) < 0.2f * MathF.Abs(expected),
+            $"The hit changed the speed by {knock}, not {expected}.");
         Assert.True(MathF.Abs(Heli.r.Velocity.X - speed) < MathF.Abs(knock) + 0.1f * MathF.Abs(expected),
             $"The knock went on: the speed is {Heli.r.Velocity.X}.");
     }

@@ -20,7 +20,8 @@ public sealed class EnemyGunTests
 
         float frame = theatre.Game.FrameSeconds;
         Assert.InRange(gun.Fired[0] - heard, 0.5f + 2f / Rate, 0.5f + 2f / Rate + 2.5f * frame);
-        Assert.All(gun.Fired.Zip(gun.Fired.Skip(1), (a, b) => b - a), gap => Assert.InRange(gap, 1f / Rate, 1f / Rate + 1.5f * frame));
+        Assert.All(gun.Fired.Zip(gun.Fired.Skip(1), (a, b) => b - a),
+            gap => Assert.InRange(gap, 1f / Rate, 1f / Rate + 1.5f * frame));
     }
 
     [Fact]
@@ -84,7 +85,8 @@ public sealed class EnemyGunTests
         WatchUntil(theatre.Game, gun, () => gun.Climbs.Count == 6);
 
         float spread = gun.Gun.fireCone + 1f;
-        Assert.All(gun.Climbs, seen => Assert.True(MathF.Abs(seen - climb) < spread, $"{situation}: a shot climbed at {seen}°."));
+        Assert.All(gun.Climbs,
+            seen => Assert.True(MathF.Abs(seen - climb) < spread, $"{situation}: a shot climbed at {seen}°."));
     }
 
     [Fact]
@@ -120,7 +122,8 @@ public sealed class EnemyGunTests
         theatre.Game.WaitUntil(() => launched.Count == 3, "three rockets", realSeconds: 20f);
         float frame = theatre.Game.FrameSeconds;
         Assert.Equal(3, shown.Count);
-        Assert.All(shown.Zip(launched, (warned, fired) => fired - warned), warning => Assert.InRange(warning, 0.5f, 0.5f + 1.5f * frame));
+        Assert.All(shown.Zip(launched, (warned, fired) => fired - warned),
+            warning => Assert.InRange(warning, 0.5f, 0.5f + 1.5f * frame));
         Assert.All(launched.Zip(launched.Skip(1), (a, b) => b - a),
             gap => Assert.InRange(gap, launcher.rateOfFire + 0.5f, launcher.rateOfFire + 0.5f + 2f * frame));
     }

@@ -49,7 +49,7 @@ internal sealed class Theatre
         Scenes.Find<MissionFailedGUI>()!.OnLastCheckPoint();
     }
 
-    /// <summary>A cave volume with no roof, 16 wide and 60 high, so that being in a cave and under a roof can be told apart.</summary>
+    /// <summary>A cave with no roof, 16 wide and 60 high, so that being in a cave and under a roof can be told apart.</summary>
     public static void AddOpenCave(float x)
     {
         Node cave = new Node("cave") { Layer = Layers.Cave, LocalPosition = Vector3.Right * x }.Spawn();

@@ -44,36 +44,42 @@ public sealed class CameraRuleTests
             $"{place}: the camera looks along {CGame.mainCamera.Forward}.");
     }
 
-    public static TheoryData<string, float, bool, Spot[], Vector3> Fights => new()
+    public static TheoryData<string, float, DesktopKey[], Spot[], Vector3> Fights => new()
     {
-        // The helicopter hovers at x 50 at this height above 0, turned to the right or not, with decoys here; the camera
-        // comes to rest there. A mesa of 9 stands at 36 to 44 on the left, a pit 10 deep lies there, or a canyon 20 deep.
-        { "one 10 to the left", 6f, false, [40f], new(-5f, 4f, -15f) },
-        { "the farther of two on the left", 6f, false, [32f, 40f], new(-9f, 6.32f, -17.79f) },
-        { "one too far to the left to frame whole", 6f, false, [24f], new(-12.68f, 9f, -21f) },
-        { "one on the right, not faced", 6f, false, [60f], new(0f, 1f, -11f) },
-        { "one on the right, faced", 6f, true, [40f, 60f], new(5f, 4f, -15f) },
-        { "one on the mesa", 6f, false, [Spot.OnTop(40f)], new(0f, 1f, -11f) },
-        { "one deep in the pit", 3f, false, [40f], new(0f, 1f, -8f) },
-        { "one in the canyon below a helicopter 25 above its floor", 5f, false, [40f], new(0f, 1f, -25f) },
+        // The helicopter hovers at x 50 at this height above 0, after these turns, with decoys here; the camera comes to rest
+        // there. A mesa of 9 stands at 36 to 44 on the left, a pit 10 deep lies there, a canyon 20 deep, a shaft 8 deep
+        // under the helicopter, or a tunnel.
+        { "one 10 to the left", 6f, [], [40f], new(-5f, 4f, -15f) },
+        { "the farther of two on the left", 6f, [], [32f, 40f], new(-9f, 6.32f, -17.79f) },
+        { "one too far to the left to frame whole", 6f, [], [24f], new(-12.68f, 9f, -21f) },
+        { "one close by, down the shaft", 6f, [], [48f], new(-0.94f, 9f, -21f) },
+        { "one on the right, not faced", 6f, [], [60f], new(0f, 1f, -11f) },
+        { "one on the right, faced", 6f, [DesktopKey.RightShift], [40f, 60f], new(5f, 4f, -15f) },
+        { "one on the left, faced again", 6f, [DesktopKey.RightShift, DesktopKey.LeftShift], [60f, 40f], new(-5f, 4f, -15f) },
+        { "one on the mesa", 6f, [], [Spot.OnTop(40f)], new(0f, 1f, -11f) },
+        { "one deep in the pit", 3f, [], [40f], new(0f, 1f, -8f) },
+        { "one in the canyon below a helicopter 25 above its floor", 5f, [], [40f], new(0f, 1f, -25f) },
+        { "one 10 to the left in the tunnel", 3f, [], [40f], new(-5f, 0f, -15f) },
     };
 
     [Theory]
     [MemberData(nameof(Fights))]
     public void HoveringLowAndSlowTheCameraFramesTheFarthestEnemyAheadAndBelow(
-        string situation, float height, bool isTurnedRight, Spot[] decoys, Vector3 offset)
+        string situation, float height, DesktopKey[] turns, Spot[] decoys, Vector3 offset)
     {
         Landscape land = situation switch
         {
             _ when situation.Contains("mesa") => Plain().Mesa(36f, 44f, 9f),
             _ when situation.Contains("pit") => Plain().Canyon(36f, 44f, floor: -10f),
             _ when situation.Contains("canyon") => Plain().Canyon(30f, 60f, floor: -20f),
+            _ when situation.Contains("shaft") => Plain().Canyon(44f, 54f, floor: -8f),
+            _ when situation.Contains("tunnel") => Plain().Tunnel(25f, 70f),
             _ => Plain(),
         };
         Theatre theatre = Open(Mode.SearchAndDestroy, land, plan => plan.Enemies(Hostiles.Decoy, decoys));
         theatre.Game.Keys.Set(DesktopKey.W, true);
-        if (isTurnedRight)
-            theatre.Game.Tap(DesktopKey.RightShift);
+        foreach (DesktopKey turn in turns)
+            theatre.Game.Tap(turn);
         theatre.Hover(50f, height, seconds: SettlingSeconds);
 
         AssertSeenFrom(offset, situation);

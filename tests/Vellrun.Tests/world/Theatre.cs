@@ -54,6 +54,20 @@ internal sealed class Theatre
         Scenes.Find<MissionFailedGUI>()!.OnLastCheckPoint();
     }
 
+    /// <summary>A cave with no roof, 16 wide and 60 high, so that being in a cave and under a roof can be told apart.</summary>
+    public static void AddOpenCave(float x)
+    {
+        Node cave = new Node("cave") { Layer = Layers.Cave, LocalPosition = Vector3.Right * x }.Spawn();
+        cave.Add(new BoxCollider(new Vector3(16f, 60f, 20f)) { IsTrigger = true });
+        cave.Add(new CaveTrigger());
+        cave.Add(new RenderFade { end = new(Color.Black, 20f, 110f, Color.Black) });
+    }
+
+    /// <summary>A slab of ground 16 wide whose underside is at this height, over the lane but not towards the camera.</summary>
+    public static void AddRoof(float x, float underside) =>
+        new Node("roof") { Tag = Tags.Ground, Layer = Layers.Ground, LocalPosition = new Vector3(x, underside + 0.5f, 2f) }
+            .Spawn().Add(new BoxCollider(new Vector3(16f, 1f, 8f)));
+
     public void Hover(float x, float y, float seconds = 0f)
     {
         Drop(x, y);

@@ -1,0 +1,87 @@
+using static Vellrun.Tests.Theatre;
+using Mode = Vellrun.Mission.eMissionMode;
+
+namespace Vellrun.Tests;
+
+public sealed class SeatTests
+{
+    [Fact]
+    public void PassengersGetOutOneASecondInSeatOrderAndOneCheerFollowsTheLast()
+    {
+        Theatre theatre = Open(Mode.Deploy, Plain(), plan => plan.Squad(1, to: 70f).Squad(3, to: 40f));
+        theatre.Game.WaitUntil(() => Heli.NumberOfSoldiersAndCargoCarried() == 4, "the squads to board");
+        List<SoldierCollector.slot> seats = Heli.soldierCollector!.slots;
+        Node zone = Manager.safeZones.Single(zone => zone.Node.Position.X == 40f).Node;
+        List<int> bound = [.. Enumerable.Range(0, seats.Count).Where(i => seats[i].Occupant?.IsValidSafeZone(zone) == true)];
+        Assert.Equal(3, bound.Count);
+        theatre.Hover(40f, 8f, seconds: 1f);
+
+        var left = new List<(int Seat, float Time)>();
+        var cheers = new List<(Voice Voice, float Time)>();
+        bool[] taken = [.. seats.Select(seat => seat.isTaken)];
+        theatre.Game.Draw = () =>
+        {
+            for (int i = 0; i < seats.Count; i++)
+            {
+                if (taken[i] && !seats[i].isTaken)
+                    left.Add((i, Time.Now));
+                taken[i] = seats[i].isTaken;
+            }
+            foreach (Voice voice in Airfield.Playing(SoundManager.eSoundType.SoldierSafe))
+            {
+                if (!cheers.Exists(cheer => cheer.Voice == voice))
+                    cheers.Add((voice, Time.Now));
+            }
+        };
+        theatre.Drop(40f, 1f);
+        theatre.Game.Wait(6f);
+
+        Assert.Equal(bound, left.Select(leaving => leaving.Seat));
+        float frame = theatre.Game.FrameSeconds;
+        Assert.All(left.Zip(left.Skip(1), (a, b) => b.Time - a.Time), gap => Assert.InRange(gap, 1f - frame, 1f + 1.5f * frame));
+        Assert.Single(cheers);
+        Assert.InRange(cheers[0].Time - left[^1].Time, 1f - frame, 1f + 1.5f * frame);
+        Assert.True(Heli.NumberOfSoldiersAndCargoCarried() == 1, "The soldier bound elsewhere got out.");
+    }
+
+    [Fact]
+    public void AFullCabinLeavesTheRestStanding()
+    {
+        var field = new Airfield(Airfield.Flying(HelicopterInfo.eType.Sokol), (scene, _) =>
+        {
+            for (int i = 0; i < 5; i++)
+                Airfield.AddSoldier(scene, 30f + i * 0.5f);
+        });
+        field.LandAt(30f);
+        field.Game.Wait(5f);
+
+        Assert.Equal((4, 1), (Heli.NumberOfSoldiersAndCargoCarried(), Scenes.FindTagged(Tags.Soldier).Count));
+    }
+
+    [Fact]
+    public void AShotOpenCageLetsAllItsPrisonersOutInOneMomentWithoutCountingThemSaved()
+    {
+        Theatre theatre = Open(Mode.Soldier, Plain(), plan => plan.Cage(3, at: 60f), isArmed: true);
+        var counts = new HashSet<int>();
+        theatre.Game.Draw = () => counts.Add(Scenes.FindTagged(Tags.Soldier).Count);
+        theatre.Hover(52f, 6f);
+        theatre.Game.WaitUntil(() => Scenes.FindTagged(Tags.Soldier).Count > 0, "the cage to be shot open");
+
+        Assert.Equal([0, 3], counts.Order());
+        Assert.Equal(0, Manager.saved);
+    }
+
+    [Theory]
+    [InlineData(1.35f, 1)]
+    [InlineData(1.55f, 0)]
+    public void NobodyGetsOutOfAHelicopterHoveringMoreThanOnePointFourAboveTheGround(float height, int saved)
+    {
+        Theatre theatre = Open(Mode.Deploy, Plain(), plan => plan.Squad(1, to: 40f).Squad(1, to: 80f));
+        theatre.Game.WaitUntil(() => Heli.NumberOfSoldiersAndCargoCarried() == 2, "the squads to board");
+
+        theatre.Hover(25f, height, seconds: 0.5f);
+        theatre.Hover(40f, height, seconds: 3f);
+
+        Assert.Equal(saved, Manager.saved);
+    }
+}

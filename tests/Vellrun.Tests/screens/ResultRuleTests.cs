@@ -147,6 +147,9 @@ public class ResultRuleTests
     private static void ShowCompleted(int mission, float coins = 0f, bool completedBefore = false) =>
         Popups.ShowMissionCompletedGUI(new Result
         {
-            mission = GameSettings.GetMission(mission + 1)!, coins = coins, ElapsedTime = 10f, completedBefore = completedBefore,
+            mission = GameSettings.GetMission(mission + 1)!,
+            coins = coins,
+            ElapsedTime = 10f,
+            completedBefore = completedBefore,
         });
 }

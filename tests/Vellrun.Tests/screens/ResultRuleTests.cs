@@ -93,6 +93,34 @@ public class ResultRuleTests
     }
 
     [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void A_restart_from_the_won_mission_asks_first_unless_fuel_is_unlimited(bool isUnlimited, bool asks)
+    {
+        Playthrough game = Begin();
+        (User.HasIAP_fuel, User.askForRate) = (isUnlimited, false);
+        ShowCompleted(1);
+        game.Click("restart");
+        Assert.Equal(asks ? Localization.Localize("RESTART_DESC") : null, Popups.dialogGUI?.descriptionLabel.Text);
+        Assert.Equal(!asks, Popups.missionCompletedGUI is null);
+    }
+
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void The_first_win_of_the_last_mission_ends_in_the_congratulation_once(bool wasShown, bool isShown)
+    {
+        Playthrough game = Begin();
+        (User.ActLevel, User.GetCongratPopup, User.askForRate) = (Sortie.LastMission + 2, wasShown, false);
+        ShowCompleted(Sortie.LastMission);
+        game.Click("menu");
+        game.Wait(0.5f);
+        Assert.Equal(isShown, Popups.congratPopupGUI is not null);
+        Assert.True(User.GetCongratPopup);
+        Assert.Equal(!isShown, Scenes.BuildIndex == (int)CGame.eApplicationLevel.menu);
+    }
+
+    [Theory]
     [InlineData(GameManager.eDeathType.crash)]
     [InlineData(GameManager.eDeathType.shotDown)]
     [InlineData(GameManager.eDeathType.water)]

@@ -56,6 +56,19 @@ public class ShopRuleTests
         Assert.Equal((false, Color.Grey), (popup.LifeBuy5.IsInteractable, popup.LifePriceLabel5.Color));
     }
 
+    [Fact]
+    public void Fuel_bought_at_the_empty_tank_closes_it_and_asks_for_notifications()
+    {
+        Playthrough game = InHangar(1);
+        (User.Lifes, User.coins, User.askedForNotification) = (0, User.LifePrice + 1000, true);
+        game.Wait(0.1f);
+        game.Click("start");
+        game.Click("fuel for coins");
+        Assert.Equal((1000, 3), (User.coins, User.Lifes));
+        Assert.Null(Popups.outOfFuelGUI);
+        Assert.NotNull(Popups.NotificationGUI);
+    }
+
     [Theory]
     [InlineData(eIAP.HawkPack, true, false)]
     [InlineData(eIAP.HawkPack, false, true)]

@@ -97,6 +97,42 @@ public class MapRuleTests
             (Briefing.TransportPreferredIcon.IsActive, Briefing.AttackPreferredIcon.IsActive));
     }
 
+    [Theory]
+    [InlineData(2, 3, "UNLOCK_PREV_LEVEL_TITLE", "UNLOCK_PREV_LEVEL_DESCRIPTION")]
+    [InlineData(6, 6, null, "NEED_MORE_STARS_DESCRIPTION")]
+    public void A_locked_marker_explains_what_is_lacking(int reachedLevel, int level, string? titleKey, string textKey)
+    {
+        OpenMap(reachedLevel);
+        game.Click($"mission {level - 1}");
+        Assert.Equal(Localization.Localize(textKey), Popups.dialogGUI!.descriptionLabel.Text);
+        if (titleKey is not null)
+            Assert.Equal(Localization.Localize(titleKey), DialogTitle);
+    }
+
+    [Theory]
+    [InlineData(11, "REWARD")]
+    [InlineData(12, "REPLAY_REWARD")]
+    public void The_briefing_calls_the_reward_of_a_mission_won_before_a_replay_reward(int reachedLevel, string key)
+    {
+        User.ActLevel = reachedLevel;
+        Popups.ShowMissionDetailsGUI(11);
+        Assert.Equal(Localization.Localize(key), Briefing.RewardText.Text);
+    }
+
+    [Fact]
+    public void The_back_key_closes_the_briefing_and_start_shows_the_loading_screen()
+    {
+        OpenMap(reachedLevel: 3);
+        game.Click("mission 2");
+        game.PressBack();
+        Assert.Null(Popups.mssionDetailsGUI);
+        Assert.NotNull(game.FindButton("mission 2"));
+
+        game.Click("mission 2");
+        game.Click("start");
+        Assert.NotNull(Popups.loadingGUI);
+    }
+
     [Fact]
     public void The_briefing_gives_the_time_limit_in_minutes_and_the_checkpoints()
     {

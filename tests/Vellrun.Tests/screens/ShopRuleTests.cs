@@ -57,6 +57,20 @@ public class ShopRuleTests
     }
 
     [Fact]
+    public void Back_from_the_empty_tank_leaves_the_hangar_as_it_was()
+    {
+        Playthrough game = InHangar(1);
+        User.Lifes = 0;
+        game.Wait(0.1f);
+        game.Click("start");
+        Assert.Equal(Localization.Localize("NO_LIFES_TITLE"), Popups.outOfFuelGUI!.windowtitle.Text);
+        game.Click("back");
+        Assert.Null(Popups.outOfFuelGUI);
+        Assert.Equal((GameManager.eState.waitToStart, 0), (Manager.State, User.Lifes));
+        Assert.NotNull(game.FindButton("start"));
+    }
+
+    [Fact]
     public void Fuel_bought_at_the_empty_tank_closes_it_and_asks_for_notifications()
     {
         Playthrough game = InHangar(1);
@@ -104,6 +118,7 @@ public class ShopRuleTests
         Assert.Equal((Localization.Localize("Item_in_bigger_pack_title"), 0), (DialogTitle, sold.Count));
         game.Click("Buy anyway");
         Assert.Equal([eIAP.Hind], sold);
+        Assert.Null(DialogTitle);
     }
 
     [Fact]

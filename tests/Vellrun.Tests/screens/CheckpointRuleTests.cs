@@ -36,6 +36,44 @@ public class CheckpointRuleTests
     }
 
     [Fact]
+    public void A_helicopter_in_good_order_is_marked_so_and_offered_nothing()
+    {
+        Playthrough game = Land();
+        OpenPanel(game);
+        Assert.Equal(("100%", "100%"), (Station.hp_percent.Text, Station.ammo_percent.Text));
+        Assert.True(Station.hp_ok.IsActive && Station.ammo_ok.IsActive && !Station.ammo_unarmed.IsActive);
+        Assert.Null(game.FindButton("HealthPanel/Money.Button"));
+        Assert.Null(game.FindButton("AmmoPanel/Money.Button"));
+    }
+
+    [Fact]
+    public void The_station_closes_when_the_mission_ends_while_it_is_open()
+    {
+        Playthrough game = Land();
+        OpenPanel(game);
+        Manager.Fail(GameManager.eDeathType.shotDown);
+        game.Frame();
+        Assert.Null(Popups.checkpointGUI);
+    }
+
+    [Fact]
+    public void The_checkpoint_unlock_bought_at_the_station_serves_saves_and_takes_off()
+    {
+        Playthrough game = Land();
+        game.GoOnline();
+        Manager.health = Manager.maxHealth / 2f;
+        Manager.wingInnerWeapons[0].CurrentAmmo = 0;
+        OpenPanel(game);
+        game.Click("offer_checkpoints/buy");
+        game.Click("Buy anyway");
+        Assert.True(User.HasIAP_UnlockCheckpoints && User.HasIAP_FreeSave);
+        Assert.Equal((Manager.maxHealth, Manager.wingInnerWeapons[0].MaxAmmo),
+            (Manager.health, Manager.wingInnerWeapons[0].CurrentAmmo));
+        Assert.True(SaveableObject.Saved);
+        Assert.Null(Popups.checkpointGUI);
+    }
+
+    [Fact]
     public void A_repair_of_a_fraction_of_a_coin_needs_the_whole_coin_and_costs_it_cut_off()
     {
         Playthrough game = Land();

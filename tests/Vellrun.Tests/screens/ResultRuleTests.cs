@@ -134,6 +134,27 @@ public class ResultRuleTests
     }
 
     [Fact]
+    public void Continuing_in_place_goes_on_with_the_mission()
+    {
+        Playthrough game = Begin();
+        Fail(game, GameManager.eDeathType.shotDown);
+        game.Click("continue");
+        Assert.Null(Popups.missionFailedGUI);
+        Assert.Equal(GameManager.eState.inprogress, Manager.State);
+    }
+
+    [Fact]
+    public void With_fuel_left_the_way_to_the_map_asks_nothing()
+    {
+        Playthrough game = Begin();
+        (User.Lifes, User.askedForNotification, User.askForRate) = (1, true, false);
+        ShowCompleted(1);
+        game.Click("menu");
+        Assert.Null(Popups.NotificationGUI);
+        game.WaitUntil(() => CGame.menuLayer.selectMissionGUI is not null, "the map");
+    }
+
+    [Fact]
     public void A_restart_after_a_checkpoint_save_asks_first_and_back_stays()
     {
         Playthrough game = Begin();

@@ -186,18 +186,18 @@ public class ShopRuleTests
     }
 
     [Theory]
-    [InlineData(false, 10000)]
-    [InlineData(true, 0)]
-    public void A_bundle_pays_its_coins_only_to_a_player_who_lacked_some_of_it(bool ownsEverything, int coinsGained)
+    [InlineData(false, false, false, false, 10000)]
+    [InlineData(true, true, true, false, 10000)]
+    [InlineData(false, true, true, true, 10000)]
+    [InlineData(true, true, true, true, 0)]
+    public void A_bundle_pays_its_coins_only_to_a_player_who_lacked_some_of_it(bool freeSaves, bool unlimitedFuel,
+        bool allCheckpoints, bool premium, int coinsGained)
     {
         Playthrough game = new Sortie(1).Begin();
         game.GoOnline();
         User.coins = 0;
-        if (ownsEverything)
-        {
-            (User.HasIAP_FreeSave, User.HasIAP_fuel) = (true, true);
-            (User.HasIAP_UnlockCheckpoints, User.hasIAP_PremiumHelicopter) = (true, true);
-        }
+        (User.HasIAP_FreeSave, User.HasIAP_fuel) = (freeSaves, unlimitedFuel);
+        (User.HasIAP_UnlockCheckpoints, User.hasIAP_PremiumHelicopter) = (allCheckpoints, premium);
         User.Lifes = 4;
         ShowOffer(game, eIAP.SuperPack);
         game.Click("buy");

@@ -173,16 +173,20 @@ public class ShopRuleTests
         Assert.Single(carousel.offers, offer => offer.IsActive);
     }
 
-    [Fact]
-    public void The_offered_Hind_brings_three_units_of_fuel_beyond_the_tank()
+    [Theory]
+    [InlineData(eIAP.Hind, Hind, BlockHawk)]
+    [InlineData(eIAP.Blockhawk, BlockHawk, Hind)]
+    public void An_offered_helicopter_brings_three_units_of_fuel_beyond_the_tank(eIAP item, HelicopterInfo.eType bought,
+        HelicopterInfo.eType other)
     {
         Playthrough game = new Sortie(1).Begin();
         game.GoOnline();
         User.Lifes = 9;
-        ShowOffer(game, eIAP.Hind);
+        ShowOffer(game, item);
         game.Click("buy");
         Assert.Equal(12, User.Lifes);
-        Assert.True(User.isHelicopterOwned(Hind) && User.hasIAP_PremiumHelicopter);
+        Assert.True(User.isHelicopterOwned(bought) && User.hasIAP_PremiumHelicopter);
+        Assert.False(User.isHelicopterOwned(other));
     }
 
     [Theory]

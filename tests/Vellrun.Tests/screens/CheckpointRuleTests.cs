@@ -92,6 +92,18 @@ public class CheckpointRuleTests
     }
 
     [Theory]
+    [InlineData(0, 0)]
+    [InlineData(1, 2)]
+    public void A_price_is_black_when_it_can_be_paid_and_red_when_it_cannot(int coinsShort, int shade)
+    {
+        Playthrough game = Land();
+        Popups.ShowCheckpointGUI(Scenes.Find<SafeZone>()!);
+        User.coins = Station.checkpointPrice - coinsShort;
+        game.Click("service");
+        Assert.Equal(new[] { Color.Black, Color.Yellow, Color.Red }[shade], Station.lbl_cp_coin.Color);
+    }
+
+    [Theory]
     [InlineData(500, 30, "HealthPanel")]
     [InlineData(0, 150, "SavePanel")]
     public void The_coins_of_the_mission_are_spent_before_those_of_the_profile(int profile, int collected, string panel)

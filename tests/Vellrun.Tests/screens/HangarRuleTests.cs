@@ -1,0 +1,276 @@
+using static Vellrun.HelicopterInfo.eType;
+using static Vellrun.Tests.Player;
+
+namespace Vellrun.Tests;
+
+public class HangarRuleTests
+{
+    [Theory]
+    [InlineData(3, "type_cargo", "01:30", "crate", "2")]
+    [InlineData(4, "type_sd", "01:55", "target", "5")]
+    [InlineData(6, "type_escort", "02:00", "convoy", "4")]
+    [InlineData(7, "type_deploy", "01:45", "soldier", "4")]
+    [InlineData(10, "type_escort", "02:05", "convoy", "3")]
+    [InlineData(14, "type_cas", "01:30", "convoy", "100%")]
+    public void The_mission_is_named_with_its_kind_time_limit_and_count(int mission, string kindKey, string time, string row,
+        string count)
+    {
+        InHangar(mission);
+        var rows = new Dictionary<string, (Node Row, Label Count)>
+        {
+            ["soldier"] = (Hangar.objective_soldier, Hangar.lbl_objective_soldier),
+            ["crate"] = (Hangar.objective_crate, Hangar.lbl_objective_crate),
+            ["target"] = (Hangar.objective_target, Hangar.lbl_objective_target),
+            ["convoy"] = (Hangar.objective_convoy, Hangar.lbl_objective_convoy),
+        };
+
+        Assert.Equal(
+            (string.Format(Localization.Localize("MISSION_TITLE"), mission), Localization.Localize(kindKey), time),
+            (Hangar.lbl_title.Text, Hangar.lbl_description.Text, Hangar.lbl_objective_time.Text));
+        Assert.Equal([row], rows.Where(entry => entry.Value.Row.IsActive).Select(entry => entry.Key));
+        Assert.Equal(count, rows[row].Count.Text);
+    }
+
+    [Theory]
+    [InlineData(Sokol, "索科尔", 0.4f, 0.667f, "x4", "cargo", true, false)]
+    [InlineData(Ninja, "武士", 0.36f, 0.833f, "x2", "attack", false, true)]
+    [InlineData(Hind, "雌鹿武装直升机", 0.92f, 0.833f, "x7      x7", "multi", true, true)]
+    [InlineData(Moonpod, "月球仓", 0.3f, 0.917f, "x4      x2", "multi", true, true)]
+    [InlineData(BlockHawk, "灰鹰", 0.8f, 0.917f, "x8", "", true, false)]
+    public void The_panel_shows_the_name_bars_seats_and_purpose_of_the_helicopter_on_show(HelicopterInfo.eType type,
+        string name, float armour, float handling, string capacity, string purpose, bool hasSeats, bool hasMounts)
+    {
+        InHangar(1);
+        Hangar.SelectCopter(type);
+        var purposes = new Dictionary<string, Picture>
+        {
+            ["cargo"] = Hangar.helicopterTypeCargo,
+            ["attack"] = Hangar.helicopterTypeAttack,
+            ["multi"] = Hangar.helicopterTypeMulti,
+        };
+
+        Assert.Equal(name, Hangar.HelicopterName.Text);
+        Assert.Equal(armour, Hangar.HelicopterHealth.Fill, 0.002f);
+        Assert.Equal(handling, Hangar.HelicopterHandling.Fill, 0.002f);
+        Assert.Equal(capacity, Hangar.HelicopterCapacity.Text);
+        Assert.Equal(purpose, string.Concat(purposes.Where(entry => entry.Value.Node.IsActive).Select(entry => entry.Key)));
+        Assert.Equal((hasSeats, hasMounts), (Hangar.slotsSoldier.Node.IsActive, Hangar.slotsWeapon.Node.IsActive));
+        Assert.Equal($"0/{GameSettings.GetHelicopterInfo(type)!.Slots}", Manager.hud.lbl_carrying.Text);
+    }
+
+    [Theory]
+    [InlineData(3, true, "door")]
+    [InlineData(4, true, "nose")]
+    [InlineData(9, true, "wings")]
+    [InlineData(5, true, "")]
+    [InlineData(4, false, "")]
+    public void A_weapon_unlocked_by_the_last_mission_is_marked_once_on_its_slot(int mission, bool isJustLevelledUp,
+        string marked)
+    {
+        var game = new Playthrough();
+        User.IsJustLevelUp = isJustLevelledUp;
+        new Sortie(mission).OpenHangar(game);
+
+        string shown = string.Concat(
+            Hangar.newDoorWeaponWarning.IsActive ? "door" : "",
+            Hangar.newMainWeaponWarning.IsActive ? "nose" : "",
+            Hangar.newWingWeaponWarnings.All(mark => mark.IsActive) ? "wings" : "",
+            Hangar.newWingWeaponWarnings.Any(mark => mark.IsActive) ^ Hangar.newWingWeaponWarnings.All(mark => mark.IsActive)
+                ? "some wings" : "");
+        Assert.Equal(marked, shown);
+        ReloadProfile();
+        Assert.False(User.IsJustLevelUp, "The mark would come back at the next visit to the hangar.");
+    }
+
+    public static TheoryData<int, HelicopterInfo.eType, bool, string, string?, string?> Starts => new()
+    {
+        { 1, Ninja, true, "red", "WARNING_RED", "BAD_HELI_TYPE" },
+        { 4, Sokol, false, "yellow", "WARNING", "WRONG_HELI_TYPE" },
+        { 4, Ninja, true, "yellow", "WARNING", "NO_WEAPONS_EQUIPPED" },
+        { 4, Ninja, false, "", null, null },
+        { 1, Sokol, true, "", null, null },
+        { 1, Hind, true, "", null, null },
+        { 1, BlockHawk, true, "", null, null },
+    };
+
+    [Theory]
+    [MemberData(nameof(Starts))]
+    public void Play_warns_as_its_mark_foretells(int mission, HelicopterInfo.eType type, bool isUnarmed, string mark,
+        string? titleKey, string? textKey)
+    {
+        Playthrough game = InHangar(mission,
+            loadout => (isUnarmed ? loadout.Unarmed() : loadout) with { Helicopter = type });
+        Assert.Equal(type, Manager.helicopter.Type);
+        Assert.Equal(mark, (Hangar.playWarningRed.IsActive ? "red" : "") + (Hangar.playWarningYellow.IsActive ? "yellow" : ""));
+
+        game.Click("start");
+        Assert.Equal(titleKey is null ? null : Localization.Localize(titleKey), DialogTitle);
+        if (textKey is not null)
+            Assert.Equal(Localization.Localize(textKey), Popups.dialogGUI!.descriptionLabel.Text);
+        if (titleKey == "WARNING")
+            game.Click(Localization.Localize("START"));
+        Assert.Equal(titleKey == "WARNING_RED" ? GameManager.eState.waitToStart : GameManager.eState.inprogress, Manager.State);
+    }
+
+    [Fact]
+    public void An_empty_tank_is_met_before_any_other_objection()
+    {
+        Playthrough game = InHangar(1, loadout => loadout with { Helicopter = Ninja });
+        User.Lifes = 0;
+        game.Wait(0.1f);
+        game.Click("start");
+        Assert.NotNull(Popups.outOfFuelGUI);
+        Assert.Null(DialogTitle);
+    }
+
+    [Theory]
+    [InlineData(5, false, 4)]
+    [InlineData(1, false, 0)]
+    [InlineData(3, true, User.MaxLifes)]
+    public void A_start_takes_one_unit_of_fuel_unless_it_is_unlimited(int fuel, bool isUnlimited, int fuelLeft)
+    {
+        Playthrough game = InHangar(1);
+        (User.Lifes, User.HasIAP_fuel) = (fuel, isUnlimited);
+        game.Wait(0.1f);
+        game.ClickPlay();
+        ReloadProfile();
+        Assert.Equal(fuelLeft, User.Lifes);
+    }
+
+    [Fact]
+    public void Two_starts_within_one_frame_take_one_unit()
+    {
+        Playthrough game = InHangar(1);
+        User.Lifes = 5;
+        game.Wait(0.1f);
+        StartGameGUI hangar = Hangar;
+        hangar.Play();
+        hangar.Play();
+        Assert.Equal(4, User.Lifes);
+    }
+
+    [Theory]
+    [InlineData(0, false, "0/10", 0)]
+    [InlineData(3, false, "3/10", 1)]
+    [InlineData(4, false, "4/10", 2)]
+    [InlineData(10, false, "10/10", 2)]
+    [InlineData(4, true, "§", 2)]
+    public void The_fuel_shows_how_much_is_left_and_when_more_comes(int fuel, bool isUnlimited, string text, int shade)
+    {
+        Playthrough game = InHangar(1);
+        (User.Lifes, User.HasIAP_fuel) = (fuel, isUnlimited);
+        game.Wait(0.1f);
+        Assert.Equal((text, new[] { Color.Red, Color.Yellow, Color.White }[shade]),
+            (Hangar.LifesLabel.Text, Hangar.LifesLabel.Color));
+        Assert.Equal(!isUnlimited && fuel < User.MaxLifes, Hangar.TimeLabel.Node.Parent!.IsActive);
+    }
+
+    [Fact]
+    public void Back_refunds_nothing_that_was_not_bought_and_first_closes_an_open_picker()
+    {
+        Playthrough game = InHangar(4);
+        User.coins = 5000;
+        game.Click("Nose slot");
+        game.Click("back");
+        Assert.True(Hangar.Main.IsActive, "Back with the picker open would have left the hangar.");
+
+        game.Click("back");
+        game.WaitUntil(() => CGame.menuLayer.selectMissionGUI is not null, "the map");
+        Assert.Equal(5000, User.coins);
+    }
+
+    [Fact]
+    public void Extra_ammunition_costs_a_quarter_of_the_reward_and_one_coin_short_buys_nothing()
+    {
+        Playthrough game = InHangar(4);
+        int price = (int)(Manager.mission.RewardComplete / 4f);
+        Assert.Equal(($"{price}", "2X"), (Hangar.extraAmmoPrice.Text, Hangar.extraAmmoMultiplier.Text));
+
+        User.coins = price - 1;
+        game.Click("extra price");
+        Assert.Equal((price - 1, null, false), (User.coins, DialogTitle, Hangar.extraPippa.IsActive));
+        Assert.Equal(1f, Manager.helicopter.ExtraAmmo);
+
+        User.coins = price;
+        game.Click("extra price");
+        Assert.Equal((0, true, false), (User.coins, Hangar.extraPippa.IsActive, Hangar.extraButton.IsActive));
+    }
+
+    [Fact]
+    public void A_helicopter_bought_before_its_time_flies_when_chosen_but_browsing_does_not_make_it_current()
+    {
+        Playthrough game = InHangar(7);
+        User.OwnedHelicopters.Add((int)Halo);
+        while (Manager.helicopter.Type != Halo)
+            game.Click("next");
+        Assert.True(Hangar.btn_start.IsInteractable);
+        ReloadProfile();
+        Assert.NotEqual(Halo, User.ActHelicopterType);
+
+        game.ClickPlay();
+        Assert.Equal((Halo, Halo), (Manager.helicopter.Type, User.ActHelicopterType));
+    }
+
+    [Fact]
+    public void A_locked_helicopter_says_which_mission_opens_it_and_what_it_costs_before()
+    {
+        Playthrough game = InHangar(7);
+        while (Manager.helicopter.Type != Halo)
+            game.Click("next");
+        HelicopterInfo info = GameSettings.GetHelicopterInfo(Halo)!;
+        Assert.True(Hangar.Locked.IsActive);
+        Assert.Equal(
+            (string.Format(Localization.Localize("COMPLETE_MISSION_TO_UNLOCK"), info.UnlockLevel - 1), $"{3 * info.Price}"),
+            (Hangar.LockedLabel.Text, Hangar.EarlyBuyLabel.Text));
+        Assert.False(Hangar.Buy.IsActive || Hangar.BuyIAP.IsActive || Hangar.BuyDogtag.IsActive || Hangar.lookVideoBtn.IsActive);
+    }
+
+    [Theory]
+    [InlineData(Hind)]
+    [InlineData(BlockHawk)]
+    [InlineData(Moonpod)]
+    [InlineData(Platform)]
+    [InlineData(Ufo)]
+    public void A_special_helicopter_met_by_browsing_offers_only_the_video(HelicopterInfo.eType type)
+    {
+        Playthrough game = InHangar(1);
+        while (Manager.helicopter.Type != type)
+            game.Click("previous");
+        Assert.True(Hangar.lookVideoBtn.IsActive);
+        Assert.False(Hangar.Buy.IsActive || Hangar.BuyIAP.IsActive || Hangar.BuyDogtag.IsActive || Hangar.Locked.IsActive);
+        Assert.False(Hangar.btn_start.IsInteractable);
+    }
+
+    [Theory]
+    [InlineData(49, "49 / 50", false)]
+    [InlineData(50, "50 / 50", true)]
+    public void The_dog_tag_price_is_red_until_enough_are_found(int found, string text, bool isBought)
+    {
+        Playthrough game = InHangar(1);
+        for (int tag = 0; tag < found; tag++)
+            User.RegisterDogtag(2 + tag / 5, tag % 5);
+        Hangar.SelectCopter(Moonpod);
+        Hangar.RefreshHeliInfo(Moonpod);
+        Assert.Equal((text, isBought ? Color.Black : Color.Red), (Hangar.BuyDogtagLabel.Text, Hangar.BuyDogtagLabel.Color));
+
+        game.Click("buy with dog tags");
+        Assert.Equal(isBought, User.isHelicopterOwned(Moonpod));
+        Assert.Equal(found, User.GetAllFoundDogtags());
+    }
+
+    [Fact]
+    public void A_helicopter_bought_in_the_store_from_the_hangar_ends_the_adverts()
+    {
+        var game = new Playthrough();
+        game.GoOnline();
+        new Sortie(1).OpenHangar(game);
+        game.Click("shop");
+        game.Click("show Blockhawk");
+        game.Click("Blockhawk poster/words/buy");
+        game.Click("OK");
+        game.Click("back");
+        ReloadProfile();
+        Assert.True(User.isHelicopterOwned(BlockHawk));
+        Assert.True(User.IsPremium(), "A paying player would still be shown adverts.");
+    }
+}

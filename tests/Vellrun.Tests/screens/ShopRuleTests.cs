@@ -1,0 +1,232 @@
+using static Vellrun.HelicopterInfo.eType;
+using static Vellrun.Tests.Player;
+
+namespace Vellrun.Tests;
+
+public class ShopRuleTests
+{
+    private static ShopPopupGUI Shop => Popups.shopPopupGUI!;
+
+    [Theory]
+    [InlineData(false, false, false, new[] { true, false, true, false, true, false, true })]
+    [InlineData(true, false, false, new[] { true, true, true, false, true, false, true })]
+    [InlineData(false, true, false, new[] { true, true, false, true, false, true, false })]
+    [InlineData(true, true, false, new[] { false, true, false, true, false, true, false })]
+    [InlineData(false, false, true, new[] { true, false, true, false, false, true, false })]
+    public void The_shop_marks_what_is_owned_in_place_of_its_price(bool premium, bool freedom, bool unlimitedFuel,
+        bool[] shown)
+    {
+        var game = new Playthrough();
+        (User.hasIAP_PremiumHelicopter, User.hasIAP_HindCPFuel, User.HasIAP_fuel) = (premium, freedom, unlimitedFuel);
+        game.Click("shop");
+        Assert.Equal(shown, new[]
+        {
+            Shop.hindPrice.IsActive, Shop.hindPipa.IsActive, Shop.freedomPrice.IsActive, Shop.freedomPipa.IsActive,
+            Shop.iapFuelMoney.IsActive, Shop.fuelPipa.IsActive, Shop.LifeBuyEndless.IsEnabled,
+        });
+    }
+
+    [Theory]
+    [InlineData(7, 0, false, 0)]
+    [InlineData(7, 1, false, 1)]
+    [InlineData(8, 0, false, 2)]
+    [InlineData(2, 0, true, 2)]
+    public void Fuel_for_coins_is_offered_while_all_three_units_fit(int fuel, int coinsShort, bool isUnlimited, int shade)
+    {
+        var game = new Playthrough();
+        (User.Lifes, User.coins, User.HasIAP_fuel) = (fuel, User.LifePrice - coinsShort, isUnlimited);
+        game.Click("shop");
+        Assert.Equal(
+            ($"{User.LifePrice}", new[] { Color.Black, Color.Red, Color.Grey }[shade]),
+            (Shop.LifePriceLabel5.Text, Shop.LifePriceLabel5.Color));
+    }
+
+    [Fact]
+    public void The_empty_tank_popup_stops_selling_fuel_for_coins_once_three_units_no_longer_fit()
+    {
+        Playthrough game = InHangar(1);
+        (User.Lifes, User.coins) = (0, User.LifePrice);
+        game.Wait(0.1f);
+        game.Click("start");
+        OutOfFuelGUI popup = Popups.outOfFuelGUI!;
+        Assert.True(popup.LifeBuy5.IsInteractable);
+
+        User.Lifes = 8;
+        game.Wait(0.1f);
+        Assert.Equal((false, Color.Grey), (popup.LifeBuy5.IsInteractable, popup.LifePriceLabel5.Color));
+    }
+
+    [Fact]
+    public void Back_from_the_empty_tank_leaves_the_hangar_as_it_was()
+    {
+        Playthrough game = InHangar(1);
+        User.Lifes = 0;
+        game.Wait(0.1f);
+        game.Click("start");
+        Assert.Equal(Localization.Localize("NO_LIFES_TITLE"), Popups.outOfFuelGUI!.windowtitle.Text);
+        game.Click("back");
+        Assert.Null(Popups.outOfFuelGUI);
+        Assert.Equal((GameManager.eState.waitToStart, 0), (Manager.State, User.Lifes));
+        Assert.NotNull(game.FindButton("start"));
+    }
+
+    [Fact]
+    public void Fuel_bought_at_the_empty_tank_closes_it_and_asks_for_notifications()
+    {
+        Playthrough game = InHangar(1);
+        (User.Lifes, User.coins, User.askedForNotification) = (0, User.LifePrice + 1000, true);
+        game.Wait(0.1f);
+        game.Click("start");
+        game.Click("fuel for coins");
+        Assert.Equal((1000, 3), (User.coins, User.Lifes));
+        Assert.Null(Popups.outOfFuelGUI);
+        Assert.NotNull(Popups.NotificationGUI);
+    }
+
+    [Theory]
+    [InlineData(eIAP.HawkPack, true, false)]
+    [InlineData(eIAP.HawkPack, false, true)]
+    [InlineData(eIAP.HindFullCPFuel, true, false)]
+    [InlineData(eIAP.Blockhawk, true, false)]
+    [InlineData(eIAP.Blockhawk, false, true)]
+    [InlineData(eIAP.Hind, true, false)]
+    public void What_is_owned_is_not_sold_again(eIAP item, bool isOwned, bool isSold)
+    {
+        var game = new Playthrough();
+        game.GoOnline();
+        if (isOwned && item is eIAP.Hind or eIAP.Blockhawk)
+            User.BuyHelicopter(item == eIAP.Hind ? Hind : BlockHawk);
+        else if (isOwned)
+            User.hasIAP_HindCPFuel = true;
+        var sold = new List<eIAP>();
+        PluginManager.iap!.OnPurchaseSuccess += sold.Add;
+        game.Click("shop");
+        Shop.OnBuy((int)item);
+        Assert.Equal(isSold ? [item] : [], sold);
+        Assert.Null(DialogTitle);
+    }
+
+    [Fact]
+    public void The_Hind_alone_is_sold_only_after_the_bundle_is_mentioned()
+    {
+        var game = new Playthrough();
+        game.GoOnline();
+        var sold = new List<eIAP>();
+        PluginManager.iap!.OnPurchaseSuccess += sold.Add;
+        game.Click("shop");
+        game.Click("Hind poster/words/buy");
+        Assert.Equal((Localization.Localize("Item_in_bigger_pack_title"), 0), (DialogTitle, sold.Count));
+        game.Click("Buy anyway");
+        Assert.Equal([eIAP.Hind], sold);
+        Assert.Null(DialogTitle);
+    }
+
+    [Fact]
+    public void A_second_video_is_not_started_over_the_first()
+    {
+        Playthrough game = InHangar(1);
+        game.GoOnline();
+        (User.Lifes, User.coins) = (5, 0);
+        game.Click("shop");
+        game.Click("fuel video");
+        Assert.True(User.watchingvideo);
+        game.Click("free coins");
+        game.WaitUntil(() => !User.watchingvideo, "the video to end");
+        game.Wait(1f);
+        Assert.Equal((0, 6), (User.coins, User.Lifes));
+    }
+
+    [Fact]
+    public void A_closed_hangar_no_longer_hears_of_purchases()
+    {
+        var game = new Playthrough();
+        game.GoOnline();
+        new Sortie(1).OpenHangar(game);
+        game.Click("back");
+        game.WaitUntil(() => CGame.menuLayer.selectMissionGUI is not null, "the map");
+        Popups.ShowShopPopupGUI();
+        game.Click("show Blockhawk");
+        game.Click("Blockhawk poster/words/buy");
+        Assert.Null(DialogTitle);
+        Assert.False(User.isHelicopterOwned(BlockHawk));
+    }
+
+    [Fact]
+    public void The_carousel_moves_on_every_ten_seconds_of_real_time_and_a_chosen_offer_stays_ten_seconds()
+    {
+        var game = new Playthrough();
+        game.Click("shop");
+        Time.Scale = 0f;
+        Offers carousel = Shop.Node.GetAllInChildren<Offers>().Single();
+        int Shown() => Array.FindIndex(carousel.offers, offer => offer.IsActive);
+        Assert.Equal(0, Shown());
+        game.Wait(9.5f);
+        Assert.Equal(0, Shown());
+        game.Wait(1f);
+        Assert.Equal(1, Shown());
+
+        game.Click("show HindFullCPFuel");
+        game.Wait(9.5f);
+        Assert.Equal(2, Shown());
+        game.Wait(1f);
+        Assert.Equal(3, Shown());
+        Assert.Single(carousel.offers, offer => offer.IsActive);
+    }
+
+    [Theory]
+    [InlineData(eIAP.Hind, Hind, BlockHawk)]
+    [InlineData(eIAP.Blockhawk, BlockHawk, Hind)]
+    public void An_offered_helicopter_brings_three_units_of_fuel_beyond_the_tank(eIAP item, HelicopterInfo.eType bought,
+        HelicopterInfo.eType other)
+    {
+        Playthrough game = new Sortie(1).Begin();
+        game.GoOnline();
+        User.Lifes = 9;
+        ShowOffer(game, item);
+        game.Click("buy");
+        Assert.Equal(12, User.Lifes);
+        Assert.True(User.isHelicopterOwned(bought) && User.hasIAP_PremiumHelicopter);
+        Assert.False(User.isHelicopterOwned(other));
+    }
+
+    [Theory]
+    [InlineData(false, false, false, false, 10000)]
+    [InlineData(true, true, true, false, 10000)]
+    [InlineData(false, true, true, true, 10000)]
+    [InlineData(true, true, true, true, 0)]
+    public void A_bundle_pays_its_coins_only_to_a_player_who_lacked_some_of_it(bool freeSaves, bool unlimitedFuel,
+        bool allCheckpoints, bool premium, int coinsGained)
+    {
+        Playthrough game = new Sortie(1).Begin();
+        game.GoOnline();
+        User.coins = 0;
+        (User.HasIAP_FreeSave, User.HasIAP_fuel) = (freeSaves, unlimitedFuel);
+        (User.HasIAP_UnlockCheckpoints, User.hasIAP_PremiumHelicopter) = (allCheckpoints, premium);
+        User.Lifes = 4;
+        ShowOffer(game, eIAP.SuperPack);
+        game.Click("buy");
+        Assert.Equal((coinsGained, User.MaxLifes), (User.coins, User.Lifes));
+        Assert.True(User.isHelicopterOwned(Hind) && User.isHelicopterOwned(BlockHawk));
+        Assert.NotNull(game.FindButton("restart"));
+    }
+
+    [Fact]
+    public void The_offer_drawn_stays_the_same_for_the_scene()
+    {
+        Playthrough game = new Sortie(1).Begin();
+        var result = new Result { mission = Manager.mission };
+        Popups.ShowOfferGUI(result);
+        Node drawn = Assert.Single(Popups.offerGUI!.Offers, offer => offer.IsActive);
+        game.Click("close");
+        Popups.ShowOfferGUI(result);
+        Assert.Same(drawn, Assert.Single(Popups.offerGUI!.Offers, offer => offer.IsActive));
+    }
+
+    private static void ShowOffer(Playthrough game, eIAP item)
+    {
+        Popups.ShowOfferGUI(new Result { mission = Manager.mission });
+        game.Frame();
+        foreach (Node poster in Popups.offerGUI!.Offers)
+            poster.IsActive = poster.Name.StartsWith($"{item} ", StringComparison.Ordinal);
+    }
+}

@@ -1,0 +1,113 @@
+using static Vellrun.Tests.Airfield;
+using Mode = Vellrun.Mission.eMissionMode;
+
+namespace Vellrun.Tests;
+
+public sealed class MissionRuleTests
+{
+    private const int Level = Rescue + 1;
+
+    private readonly List<string> heard = [];
+
+    public static TheoryData<Mode> KindsWithWaves => [Mode.SearchAndDestroy, Mode.PrecisionStrike, Mode.Build, Mode.CloseAirSupport];
+
+    [Theory]
+    [MemberData(nameof(KindsWithWaves))]
+    public void EachWaveSetsOutWhenTheOneBeforeIsDestroyedAlsoAfterARestore(Mode kind)
+    {
+        Theatre theatre = Theatre.Open(kind, Theatre.Plain(), plan => (kind switch
+        {
+            Mode.PrecisionStrike => plan.Targets(Hostiles.Decoy, 60f),
+            Mode.Build => plan.Construction(BuildSite.RadioMast, at: 35f, cratesFrom: 7f),
+            Mode.CloseAirSupport => plan.Defend(120f, (OutpostModels.Barracks, 36f)),
+            _ => plan,
+        }).Wave(from: 130f, to: 110f, Hostiles.Jeep).Wave(from: 130f, to: 115f, Hostiles.Jeep)
+            .Wave(from: 130f, to: 120f, Hostiles.Jeep));
+        GameManager.infiniteLives = true;
+        theatre.Game.Wait(0.5f);
+        Assert.Equal("wave 1", OnTheMove());
+
+        Destroy(theatre, wave: 0);
+        Assert.Equal("wave 2", OnTheMove());
+        Theatre.SaveAtBase();
+        Destroy(theatre, wave: 1);
+        Assert.Equal("wave 3", OnTheMove());
+
+        GameManager.infiniteLives = false;
+        Theatre.CrashAndRestore(theatre.Game);
+        theatre.Game.Wait(0.5f);
+        Assert.Equal("wave 2", OnTheMove());
+        Destroy(theatre, wave: 1);
+        Assert.Equal("wave 3", OnTheMove());
+        Destroy(theatre, wave: 2);
+        Assert.Equal(kind == Mode.CloseAirSupport, Manager.missionComplete);
+
+        static string OnTheMove() => string.Join(", ", Manager.enemiConvoys.Index()
+            .Where(wave => wave.Item.Node.IsActiveInWorld && wave.Item.IsAlive()).Select(wave => $"wave {wave.Index + 1}"));
+    }
+
+    [Fact]
+    public void EverySoldierBroughtHomeIsCountedForGoodAndAsAStepTowardsTheAchievement()
+    {
+        var field = new Airfield(new Sortie(Rescue), (scene, _) =>
+        {
+            Listen();
+            AddSoldier(scene, 29f);
+            AddSoldier(scene, 31f);
+        });
+        int before = User.SavedSoldiers;
+        field.LandAt(30f);
+        field.Game.Wait(2f);
+        field.LandAt(0f);
+        field.Game.Wait(3f);
+        Assert.Equal(GameManager.eState.success, Manager.State);
+
+        _ = new Playthrough(field.Game.Launch);
+        Assert.Equal(before + 2, User.SavedSoldiers);
+        Assert.Equal(["Transport200Soldiers 1", "Transport200Soldiers 1"],
+            heard.Where(line => line.StartsWith("Transport", StringComparison.Ordinal)));
+    }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(36, false)]
+    [InlineData(37, true)]
+    [InlineData(1, true)]
+    public void TouchingEveryCheckpointOfAMissionIsKeptAndTheLastOfAllEarnsTheAchievement(int untouchedLevel, bool isEarned)
+    {
+        SafeZone[] zones = [];
+        var field = new Airfield(new Sortie(Rescue), (scene, _) =>
+        {
+            Listen();
+            zones = [AddZone(scene, Tags.Checkpoint, 40f), AddZone(scene, Tags.Checkpoint, 80f)];
+            zones[0].isCheckpoint = zones[1].isCheckpoint = true;
+            User.allcheckpoints = [.. Enumerable.Range(0, GameSettings.LevelCount).Select(level => level != untouchedLevel)];
+            User.allcheckpoints[Level] = false;
+        });
+
+        field.LandAt(40f);
+        field.LandAt(40f);
+        Assert.False(User.allcheckpoints[Level], "One checkpoint of two counted as all of them.");
+        Assert.DoesNotContain(heard, line => line.StartsWith("LandOnEveryCheckpoint", StringComparison.Ordinal));
+
+        field.LandAt(80f);
+        User.Save();
+        Player.ReloadProfile();
+        Assert.True(User.allcheckpoints[Level], "Touching both checkpoints was forgotten.");
+        Assert.Equal(isEarned ? ["LandOnEveryCheckpoint 100"] : [],
+            heard.Where(line => line.StartsWith("LandOnEveryCheckpoint", StringComparison.Ordinal)));
+    }
+
+    private static void Destroy(Theatre theatre, int wave)
+    {
+        foreach (Node member in Manager.enemiConvoys[wave].members)
+            member.Require<EnemyController>().AddDamage(-10_000f);
+        theatre.Game.Wait(0.5f);
+    }
+
+    private void Listen()
+    {
+        PluginManager.social = new SocialManager(new() { [eSocialAdapter.GooglePlayServices] = new RecordingService(heard) });
+        PluginManager.social.SetDefaultAdapter(eSocialAdapter.GooglePlayServices);
+    }
+}

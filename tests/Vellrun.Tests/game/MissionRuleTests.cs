@@ -81,6 +81,9 @@ public sealed class MissionRuleTests
             Listen();
             zones = [AddZone(scene, Tags.Checkpoint, 40f), AddZone(scene, Tags.Checkpoint, 80f)];
             zones[0].isCheckpoint = zones[1].isCheckpoint = true;
+
+            // Marked like a checkpoint, but no checkpoint to touch.
+            AddZone(scene, Tags.Checkpoint, 120f);
             User.allcheckpoints = [.. Enumerable.Range(0, GameSettings.LevelCount).Select(level => level != untouchedLevel)];
             User.allcheckpoints[Level] = false;
         });

@@ -44,13 +44,48 @@ public sealed class ResultRecordTests
     [InlineData(Rescue + 5, Rescue + 1, Rescue + 1)]
     public void AStartMarksTheMissionPlayedLastAndAFirstWinMarksTheNextOne(int reached, int started, int afterWin)
     {
-        var field = new Airfield(new Sortie(started - 1), (_, _) => User.ActLevel = reached);
+        var field = new Airfield(new Sortie(started - 1), (_, _) => (User.ActLevel, User.LastLevelPlayed) = (reached, 9));
         Assert.Equal(started, User.LastLevelPlayed);
 
         Win(field);
         Player.ReloadProfile();
 
         Assert.Equal((afterWin, Math.Max(reached, afterWin)), (User.LastLevelPlayed, User.ActLevel));
+    }
+
+    [Fact]
+    public void AReplayPaysAQuarterOfTheRewardRoundedUp()
+    {
+        const int SecondMission = 2;
+        var field = new Airfield(new Sortie(SecondMission), (_, _) => User.Missionrewards[SecondMission + 1] = 1);
+        int coins = User.coins;
+        Assert.Equal(1750f, Manager.mission.RewardComplete);
+
+        Win(field);
+        Player.ReloadProfile();
+
+        Assert.Equal(438, User.coins - coins);
+    }
+
+    [Fact]
+    public void ATutorialWinPaysOnlyTheCoinsPickedUpAndOpensItsOwnScreen()
+    {
+        var game = new Playthrough();
+        CGame.Instance.ChangeApplicationLevel(CGame.eApplicationLevel.tutorial);
+        game.WaitUntil(() => CGame.Instance.IsTutorial && Manager.Exists(), "the tutorial to load");
+        (int coins, int rateAsk) = (User.coins, User.nextRateAsk);
+        Manager.CollectedCoins = 30;
+
+        Manager.ChangeState(success);
+
+        // As at the end of the lessons, which no longer hold time still.
+        CGame.Instance.p_Tutorial!.Node.IsActive = false;
+        Time.Scale = 1f;
+        game.WaitUntil(CGame.popupLayer.IsTutorialSuccessOpen, "the tutorial's success screen");
+        Player.ReloadProfile();
+
+        Assert.Equal((coins + 30, rateAsk, 0), (User.coins, User.nextRateAsk, User.Missionrewards[1]));
+        Assert.Null(CGame.popupLayer.missionCompletedGUI);
     }
 
     [Fact]

@@ -59,6 +59,45 @@ public sealed class CheckpointRestoreTests
     }
 
     [Fact]
+    public void ARestoreTakesBackTheSoldiersDeliveredSinceTheSave()
+    {
+        var field = new Airfield(new Sortie(Rescue), (scene, _) =>
+        {
+            AddSoldier(scene, 29f);
+            AddSoldier(scene, 31f);
+            AddZone(scene, "", 60f);
+        });
+        Manager.safeZones[0].SaveState();
+        field.LandAt(30f);
+        field.Game.Wait(2f);
+        field.LandAt(60f);
+        field.Game.Wait(3f);
+        Assert.Equal("2/2", Manager.hud.lbl_objective_soldier.Text);
+
+        field.Crash();
+        FailedScreen.OnLastCheckPoint();
+        field.Game.Wait(0.5f);
+
+        Assert.Equal((0, "0/2", inprogress), (Manager.saved, Manager.hud.lbl_objective_soldier.Text, Manager.State));
+    }
+
+    [Fact]
+    public void WhatCouldNotBeSavedIsGoneAfterARestoreAndTheRestComesBack()
+    {
+        Cage cage = null!;
+        var field = new Airfield(new Sortie(Rescue), (scene, _) => cage = AddCage(scene, 40f, life: 100f));
+        Unsaveable faulty = new Node("faulty").Spawn().Add(new Unsaveable());
+        Manager.safeZones[0].SaveState();
+        cage.AddDamage(-60f);
+
+        field.Crash();
+        FailedScreen.OnLastCheckPoint();
+        field.Game.Frame();
+
+        Assert.Equal((false, 100f), (faulty.Exists(), cage.life));
+    }
+
+    [Fact]
     public void ContinuingInPlaceStartsAgainFromTheBasePadEvenAfterASave()
     {
         SafeZone zone = null!;
@@ -72,5 +111,10 @@ public sealed class CheckpointRestoreTests
 
         Assert.True(Manager.landed && MathF.Abs(Position.X) < 0.5f, $"It came back at {Position}, not on the base pad.");
         Assert.Equal(inprogress, Manager.State);
+    }
+
+    private sealed class Unsaveable : SaveableObject
+    {
+        public override void Save() => throw new InvalidOperationException("Nothing of this can be kept.");
     }
 }

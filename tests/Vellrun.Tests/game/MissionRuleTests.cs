@@ -101,6 +101,40 @@ public sealed class MissionRuleTests
             heard.Where(line => line.StartsWith("LandOnEveryCheckpoint", StringComparison.Ordinal)));
     }
 
+    [Fact]
+    public void AMetObjectiveLightsTheWayHomeAfterTwoSeconds()
+    {
+        var field = new Airfield(new Sortie(Rescue) { FramesPerSecond = 20 });
+        field.LandAt(40f);
+        Manager.saved = Manager.soldiers!.Length;
+        RadarEntity home = Manager.radar.Entities.Single(blip => blip.realObject.Tag == Tags.BaseZone);
+
+        float start = Time.Now;
+        field.Game.WaitUntil(() => home.highLight, "the base to be lit on the radar");
+
+        Assert.InRange(Time.Now - start, 1.95f, 2.1f);
+        Assert.Equal(eRadarMode.eRM_ShowLandingZone, Manager.radar.radarMode);
+        Assert.Equal(GameManager.eState.inprogress, Manager.State);
+    }
+
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, 0)]
+    public void BeatingTheBossIsReportedOnceAndOnlyToAService(bool isOnline, int stored)
+    {
+        Theatre theatre = Theatre.Open(Mode.PrecisionStrike, Theatre.Plain(), plan => plan.Targets(Hostiles.Decoy, 60f));
+        Assert.Equal(CGame.eApplicationLevel.mission35, Manager.mission.AppLevel);
+        if (isOnline)
+            Listen();
+
+        theatre.Hover(30f, 8f);
+        Theatre.The<EnemyController>().AddDamage(-10_000f);
+        theatre.Game.Wait(3f);
+
+        Assert.Equal(stored, heard.Count(line => line == "WhosTheBoss 100"));
+        Assert.Equal(stored, StoredSettings.GetInt("WhosTheBoss"));
+    }
+
     private static void Destroy(Theatre theatre, int wave)
     {
         foreach (Node member in Manager.enemiConvoys[wave].members)

@@ -48,6 +48,28 @@ public sealed class MissionSetUpTests
     }
 
     [Theory]
+    [InlineData(false, 0, 3)]
+    [InlineData(true, 0, 8)]
+    [InlineData(false, 417, 8)]
+    [InlineData(false, 416, 3)]
+    public void EveryDogTagIsShownWhenAskedForCollectedOnesIncluded(bool showsAll, int code, int shown)
+    {
+        const int Level = Airfield.Rescue + 1;
+        _ = new Airfield(new Sortie(Airfield.Rescue), (scene, manager) =>
+        {
+            manager.dogtagPlaces = [.. Enumerable.Range(1, 8).Select(i => scene.Add("place", Vector3.Right * 20f * i))];
+            User.dogtagData = [new DogtagData(Level, [0, 1])];
+            User.showAllDogtags = showsAll;
+            StoredSettings.SetInt("S_A_D", code);
+        });
+
+        List<Dogtag> tags = Scenes.FindAll<Dogtag>();
+        Assert.Equal(shown, tags.Count);
+        Assert.All(tags, tag => Assert.True(tag.levelIndex == Level && tag.Node.Parent == Theatre.Manager.dogtagPlaces[tag.placeIndex]
+            && tag.Node.LocalPosition == Vector3.Zero, $"A tag of level {tag.levelIndex} at {tag.Node.Position}."));
+    }
+
+    [Theory]
     [InlineData(Sokol, "0/4")]
     [InlineData(NH90, "0/8")]
     public void TheCabinShowsTheSeatsOfTheHelicopterFlown(HelicopterInfo.eType type, string load)

@@ -101,6 +101,33 @@ public sealed class MissionRuleTests
             heard.Where(line => line.StartsWith("LandOnEveryCheckpoint", StringComparison.Ordinal)));
     }
 
+    [Theory]
+    [InlineData(Mode.AttackSupply, "1/3")]
+    [InlineData(Mode.Escort, "1/2")]
+    public void EachTruckLostCountsOnTheHudAndTheWayHomeOpensWhenTheWorkIsDone(Mode kind, string afterOne)
+    {
+        Theatre theatre = Theatre.Open(kind, Theatre.Plain(), plan => _ = kind == Mode.Escort
+            ? plan.Escort(from: 26f, to: 130f, [Trucks.Water, Trucks.Transport], speed: 0.1f).Enemies(Hostiles.Decoy, 55f)
+            : plan.SupplyConvoy(from: 70f, to: 135f, [Trucks.Fuel, Trucks.Supply, Trucks.Armoured], speed: 0.1f));
+        GameManager.infiniteLives = true;
+        theatre.Hover(-20f, 12f, seconds: 0.5f);
+        List<JeepConvoy> trucks = Scenes.FindAll<JeepConvoy>();
+
+        trucks[0].AddDamage(-10_000f);
+        theatre.Game.Wait(0.5f);
+        Assert.Equal(afterOne, ObjectiveShown());
+        Assert.False(Manager.missionComplete);
+
+        IEnumerable<Destructible> rest = kind == Mode.Escort ? [Theatre.The<EnemyController>()] : trucks.Skip(1);
+        foreach (Destructible target in rest)
+            target.AddDamage(-10_000f);
+        theatre.Game.Wait(0.5f);
+        Assert.True(Manager.missionComplete && Manager.State == GameManager.eState.inprogress, $"{Manager.State}");
+        theatre.Drop(0f, 1.5f);
+        theatre.Game.Wait(3f);
+        Assert.Equal(GameManager.eState.success, Manager.State);
+    }
+
     [Fact]
     public void AMetObjectiveLightsTheWayHomeAfterTwoSeconds()
     {
@@ -133,6 +160,13 @@ public sealed class MissionRuleTests
 
         Assert.Equal(stored, heard.Count(line => line == "WhosTheBoss 100"));
         Assert.Equal(stored, StoredSettings.GetInt("WhosTheBoss"));
+    }
+
+    private static string ObjectiveShown()
+    {
+        HUD hud = Manager.hud;
+        Label[] counters = [hud.lbl_objective_soldier, hud.lbl_objective_crate, hud.lbl_objective_target, hud.lbl_objective_convoy];
+        return string.Join(", ", counters.Where(label => label.Node.IsActiveInWorld).Select(label => label.Text));
     }
 
     private static void Destroy(Theatre theatre, int wave)

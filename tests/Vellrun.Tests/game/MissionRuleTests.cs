@@ -9,11 +9,18 @@ public sealed class MissionRuleTests
 
     private readonly List<string> heard = [];
 
-    public static TheoryData<Mode> KindsWithWaves => [Mode.SearchAndDestroy, Mode.PrecisionStrike, Mode.Build, Mode.CloseAirSupport];
+    /// <summary>A wave counts towards the objective only in a search.</summary>
+    public static TheoryData<Mode, string> KindsWithWaves => new()
+    {
+        { Mode.SearchAndDestroy, "1/3" },
+        { Mode.PrecisionStrike, "0/1" },
+        { Mode.Build, "0/4" },
+        { Mode.CloseAirSupport, "100 %" },
+    };
 
     [Theory]
     [MemberData(nameof(KindsWithWaves))]
-    public void EachWaveSetsOutWhenTheOneBeforeIsDestroyedAlsoAfterARestore(Mode kind)
+    public void EachWaveSetsOutWhenTheOneBeforeIsDestroyedAlsoAfterARestore(Mode kind, string counted)
     {
         Theatre theatre = Theatre.Open(kind, Theatre.Plain(), plan => (kind switch
         {
@@ -28,7 +35,7 @@ public sealed class MissionRuleTests
         Assert.Equal("wave 1", OnTheMove());
 
         Destroy(theatre, wave: 0);
-        Assert.Equal("wave 2", OnTheMove());
+        Assert.Equal(("wave 2", counted), (OnTheMove(), ObjectiveShown()));
         Theatre.SaveAtBase();
         Destroy(theatre, wave: 1);
         Assert.Equal("wave 3", OnTheMove());

@@ -36,7 +36,9 @@ public sealed class ResultRecordTests
         field.Game.WaitUntil(() => CGame.popupLayer.missionCompletedGUI is not null, "the completed screen");
 
         Assert.True(hasStar == ((User.Missionrewards[Level] & 2) != 0), $"Stars {User.Missionrewards[Level]} after {limit} s.");
-        Assert.Equal(hasStar, CGame.popupLayer.missionCompletedGUI!.stars[1].IsActive);
+        MissionCompletedGUI screen = CGame.popupLayer.missionCompletedGUI!;
+        Assert.Equal(hasStar, screen.stars[1].IsActive);
+        Assert.Contains(Wording.Clock(User.GetMissionTime(Level)), screen.bestTime.Text, StringComparison.Ordinal);
     }
 
     [Theory]
@@ -153,6 +155,56 @@ public sealed class ResultRecordTests
         Heli.AddHealth(-Manager.maxHealth, GameManager.eDeathType.crash);
         field.Game.Wait(1f);
         Assert.Equal(["DestroyHeliInTutorial 100"], Achievements);
+    }
+
+    [Theory]
+    [InlineData(true, 0, true)]
+    [InlineData(true, 1, false)]
+    [InlineData(false, 0, false)]
+    public void ALossWithTheTankEmptyAsksAgainForNotificationsWhenThePlayerOnceAgreed(bool hasAgreed, int fuel, bool isAsked)
+    {
+        var field = new Airfield(new Sortie(Rescue));
+        (User.askedForNotification, User.Lifes) = (hasAgreed, fuel);
+
+        Manager.Fail(GameManager.eDeathType.shotDown);
+        field.Game.Wait(4.5f);
+
+        Assert.NotNull(CGame.popupLayer.missionFailedGUI);
+        Assert.Equal(isAsked, CGame.popupLayer.NotificationGUI is not null);
+    }
+
+    [Fact]
+    public void ALossByTheRulesLeavesTheHelicopterHoveringWhereItWas()
+    {
+        var field = new Airfield(new Sortie(Rescue));
+        field.FlyTo(30f, 8f, seconds: 10f);
+        float height = Position.Y;
+
+        Manager.Fail(GameManager.eDeathType.hostages);
+        field.Game.Wait(3.5f);
+
+        Assert.InRange(Position.Y, height - 2.5f, height + 2.5f);
+    }
+
+    [Fact]
+    public void TriesOfTheSixthLevelCountTowardsTheOfferOfALaterOne()
+    {
+        var game = new Playthrough(framesPerSecond: 10);
+        bool[] offers = [.. new[] { 5, 5, 5, 5, 6 }.Select(mission => FailsIntoOffer(game, mission))];
+        Assert.Equal([false, false, false, false, true], offers);
+    }
+
+    private static bool FailsIntoOffer(Playthrough game, int mission)
+    {
+        new Sortie(mission).OpenHangar(game);
+        game.WaitUntil(() => Manager.State == waitToStart && CGame.menuLayer.StartGameGUI is not null, "the hangar");
+        game.ClickPlay();
+        Manager.Fail(GameManager.eDeathType.shotDown);
+        game.Wait(4.5f);
+        bool isOffered = CGame.popupLayer.offerGUI is not null;
+        if (isOffered)
+            game.Click("close");
+        return isOffered;
     }
 
     private static void FlyFor(Airfield field, float seconds)

@@ -91,13 +91,13 @@ public sealed class ResultRecordTests
     }
 
     [Fact]
-    public void TheTutorialCountsAsTheFirstMissionOnTheMap()
+    public void TheTutorialIsFlownInAHindAndCountsAsTheFirstMissionOnTheMap()
     {
         var game = new Playthrough();
-        User.LastLevelPlayed = 9;
+        (User.LastLevelPlayed, User.ActHelicopterType, User.isRestart) = (9, Sokol, true);
         CGame.Instance.ChangeApplicationLevel(CGame.eApplicationLevel.tutorial);
         game.WaitUntil(() => CGame.Instance.IsTutorial && Manager.Exists(), "the tutorial to load");
-        Assert.Equal(Level, User.LastLevelPlayed);
+        Assert.Equal((Level, Hind), (User.LastLevelPlayed, Heli.Type));
     }
 
     /// <summary>The score is the time in milliseconds, rounded half to even, and a flight of ten seconds or less is not ranked.</summary>

@@ -69,6 +69,19 @@ public sealed class MissionSetUpTests
             && tag.Node.LocalPosition == Vector3.Zero, $"A tag of level {tag.levelIndex} at {tag.Node.Position}."));
     }
 
+    [Fact]
+    public void AStormRidesBeforeTheCameraAndLeansAgainstTheWind()
+    {
+        Landscape stormy = new Landscape(Region.Taiga, Weather.Storm, from: -40f, to: 140f).Ground((-40f, 0f), (140f, 0f));
+        Theatre theatre = Theatre.Open(Mode.Soldier, stormy, plan => plan.Soldiers(1, at: 100f));
+        ThunderManager storm = Theatre.Manager.thunder!;
+        theatre.Game.WaitUntil(() => MathF.Abs(Theatre.Manager.windSpeed) > 100f, "a gust", realSeconds: 30f);
+
+        Assert.Equal(CGame.mainCamera, storm.Node.Parent);
+        Assert.Equal(2f, storm.Node.LocalPosition.Y, tolerance: 0.01f);
+        Assert.Equal(-MathF.Sign(Theatre.Manager.windSpeed), MathF.Sign(storm.Node.LocalPosition.X));
+    }
+
     [Theory]
     [InlineData(Sokol, "0/4")]
     [InlineData(NH90, "0/8")]

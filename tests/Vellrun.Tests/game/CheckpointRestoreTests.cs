@@ -84,17 +84,19 @@ public sealed class CheckpointRestoreTests
     [Fact]
     public void WhatCouldNotBeSavedIsGoneAfterARestoreAndTheRestComesBack()
     {
-        Cage cage = null!;
-        var field = new Airfield(new Sortie(Rescue), (scene, _) => cage = AddCage(scene, 40f, life: 100f));
+        (Cage cage, Cage blownAway) = (null!, null!);
+        var field = new Airfield(new Sortie(Rescue), (scene, _) =>
+            (cage, blownAway) = (AddCage(scene, 40f, life: 100f), AddCage(scene, 50f, life: 100f)));
         Unsaveable faulty = new Node("faulty").Spawn().Add(new Unsaveable());
         Manager.safeZones[0].SaveState();
         cage.AddDamage(-60f);
+        blownAway.Node.Destroy();
 
         field.Crash();
         FailedScreen.OnLastCheckPoint();
         field.Game.Frame();
 
-        Assert.Equal((false, 100f), (faulty.Exists(), cage.life));
+        Assert.Equal((false, false, 100f), (faulty.Exists(), blownAway.Exists(), cage.life));
     }
 
     [Fact]

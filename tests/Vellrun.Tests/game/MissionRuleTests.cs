@@ -65,6 +65,7 @@ public sealed class MissionRuleTests
         int before = User.SavedSoldiers;
         field.LandAt(30f);
         field.Game.Wait(2f);
+        Assert.Equal("2/4", Manager.hud.lbl_carrying.Text);
         field.LandAt(0f);
         field.Game.Wait(3f);
         Assert.Equal(GameManager.eState.success, Manager.State);
@@ -73,6 +74,23 @@ public sealed class MissionRuleTests
         Assert.Equal(before + 2, User.SavedSoldiers);
         Assert.Equal(["Transport200Soldiers 1", "Transport200Soldiers 1"],
             heard.Where(line => line.StartsWith("Transport", StringComparison.Ordinal)));
+    }
+
+    [Fact]
+    public void TheRadarPointsToTheSoldiersThenToBothThenHomeAsTheCabinFills()
+    {
+        var field = new Airfield(new Sortie(Rescue), (scene, _) =>
+        {
+            AddSoldier(scene, 30f);
+            AddSoldier(scene, 90f);
+        });
+        field.Game.Wait(0.2f);
+        Assert.Equal(eRadarMode.eRM_ShowTargets, Manager.radar.radarMode);
+
+        field.LandAt(30f);
+        Assert.Equal(eRadarMode.eRM_Alternating, Manager.radar.radarMode);
+        field.LandAt(90f);
+        Assert.Equal(eRadarMode.eRM_ShowLandingZone, Manager.radar.radarMode);
     }
 
     [Theory]
@@ -109,13 +127,17 @@ public sealed class MissionRuleTests
     }
 
     [Theory]
-    [InlineData(Mode.AttackSupply, "1/3")]
-    [InlineData(Mode.Escort, "1/2")]
-    public void EachTruckLostCountsOnTheHudAndTheWayHomeOpensWhenTheWorkIsDone(Mode kind, string afterOne)
+    [InlineData(Mode.AttackSupply, "1/3", false)]
+    [InlineData(Mode.Escort, "1/2", false)]
+    [InlineData(Mode.AttackSupply, "1/3", true)]
+    [InlineData(Mode.Escort, "1/2", true)]
+    public void EachTruckLostCountsOnTheHudAndTheWayHomeOpensWhenTheWorkIsDone(Mode kind, string afterOne, bool isRestored)
     {
         Theatre theatre = Theatre.Open(kind, Theatre.Plain(), plan => _ = kind == Mode.Escort
             ? plan.Escort(from: 26f, to: 130f, [Trucks.Water, Trucks.Transport], speed: 0.1f).Enemies(Hostiles.Decoy, 55f)
             : plan.SupplyConvoy(from: 70f, to: 135f, [Trucks.Fuel, Trucks.Supply, Trucks.Armoured], speed: 0.1f));
+        Theatre.SaveAtBase();
+        string atSave = ObjectiveShown();
         GameManager.infiniteLives = true;
         theatre.Hover(-20f, 12f, seconds: 0.5f);
         List<JeepConvoy> trucks = Scenes.FindAll<JeepConvoy>();
@@ -130,6 +152,14 @@ public sealed class MissionRuleTests
             target.AddDamage(-10_000f);
         theatre.Game.Wait(0.5f);
         Assert.True(Manager.missionComplete && Manager.State == GameManager.eState.inprogress, $"{Manager.State}");
+        if (isRestored)
+        {
+            GameManager.infiniteLives = false;
+            Theatre.CrashAndRestore(theatre.Game);
+            theatre.Game.Wait(0.5f);
+            Assert.Equal((false, atSave), (Manager.missionComplete, ObjectiveShown()));
+            return;
+        }
         theatre.Drop(0f, 1.5f);
         theatre.Game.Wait(3f);
         Assert.Equal(GameManager.eState.success, Manager.State);

@@ -56,17 +56,19 @@ public sealed class ResultRecordTests
     }
 
     [Fact]
-    public void AReplayPaysAQuarterOfTheRewardRoundedUp()
+    public void AReplayPaysAQuarterOfTheRewardRoundedUpAndBringsTheRatingAskNearer()
     {
         const int SecondMission = 2;
         var field = new Airfield(new Sortie(SecondMission), (_, _) => User.Missionrewards[SecondMission + 1] = 1);
-        int coins = User.coins;
+        (int coins, int rateAsk) = (User.coins, User.nextRateAsk);
         Assert.Equal(1750f, Manager.mission.RewardComplete);
+        Manager.CollectedCoins = 30;
 
         Win(field);
+        Assert.Equal(rateAsk - 1, User.nextRateAsk);
         Player.ReloadProfile();
 
-        Assert.Equal(438, User.coins - coins);
+        Assert.Equal(438 + 30, User.coins - coins);
     }
 
     [Fact]

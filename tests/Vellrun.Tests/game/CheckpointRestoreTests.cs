@@ -1,0 +1,122 @@
+using static Vellrun.GameManager.eState;
+using static Vellrun.Tests.Airfield;
+
+namespace Vellrun.Tests;
+
+public sealed class CheckpointRestoreTests
+{
+    private static MissionFailedGUI FailedScreen =>
+        Scenes.Find<MissionFailedGUI>() ?? throw new InvalidOperationException("No failed screen is shown.");
+
+    /// <summary>
+    /// Destroyed on the base pad and brought back out in the field: landing there, with everybody home, must not win.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AHelicopterBroughtBackNoLongerCountsAsInTheZoneWhereItWasDestroyed(bool isFailureShown)
+    {
+        var field = new Airfield(new Sortie(Rescue));
+        Manager.safeZones[0].SaveState();
+        Manager.checkPoint = new Vector3(100f, 1f, 0f);
+
+        Heli.KillHeli(GameManager.eDeathType.crash);
+        if (isFailureShown)
+        {
+            field.Game.Wait(4.5f);
+            FailedScreen.OnLastCheckPoint();
+        }
+        else
+        {
+            Manager.LoadCheckpoint();
+            SaveableObject.ResetObjects();
+        }
+        Manager.saved = Manager.soldiers!.Length;
+        field.Game.Wait(3f);
+
+        Assert.True(Manager.landed && MathF.Abs(Position.X - 100f) < 1f, $"It is at {Position}.");
+        Assert.True(Manager.State == inprogress, $"Landing out in the field ended the mission: {Manager.State}.");
+    }
+
+    [Fact]
+    public void ARestoreTakesTheBlipsOfWhatCameLaterOffTheRadar()
+    {
+        var airfield = new Airfield(new Sortie(Rescue), (scene, _) => AddCage(scene, 40f, life: 100f));
+        Manager.safeZones[0].SaveState();
+        string[] saved = Blips();
+
+        Cage latecomer = AddCage(new Scene("later"), 60f, life: 100f);
+        latecomer.Node.Spawn();
+        airfield.Game.Wait(0.2f);
+        Assert.NotNull(Manager.radar.GetRadarObject(latecomer.Node));
+        airfield.Crash();
+        FailedScreen.OnLastCheckPoint();
+        airfield.Game.Wait(0.5f);
+
+        Assert.Equal(saved, Blips());
+
+        static string[] Blips() => [.. Manager.radar.Entities.Select(blip => $"{blip.realObject.Name} at {blip.realObject.Position.X:0}")];
+    }
+
+    [Fact]
+    public void ARestoreTakesBackTheSoldiersDeliveredSinceTheSave()
+    {
+        var field = new Airfield(new Sortie(Rescue), (scene, _) =>
+        {
+            AddSoldier(scene, 29f);
+            AddSoldier(scene, 31f);
+            AddZone(scene, "", 60f);
+        });
+        Manager.safeZones[0].SaveState();
+        field.LandAt(30f);
+        field.Game.Wait(2f);
+        field.LandAt(60f);
+        field.Game.Wait(3f);
+        Assert.Equal("2/2", Manager.hud.lbl_objective_soldier.Text);
+
+        field.Crash();
+        FailedScreen.OnLastCheckPoint();
+        field.Game.Wait(0.5f);
+
+        Assert.Equal((0, "0/2", inprogress), (Manager.saved, Manager.hud.lbl_objective_soldier.Text, Manager.State));
+    }
+
+    [Fact]
+    public void WhatCouldNotBeSavedIsGoneAfterARestoreAndTheRestComesBack()
+    {
+        (Cage cage, Cage blownAway) = (null!, null!);
+        var field = new Airfield(new Sortie(Rescue), (scene, _) =>
+            (cage, blownAway) = (AddCage(scene, 40f, life: 100f), AddCage(scene, 50f, life: 100f)));
+        Unsaveable faulty = new Node("faulty").Spawn().Add(new Unsaveable());
+        Manager.safeZones[0].SaveState();
+        cage.AddDamage(-60f);
+        blownAway.Node.Destroy();
+
+        field.Crash();
+        FailedScreen.OnLastCheckPoint();
+        field.Game.Frame();
+
+        Assert.Equal((false, false, 100f), (faulty.Exists(), blownAway.Exists(), cage.life));
+    }
+
+    [Fact]
+    public void ContinuingInPlaceStartsAgainFromTheBasePadEvenAfterASave()
+    {
+        SafeZone zone = null!;
+        var field = new Airfield(new Sortie(Rescue), (scene, _) => zone = AddZone(scene, Tags.Checkpoint, 40f));
+        field.LandAt(40f);
+        zone.SaveState();
+
+        field.Crash();
+        FailedScreen.ContinueGame();
+        field.Game.Wait(1f);
+
+        Assert.True(Manager.landed && MathF.Abs(Position.X) < 0.5f, $"It came back at {Position}, not on the base pad.");
+        Assert.Equal(inprogress, Manager.State);
+    }
+
+    private sealed class Unsaveable : SaveableObject
+    {
+        public override void Save() => throw new InvalidOperationException("Nothing of this can be kept.");
+    }
+}

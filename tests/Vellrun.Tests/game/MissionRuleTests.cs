@@ -1,0 +1,221 @@
+using static Vellrun.Tests.Airfield;
+using Mode = Vellrun.Mission.eMissionMode;
+
+namespace Vellrun.Tests;
+
+public sealed class MissionRuleTests
+{
+    private const int Level = Rescue + 1;
+
+    private readonly List<string> heard = [];
+
+    /// <summary>A wave counts towards the objective only in a search.</summary>
+    public static TheoryData<Mode, string> KindsWithWaves => new()
+    {
+        { Mode.SearchAndDestroy, "1/3" },
+        { Mode.PrecisionStrike, "0/1" },
+        { Mode.Build, "0/4" },
+        { Mode.CloseAirSupport, "100 %" },
+    };
+
+    [Theory]
+    [MemberData(nameof(KindsWithWaves))]
+    public void EachWaveSetsOutWhenTheOneBeforeIsDestroyedAlsoAfterARestore(Mode kind, string counted)
+    {
+        Theatre theatre = Theatre.Open(kind, Theatre.Plain(), plan => (kind switch
+        {
+            Mode.PrecisionStrike => plan.Targets(Hostiles.Decoy, 60f),
+            Mode.Build => plan.Construction(BuildSite.RadioMast, at: 35f, cratesFrom: 7f),
+            Mode.CloseAirSupport => plan.Defend(120f, (OutpostModels.Barracks, 36f)),
+            _ => plan,
+        }).Wave(from: 130f, to: 110f, Hostiles.Jeep).Wave(from: 130f, to: 115f, Hostiles.Jeep)
+            .Wave(from: 130f, to: 120f, Hostiles.Jeep));
+        GameManager.infiniteLives = true;
+        theatre.Game.Wait(0.5f);
+        Assert.Equal("wave 1", OnTheMove());
+
+        Destroy(theatre, wave: 0);
+        Assert.Equal(("wave 2", counted), (OnTheMove(), ObjectiveShown()));
+        Theatre.SaveAtBase();
+        Destroy(theatre, wave: 1);
+        Assert.Equal("wave 3", OnTheMove());
+
+        GameManager.infiniteLives = false;
+        Theatre.CrashAndRestore(theatre.Game);
+        theatre.Game.Wait(0.5f);
+        Assert.Equal("wave 2", OnTheMove());
+        Destroy(theatre, wave: 1);
+        Assert.Equal("wave 3", OnTheMove());
+        Destroy(theatre, wave: 2);
+        Assert.Equal(kind == Mode.CloseAirSupport, Manager.missionComplete);
+
+        static string OnTheMove() => string.Join(", ", Manager.enemiConvoys.Index()
+            .Where(wave => wave.Item.Node.IsActiveInWorld && wave.Item.IsAlive()).Select(wave => $"wave {wave.Index + 1}"));
+    }
+
+    [Fact]
+    public void EverySoldierBroughtHomeIsCountedForGoodAndAsAStepTowardsTheAchievement()
+    {
+        var field = new Airfield(new Sortie(Rescue), (scene, _) =>
+        {
+            Listen();
+            AddSoldier(scene, 29f);
+            AddSoldier(scene, 31f);
+        });
+        int before = User.SavedSoldiers;
+        field.LandAt(30f);
+        field.Game.Wait(2f);
+        Assert.Equal("2/4", Manager.hud.lbl_carrying.Text);
+        field.LandAt(0f);
+        field.Game.Wait(3f);
+        Assert.Equal(GameManager.eState.success, Manager.State);
+
+        _ = new Playthrough(field.Game.Launch);
+        Assert.Equal(before + 2, User.SavedSoldiers);
+        Assert.Equal(["Transport200Soldiers 1", "Transport200Soldiers 1"],
+            heard.Where(line => line.StartsWith("Transport", StringComparison.Ordinal)));
+    }
+
+    [Fact]
+    public void TheRadarPointsToTheSoldiersThenToBothThenHomeAsTheCabinFills()
+    {
+        var field = new Airfield(new Sortie(Rescue), (scene, _) =>
+        {
+            AddSoldier(scene, 30f);
+            AddSoldier(scene, 90f);
+        });
+        field.Game.Wait(0.2f);
+        Assert.Equal(eRadarMode.eRM_ShowTargets, Manager.radar.radarMode);
+
+        field.LandAt(30f);
+        Assert.Equal(eRadarMode.eRM_Alternating, Manager.radar.radarMode);
+        field.LandAt(90f);
+        Assert.Equal(eRadarMode.eRM_ShowLandingZone, Manager.radar.radarMode);
+    }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(36, false)]
+    [InlineData(37, true)]
+    [InlineData(1, true)]
+    public void TouchingEveryCheckpointOfAMissionIsKeptAndTheLastOfAllEarnsTheAchievement(int untouchedLevel, bool isEarned)
+    {
+        SafeZone[] zones = [];
+        var field = new Airfield(new Sortie(Rescue), (scene, _) =>
+        {
+            Listen();
+            zones = [AddZone(scene, Tags.Checkpoint, 40f), AddZone(scene, Tags.Checkpoint, 80f)];
+            zones[0].isCheckpoint = zones[1].isCheckpoint = true;
+
+            // Marked like a checkpoint, but no checkpoint to touch.
+            AddZone(scene, Tags.Checkpoint, 120f);
+            User.allcheckpoints = [.. Enumerable.Range(0, GameSettings.LevelCount).Select(level => level != untouchedLevel)];
+            User.allcheckpoints[Level] = false;
+        });
+
+        field.LandAt(40f);
+        field.LandAt(40f);
+        Assert.False(User.allcheckpoints[Level], "One checkpoint of two counted as all of them.");
+        Assert.DoesNotContain(heard, line => line.StartsWith("LandOnEveryCheckpoint", StringComparison.Ordinal));
+
+        field.LandAt(80f);
+        User.Save();
+        Player.ReloadProfile();
+        Assert.True(User.allcheckpoints[Level], "Touching both checkpoints was forgotten.");
+        Assert.Equal(isEarned ? ["LandOnEveryCheckpoint 100"] : [],
+            heard.Where(line => line.StartsWith("LandOnEveryCheckpoint", StringComparison.Ordinal)));
+    }
+
+    [Theory]
+    [InlineData(Mode.AttackSupply, "1/3", false)]
+    [InlineData(Mode.Escort, "1/2", false)]
+    [InlineData(Mode.AttackSupply, "1/3", true)]
+    [InlineData(Mode.Escort, "1/2", true)]
+    public void EachTruckLostCountsOnTheHudAndTheWayHomeOpensWhenTheWorkIsDone(Mode kind, string afterOne, bool isRestored)
+    {
+        Theatre theatre = Theatre.Open(kind, Theatre.Plain(), plan => _ = kind == Mode.Escort
+            ? plan.Escort(from: 26f, to: 130f, [Trucks.Water, Trucks.Transport], speed: 0.1f).Enemies(Hostiles.Decoy, 55f)
+            : plan.SupplyConvoy(from: 70f, to: 135f, [Trucks.Fuel, Trucks.Supply, Trucks.Armoured], speed: 0.1f));
+        Theatre.SaveAtBase();
+        string atSave = ObjectiveShown();
+        GameManager.infiniteLives = true;
+        theatre.Hover(-20f, 12f, seconds: 0.5f);
+        List<JeepConvoy> trucks = Scenes.FindAll<JeepConvoy>();
+
+        trucks[0].AddDamage(-10_000f);
+        theatre.Game.Wait(0.5f);
+        Assert.Equal(afterOne, ObjectiveShown());
+        Assert.False(Manager.missionComplete);
+
+        IEnumerable<Destructible> rest = kind == Mode.Escort ? [Theatre.The<EnemyController>()] : trucks.Skip(1);
+        foreach (Destructible target in rest)
+            target.AddDamage(-10_000f);
+        theatre.Game.Wait(0.5f);
+        Assert.True(Manager.missionComplete && Manager.State == GameManager.eState.inprogress, $"{Manager.State}");
+        if (isRestored)
+        {
+            GameManager.infiniteLives = false;
+            Theatre.CrashAndRestore(theatre.Game);
+            theatre.Game.Wait(0.5f);
+            Assert.Equal((false, atSave), (Manager.missionComplete, ObjectiveShown()));
+            return;
+        }
+        theatre.Drop(0f, 1.5f);
+        theatre.Game.Wait(3f);
+        Assert.Equal(GameManager.eState.success, Manager.State);
+    }
+
+    [Fact]
+    public void AMetObjectiveLightsTheWayHomeAfterTwoSeconds()
+    {
+        var field = new Airfield(new Sortie(Rescue) { FramesPerSecond = 20 });
+        field.LandAt(40f);
+        Manager.saved = Manager.soldiers!.Length;
+        RadarEntity home = Manager.radar.Entities.Single(blip => blip.realObject.Tag == Tags.BaseZone);
+
+        float start = Time.Now;
+        field.Game.WaitUntil(() => home.highLight, "the base to be lit on the radar");
+
+        Assert.InRange(Time.Now - start, 1.95f, 2.1f);
+        Assert.Equal(eRadarMode.eRM_ShowLandingZone, Manager.radar.radarMode);
+        Assert.Equal(GameManager.eState.inprogress, Manager.State);
+    }
+
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, 0)]
+    public void BeatingTheBossIsReportedOnceAndOnlyToAService(bool isOnline, int stored)
+    {
+        Theatre theatre = Theatre.Open(Mode.PrecisionStrike, Theatre.Plain(), plan => plan.Targets(Hostiles.Decoy, 60f));
+        Assert.Equal(CGame.eApplicationLevel.mission35, Manager.mission.AppLevel);
+        if (isOnline)
+            Listen();
+
+        theatre.Hover(30f, 8f);
+        Theatre.The<EnemyController>().AddDamage(-10_000f);
+        theatre.Game.Wait(3f);
+
+        Assert.Equal(stored, heard.Count(line => line == "WhosTheBoss 100"));
+        Assert.Equal(stored, StoredSettings.GetInt("WhosTheBoss"));
+    }
+
+    private static string ObjectiveShown()
+    {
+        HUD hud = Manager.hud;
+        Label[] counters = [hud.lbl_objective_soldier, hud.lbl_objective_crate, hud.lbl_objective_target, hud.lbl_objective_convoy];
+        return string.Join(", ", counters.Where(label => label.Node.IsActiveInWorld).Select(label => label.Text));
+    }
+
+    private static void Destroy(Theatre theatre, int wave)
+    {
+        foreach (Node member in Manager.enemiConvoys[wave].members)
+            member.Require<EnemyController>().AddDamage(-10_000f);
+        theatre.Game.Wait(0.5f);
+    }
+
+    private void Listen()
+    {
+        PluginManager.social = new SocialManager(new() { [eSocialAdapter.GooglePlayServices] = new RecordingService(heard) });
+        PluginManager.social.SetDefaultAdapter(eSocialAdapter.GooglePlayServices);
+    }
+}

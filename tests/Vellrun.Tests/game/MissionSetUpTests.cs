@@ -1,0 +1,93 @@
+using static Vellrun.HelicopterInfo.eType;
+using Mode = Vellrun.Mission.eMissionMode;
+
+namespace Vellrun.Tests;
+
+/// <summary>What the HUD counts when a mission begins.</summary>
+public sealed class MissionSetUpTests
+{
+    private static HUD Hud => Theatre.Manager.hud;
+
+    public static TheoryData<Mode, string, string> Objectives => new()
+    {
+        { Mode.Soldier, "0/3", "0/12" },
+        { Mode.Cargo, "0/2", "0/1" },
+        { Mode.SearchAndDestroy, "0/4", "0/2" },
+        { Mode.PrecisionStrike, "0/3", "0/2" },
+        { Mode.CloseAirSupport, "100 %", "0/2" },
+        { Mode.Escort, "2/2", "0/2" },
+        { Mode.AttackSupply, "0/3", "0/2" },
+        { Mode.DeployFastRope, "0/4", "0/4" },
+        { Mode.Build, "0/4", "0/1" },
+    };
+
+    /// <summary>
+    /// A search counts a wave's vehicles once for every time it comes, besides the enemies that stand ready. The load is out
+    /// of the seats of the helicopter of the last mission of the kind, of the hook, or of the fast ropes.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Objectives))]
+    public void TheHudCountsTheWholeObjectiveAndTheLoadFromTheStart(Mode kind, string objective, string load)
+    {
+        Theatre.Open(kind, Theatre.Plain(), plan => _ = kind switch
+        {
+            Mode.Soldier => plan.Soldiers(3, at: 35f),
+            Mode.Cargo => plan.Crates(2, from: 7f, to: 40f),
+            Mode.SearchAndDestroy => plan.Enemies(Hostiles.Decoy, 40f, 60f).Wave(from: 130f, to: 110f, Hostiles.Jeep, Hostiles.Jeep),
+            Mode.PrecisionStrike => plan.Targets(Hostiles.Decoy, 40f, 60f, 80f).Enemies(Hostiles.Decoy, 50f),
+            Mode.CloseAirSupport => plan.Defend(120f, (OutpostModels.Barracks, 36f)).Wave(from: 130f, to: 60f, Hostiles.Jeep),
+            Mode.Escort => plan.Escort(from: 26f, to: 130f, [Trucks.Water, Trucks.Transport]).Enemies(Hostiles.Decoy, 55f),
+            Mode.AttackSupply => plan.SupplyConvoy(from: 70f, to: 135f, [Trucks.Fuel, Trucks.Supply, Trucks.Armoured]),
+            Mode.DeployFastRope => plan.Squad(2, to: 80f).Squad(2, to: 120f),
+            _ => plan.Construction(BuildSite.RadioMast, at: 35f, cratesFrom: 7f),
+        });
+
+        Label[] counters = [Hud.lbl_objective_soldier, Hud.lbl_objective_crate, Hud.lbl_objective_target, Hud.lbl_objective_convoy];
+        Assert.Equal([objective], counters.Where(label => label.Node.IsActiveInWorld).Select(label => label.Text));
+        Assert.Equal(load, Hud.lbl_carrying.Text);
+    }
+
+    [Theory]
+    [InlineData(false, 0, 3)]
+    [InlineData(true, 0, 8)]
+    [InlineData(false, 417, 8)]
+    [InlineData(false, 416, 3)]
+    public void EveryDogTagIsShownWhenAskedForCollectedOnesIncluded(bool showsAll, int code, int shown)
+    {
+        const int Level = Airfield.Rescue + 1;
+        _ = new Airfield(new Sortie(Airfield.Rescue), (scene, manager) =>
+        {
+            manager.dogtagPlaces = [.. Enumerable.Range(1, 8).Select(i => scene.Add("place", Vector3.Right * 20f * i))];
+            User.dogtagData = [new DogtagData(Level, [0, 1])];
+            User.showAllDogtags = showsAll;
+            StoredSettings.SetInt("S_A_D", code);
+        });
+
+        List<Dogtag> tags = Scenes.FindAll<Dogtag>();
+        Assert.Equal(shown, tags.Count);
+        Assert.All(tags, tag => Assert.True(tag.levelIndex == Level && tag.Node.Parent == Theatre.Manager.dogtagPlaces[tag.placeIndex]
+            && tag.Node.LocalPosition == Vector3.Zero, $"A tag of level {tag.levelIndex} at {tag.Node.Position}."));
+    }
+
+    [Fact]
+    public void AStormRidesBeforeTheCameraAndLeansAgainstTheWind()
+    {
+        Landscape stormy = new Landscape(Region.Taiga, Weather.Storm, from: -40f, to: 140f).Ground((-40f, 0f), (140f, 0f));
+        Theatre theatre = Theatre.Open(Mode.Soldier, stormy, plan => plan.Soldiers(1, at: 100f));
+        ThunderManager storm = Theatre.Manager.thunder!;
+        theatre.Game.WaitUntil(() => MathF.Abs(Theatre.Manager.windSpeed) > 100f, "a gust", realSeconds: 30f);
+
+        Assert.Equal(CGame.mainCamera, storm.Node.Parent);
+        Assert.Equal(2f, storm.Node.LocalPosition.Y, tolerance: 0.01f);
+        Assert.Equal(-MathF.Sign(Theatre.Manager.windSpeed), MathF.Sign(storm.Node.LocalPosition.X));
+    }
+
+    [Theory]
+    [InlineData(Sokol, "0/4")]
+    [InlineData(NH90, "0/8")]
+    public void TheCabinShowsTheSeatsOfTheHelicopterFlown(HelicopterInfo.eType type, string load)
+    {
+        _ = new Airfield(Airfield.Flying(type));
+        Assert.Equal(load, Hud.lbl_carrying.Text);
+    }
+}

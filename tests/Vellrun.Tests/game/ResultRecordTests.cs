@@ -1,0 +1,232 @@
+using static Vellrun.GameManager.eState;
+using static Vellrun.HelicopterInfo.eType;
+using static Vellrun.Tests.Airfield;
+
+namespace Vellrun.Tests;
+
+/// <summary>What a won or lost mission leaves in the profile and tells the game service.</summary>
+public sealed class ResultRecordTests
+{
+    private const int Level = Rescue + 1, IronBird = 30, BeforeIronBird = 29, Search = 4;
+
+    /// <summary>A frame of a sixteenth of a second adds up to whole seconds without rounding.</summary>
+    private const int ExactFrames = 16;
+
+    private const string NoAmmo = "CompleteMissionWithNoAmmo 100";
+
+    /// <summary>The achievements that a result can report; the world reports others on its own.</summary>
+    private static readonly string[] OfResults =
+        ["CompleteMissionWithNoAmmo", "CompleteAttackWithCargo", "CompleteLastMissionWithoutRespawn", "DestroyHeliInTutorial"];
+
+    private readonly List<string> heard = [];
+
+    private IEnumerable<string> Achievements =>
+        heard.Where(line => Array.Exists(OfResults, name => line.StartsWith(name + " ", StringComparison.Ordinal)));
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(1, false)]
+    public void TheTimeStarIsEarnedUpToTheLimitItself(int framesOver, bool hasStar)
+    {
+        var field = new Airfield(new Sortie(Rescue) { FramesPerSecond = ExactFrames });
+        float limit = Manager.mission.TimeLimit;
+        FlyFor(field, limit + framesOver / (float)ExactFrames);
+
+        Manager.ChangeState(success);
+        field.Game.WaitUntil(() => CGame.popupLayer.missionCompletedGUI is not null, "the completed screen");
+
+        Assert.True(hasStar == ((User.Missionrewards[Level] & 2) != 0), $"Stars {User.Missionrewards[Level]} after {limit} s.");
+        MissionCompletedGUI screen = CGame.popupLayer.missionCompletedGUI!;
+        Assert.Equal(hasStar, screen.stars[1].IsActive);
+        Assert.Contains(Wording.Clock(User.GetMissionTime(Level)), screen.bestTime.Text, StringComparison.Ordinal);
+    }
+
+    [Theory]
+    [InlineData(Rescue + 1, Rescue + 1, Rescue + 2)]
+    [InlineData(Rescue + 5, Rescue + 1, Rescue + 1)]
+    public void AStartMarksTheMissionPlayedLastAndAFirstWinMarksTheNextOne(int reached, int started, int afterWin)
+    {
+        var field = new Airfield(new Sortie(started - 1), (_, _) => (User.ActLevel, User.LastLevelPlayed) = (reached, 9));
+        Assert.Equal(started, User.LastLevelPlayed);
+
+        Win(field);
+        Player.ReloadProfile();
+
+        Assert.Equal((afterWin, Math.Max(reached, afterWin)), (User.LastLevelPlayed, User.ActLevel));
+    }
+
+    [Fact]
+    public void AReplayPaysAQuarterOfTheRewardRoundedUpAndBringsTheRatingAskNearer()
+    {
+        const int SecondMission = 2;
+        var field = new Airfield(new Sortie(SecondMission), (_, _) => User.Missionrewards[SecondMission + 1] = 1);
+        (int coins, int rateAsk) = (User.coins, User.nextRateAsk);
+        Assert.Equal(1750f, Manager.mission.RewardComplete);
+        Manager.CollectedCoins = 30;
+
+        Win(field);
+        Assert.Equal(rateAsk - 1, User.nextRateAsk);
+        Player.ReloadProfile();
+
+        Assert.Equal(438 + 30, User.coins - coins);
+    }
+
+    [Fact]
+    public void ATutorialWinPaysOnlyTheCoinsPickedUpAndOpensItsOwnScreen()
+    {
+        var game = new Playthrough();
+        CGame.Instance.ChangeApplicationLevel(CGame.eApplicationLevel.tutorial);
+        game.WaitUntil(() => CGame.Instance.IsTutorial && Manager.Exists(), "the tutorial to load");
+        (int coins, int rateAsk) = (User.coins, User.nextRateAsk);
+        Manager.CollectedCoins = 30;
+
+        Manager.ChangeState(success);
+
+        // As at the end of the lessons, which no longer hold time still.
+        CGame.Instance.p_Tutorial!.Node.IsActive = false;
+        Time.Scale = 1f;
+        game.WaitUntil(CGame.popupLayer.IsTutorialSuccessOpen, "the tutorial's success screen");
+        Player.ReloadProfile();
+
+        Assert.Equal((coins + 30, rateAsk, 0), (User.coins, User.nextRateAsk, User.Missionrewards[1]));
+        Assert.Null(CGame.popupLayer.missionCompletedGUI);
+    }
+
+    [Fact]
+    public void TheTutorialIsFlownInAHindAndCountsAsTheFirstMissionOnTheMap()
+    {
+        var game = new Playthrough();
+        (User.LastLevelPlayed, User.ActHelicopterType, User.isRestart) = (9, Sokol, true);
+        CGame.Instance.ChangeApplicationLevel(CGame.eApplicationLevel.tutorial);
+        game.WaitUntil(() => CGame.Instance.IsTutorial && Manager.Exists(), "the tutorial to load");
+        Assert.Equal((Level, Hind), (User.LastLevelPlayed, Heli.Type));
+    }
+
+    /// <summary>The score is the time in milliseconds, rounded half to even, and a flight of ten seconds or less is not ranked.</summary>
+    [Theory]
+    [InlineData(10f, new string[0])]
+    [InlineData(10.1875f, new[] { "mission1 10188" })]
+    [InlineData(12.5625f, new[] { "mission1 12562" })]
+    public void AWinOfMoreThanTenSecondsGoesOnTheMissionsLeaderboard(float seconds, string[] scores)
+    {
+        var field = new Airfield(new Sortie(Rescue) { FramesPerSecond = ExactFrames }, (_, _) => Listen());
+        FlyFor(field, seconds);
+        Manager.ChangeState(success);
+        Assert.Equal(scores, heard.Where(line => line.StartsWith("mission", StringComparison.Ordinal)));
+    }
+
+    [Theory]
+    [InlineData(Rescue, Sokol, false, new[] { NoAmmo })]
+    [InlineData(Search, Sokol, false, new[] { "CompleteAttackWithCargo 100", NoAmmo })]
+    [InlineData(Search, Ninja, false, new[] { NoAmmo })]
+    [InlineData(IronBird, Sokol, false, new[] { "CompleteLastMissionWithoutRespawn 100", NoAmmo })]
+    [InlineData(IronBird, Sokol, true, new[] { NoAmmo })]
+    [InlineData(BeforeIronBird, Ninja, false, new[] { NoAmmo })]
+    public void AWinReportsTheAchievementsItEarns(int mission, HelicopterInfo.eType type, bool isContinued, string[] achievements)
+    {
+        var field = new Airfield(Flying(type, mission), (scene, manager) =>
+        {
+            Listen();
+            if (mission == IronBird)
+                manager.cargos = [AddCrate(scene, -200f, 100f)];
+        });
+        if (isContinued)
+        {
+            field.Crash();
+            Scenes.Find<MissionFailedGUI>()!.ContinueGame();
+            heard.Clear();
+        }
+
+        Win(field);
+
+        Assert.Equal(achievements, Achievements);
+    }
+
+    [Fact]
+    public void ALossInTheTutorialAloneEarnsAnAchievementAndNoLossIsRanked()
+    {
+        var field = new Airfield(new Sortie(Rescue) { FramesPerSecond = ExactFrames }, (_, _) => Listen());
+        FlyFor(field, 20f);
+        Heli.KillHeli(GameManager.eDeathType.crash);
+        field.Game.Wait(1f);
+        Assert.Empty(Achievements);
+        Assert.DoesNotContain(heard, line => line.StartsWith("mission", StringComparison.Ordinal));
+
+        CGame.Instance.ChangeApplicationLevel(CGame.eApplicationLevel.tutorial);
+        field.Game.WaitUntil(() => CGame.Instance.IsTutorial && Manager.Exists(), "the tutorial to load");
+        Heli.AddHealth(-Manager.maxHealth, GameManager.eDeathType.crash);
+        field.Game.Wait(1f);
+        Assert.Equal(["DestroyHeliInTutorial 100"], Achievements);
+    }
+
+    [Theory]
+    [InlineData(true, 0, true)]
+    [InlineData(true, 1, false)]
+    [InlineData(false, 0, false)]
+    public void ALossWithTheTankEmptyAsksAgainForNotificationsWhenThePlayerOnceAgreed(bool hasAgreed, int fuel, bool isAsked)
+    {
+        var field = new Airfield(new Sortie(Rescue));
+        (User.askedForNotification, User.Lifes) = (hasAgreed, fuel);
+
+        Manager.Fail(GameManager.eDeathType.shotDown);
+        field.Game.Wait(4.5f);
+
+        Assert.NotNull(CGame.popupLayer.missionFailedGUI);
+        Assert.Equal(isAsked, CGame.popupLayer.NotificationGUI is not null);
+    }
+
+    [Fact]
+    public void ALossByTheRulesLeavesTheHelicopterHoveringWhereItWas()
+    {
+        var field = new Airfield(new Sortie(Rescue));
+        field.FlyTo(30f, 8f, seconds: 10f);
+        float height = Position.Y;
+
+        Manager.Fail(GameManager.eDeathType.hostages);
+        field.Game.Wait(3.5f);
+
+        Assert.InRange(Position.Y, height - 2.5f, height + 2.5f);
+    }
+
+    [Fact]
+    public void TriesOfTheSixthLevelCountTowardsTheOfferOfALaterOne()
+    {
+        var game = new Playthrough(framesPerSecond: 10);
+        bool[] offers = [.. new[] { 5, 5, 5, 5, 6 }.Select(mission => FailsIntoOffer(game, mission))];
+        Assert.Equal([false, false, false, false, true], offers);
+    }
+
+    private static bool FailsIntoOffer(Playthrough game, int mission)
+    {
+        new Sortie(mission).OpenHangar(game);
+        game.WaitUntil(() => Manager.State == waitToStart && CGame.menuLayer.StartGameGUI is not null, "the hangar");
+        game.ClickPlay();
+        Manager.Fail(GameManager.eDeathType.shotDown);
+        game.Wait(4.5f);
+        bool isOffered = CGame.popupLayer.offerGUI is not null;
+        if (isOffered)
+            game.Click("close");
+        return isOffered;
+    }
+
+    private static void FlyFor(Airfield field, float seconds)
+    {
+        field.Game.WaitUntil(() => Manager.elapsedTime >= seconds, $"{seconds} s of flight", realSeconds: seconds + 1f);
+        Assert.Equal(seconds, Manager.elapsedTime);
+    }
+
+    /// <summary>Everything delivered, and the helicopter on the base pad. A search of an empty field is won at once.</summary>
+    private static void Win(Airfield field)
+    {
+        Manager.saved = Manager.soldiers?.Length ?? 0;
+        Manager.cargos.Clear();
+        field.Game.Keys.ReleaseAll();
+        field.Game.WaitUntil(() => Manager.State == success, "the win on the base pad", realSeconds: 5f);
+    }
+
+    private void Listen()
+    {
+        PluginManager.social = new SocialManager(new() { [eSocialAdapter.GooglePlayServices] = new RecordingService(heard) });
+        PluginManager.social.SetDefaultAdapter(eSocialAdapter.GooglePlayServices);
+    }
+}

@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Vellrun.HelicopterInfo.eType;
 using static Vellrun.Tests.Airfield;
 
@@ -33,5 +34,89 @@ public sealed class HudObjectiveTests
         Assert.Equal(loaded, shown);
         Assert.True(isFull == Hud.cargoFull.IsActive && isFull != Hud.cargoEmpty.IsActive,
             $"\"{shown}\" stood beside the {(Hud.cargoFull.IsActive ? "full" : "empty")} icon.");
+    }
+
+    [Theory]
+    [InlineData(1, "soldier")]
+    [InlineData(3, "crate")]
+    [InlineData(4, "target")]
+    [InlineData(6, "convoy")]
+    [InlineData(7, "soldier")]
+    [InlineData(9, "target")]
+    [InlineData(10, "convoy")]
+    [InlineData(11, "crate")]
+    [InlineData(13, "target")]
+    [InlineData(14, "convoy")]
+    [InlineData(17, "soldier")]
+    [InlineData(41, null)]
+    public void EachKindOfMissionShowsItsOwnObjectivePanelWithItsTargetCount(int mission, string? panel)
+    {
+        new Sortie(mission).OpenHangar(new Playthrough());
+        (string Name, Node Panel, Label Counter)[] panels =
+        [
+            ("soldier", Hud.objective_soldier, Hud.lbl_objective_soldier), ("crate", Hud.objective_crate, Hud.lbl_objective_crate),
+            ("target", Hud.objective_target, Hud.lbl_objective_target), ("convoy", Hud.objective_convoy, Hud.lbl_objective_convoy),
+        ];
+        string[] shown = [.. panels.Where(each => each.Panel.IsActive).Select(each => each.Name)];
+        Assert.Equal(panel is null ? [] : [panel], shown);
+        if (panel is not null)
+        {
+            Assert.Matches($@"^(\d+/)?{Manager.mission.targetCount.ToString(CultureInfo.InvariantCulture)}$",
+                panels.Single(each => each.Panel.IsActive).Counter.Text);
+        }
+    }
+
+    [Fact]
+    public void CloseAirSupportCountsTheDefendedHealthInWholePerCent()
+    {
+        Playthrough game = new Sortie(Defence).Begin();
+        game.Wait(0.5f);
+        Assert.Equal("100 %", Hud.lbl_objective_convoy.Text);
+        foreach (TargetObject building in Manager.toBeDefended!.objects)
+            building.health *= 2f / 3f;
+        game.Wait(0.5f);
+        Assert.Equal("66 %", Hud.lbl_objective_convoy.Text);
+    }
+
+    [Fact]
+    public void ARescueCountsTheSavedAndThenAsksToReturnToBase()
+    {
+        var field = new Airfield(new Sortie(Rescue), (scene, _) =>
+        {
+            AddSoldier(scene, 30f);
+            AddZone(scene, "", 60f);
+        });
+        field.Game.Wait(2f);
+        Assert.Equal(("0/1", "00:02", false), Shown());
+        field.LandAt(30f);
+        field.LandAt(60f);
+        field.Game.Wait(5f);
+        Assert.Equal("1/1", Shown().Counter);
+        Assert.True(Hud.lbl_returntobase.Node.IsActive, "The objective was met and nobody said to return to base.");
+        Assert.Equal(Localization.Localize("returntobase"), Hud.lbl_returntobase.Text);
+
+        static (string Counter, string Clock, bool ReturnToBase) Shown() =>
+            (Hud.lbl_objective_soldier.Text, Hud.lbl_objective_time.Text, Hud.lbl_returntobase.Node.IsActive);
+    }
+
+    [Theory]
+    [InlineData(59.9f, "00:59")]
+    [InlineData(61f, "01:01")]
+    [InlineData(6000f, "100:00")]
+    public void TheMissionClockShowsWholeMinutesAndSeconds(float seconds, string shown)
+    {
+        _ = new Airfield(new Sortie(Rescue));
+        Hud.SetTime(seconds);
+        Assert.Equal(shown, Hud.lbl_objective_time.Text);
+    }
+
+    [Theory]
+    [InlineData(Ninja, false)]
+    [InlineData(Hind, true)]
+    public void OnlyAHelicopterThatCanCarryShowsTheCargoPanel(HelicopterInfo.eType type, bool isShown)
+    {
+        var field = new Airfield(Flying(type));
+        field.Game.Wait(0.5f);
+        Assert.Equal(isShown, Hud.carrying.Parent!.IsActive);
     }
 }

@@ -92,6 +92,14 @@ public sealed class MissionSoundTests
     }
 
     [Fact]
+    public void NoAlarmIsRaisedBeforeTakeOff()
+    {
+        new Sortie(Rescue).OpenHangar(new Playthrough());
+        Manager.PlayAlarmSound();
+        Assert.False(IsHeard(Incoming) || IsHeard(Alarm), $"In the hangar: {Heard()}.");
+    }
+
+    [Fact]
     public void ALauncherRaisesTheAlarmAtItsFirstRocketAndThenAtMostEveryTenSeconds()
     {
         var field = new Airfield(new Sortie(Rescue), (scene, _) =>

@@ -9,6 +9,51 @@ public sealed class SoundManagerTests
 
     private static SoundManager Sounds => SoundManager.Instance;
 
+    public static TheoryData<string> Cues => [.. CueActions.Keys];
+
+    private static Dictionary<string, (Action<SoundManager> Play, SoundManager.eSoundType Kind)> CueActions => new()
+    {
+        ["tap"] = (sounds => sounds.PlayGUITap(), GUI),
+        ["back"] = (sounds => sounds.PlayGUIBack(), GUI_back),
+        ["start"] = (sounds => sounds.PlayGUIStart(), GUI_start),
+        ["won"] = (sounds => sounds.PlayGUIMissionCompleted(), GUI_success),
+        ["lost"] = (sounds => sounds.PlayGUIMissionFailed(), GUI_failed),
+        ["dog tag"] = (sounds => sounds.PlayGUIDogTag(), GUI_dogtag),
+        ["pick-up"] = (sounds => sounds.PlayGUISoilderPickUp(), GUI_pickup),
+        ["explosion"] = (sounds => sounds.PlayExplosion(sounds.Node, 1f), Explosions),
+        ["radio"] = (sounds => sounds.PlayMilitaryRadio(null, 1f), SoundManager.eSoundType.MilitaryRadio),
+        ["bump"] = (sounds => sounds.PlaySoldierCollision(), SoldierCollision),
+        ["rope"] = (sounds => sounds.PlaySoldierOnTheRope(), SoldierOnTheRope),
+        ["safe"] = (sounds => sounds.PlaySoldierSafe(), SoldierSafe),
+        ["cheer"] = (sounds => sounds.PlaySoldierSuccess(), SoldierSuccess),
+        ["landed"] = (sounds => sounds.SoldierOnTheGround(), SoundManager.eSoundType.SoldierOnTheGround),
+        ["low health"] = (sounds => sounds.PlayHPLow(), HUD_low_health),
+        ["no ammunition"] = (sounds => sounds.PlayOutOfAmmo(), HUD_no_ammo),
+        ["one shot"] = (sounds => sounds.PlayOneShot(BulletHit, Vector3.Zero), BulletHit),
+        ["closing music"] = (sounds => sounds.playMusicEnd(), Music_End),
+    };
+
+    [Theory]
+    [MemberData(nameof(Cues))]
+    public void EachCueSoundsItsOwnClip(string cue)
+    {
+        Sounds.stopBG();
+        (Action<SoundManager> play, SoundManager.eSoundType kind) = CueActions[cue];
+        play(Sounds);
+        Assert.True(IsHeard(kind), $"The {cue} cue was not heard.");
+    }
+
+    [Fact]
+    public void OneMusicAndOneEngineLoopPlayAtATime()
+    {
+        Sounds.playBG(Music_Menu);
+        Sounds.playBG(Music_Ingame_Desert);
+        Sounds.playHelicopterSound(Chopper_01);
+        Sounds.playHelicopterSound(Chopper_02);
+        Assert.Equal((false, true, false, true),
+            (IsHeard(Music_Menu), IsHeard(Music_Ingame_Desert), IsHeard(Chopper_01), IsHeard(Chopper_02)));
+    }
+
     [Fact]
     public void TheAlarmIsTheRadioWarningSixTimesInTenAndTheSirenOtherwise()
     {

@@ -6,6 +6,8 @@ namespace Vellrun.Tests;
 
 public sealed class HudObjectiveTests
 {
+    private const int Build = 11;
+
     private static HUD Hud => Manager.hud;
 
     [Theory]
@@ -118,5 +120,28 @@ public sealed class HudObjectiveTests
         var field = new Airfield(Flying(type));
         field.Game.Wait(0.5f);
         Assert.Equal(isShown, Hud.carrying.Parent!.IsActive);
+    }
+
+    [Theory]
+    [InlineData(Rescue, "0/8")]
+    [InlineData(Crates, "0/1")]
+    [InlineData(Build, "0/1")]
+    [InlineData(FastRopes, "0/4")]
+    public void TheLoadCounterCountsAgainstWhatTheMissionLoads(int mission, string shown)
+    {
+        _ = new Airfield(Flying(NH90, mission));
+        Assert.Equal((shown, false, true), (Hud.lbl_carrying.Text, Hud.cargoFull.IsActive, Hud.cargoEmpty.IsActive));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheExtraAmmunitionMarkShowsOnlyWhenItWasBought(bool isBought)
+    {
+        var field = new Airfield(new Sortie(Rescue));
+        if (isBought)
+            Manager.ExtraAmmoMultiplier = GameSettings.ExtraAmmoMultiplier;
+        field.Game.Wait(0.1f);
+        Assert.Equal(isBought, Hud.DoubleAmmo.IsActive);
     }
 }

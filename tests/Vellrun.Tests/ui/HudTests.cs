@@ -147,8 +147,16 @@ public sealed class HudTests
     [InlineData("failed", false)]
     [InlineData("congratulation", false)]
     [InlineData("checkpoint", true)]
-    public void ThePauseOpensAboveTheCheckpointScreenButNotAboveAResult(string screen, bool opens)
+    [InlineData("hangar", false)]
+    public void ThePauseOpensAboveTheCheckpointScreenButNotAboveAResultOrBeforeTakeOff(string screen, bool opens)
     {
+        if (screen == "hangar")
+        {
+            new Sortie(Rescue).OpenHangar(new Playthrough());
+            Hud.OnPause();
+            Assert.False(CGame.popupLayer.HasPauseGUI(), "The pause opened in the hangar.");
+            return;
+        }
         var field = new Airfield(new Sortie(Rescue));
         field.Game.Wait(1f);
         switch (screen)
@@ -171,6 +179,24 @@ public sealed class HudTests
         Hud.OnPause();
         field.Game.Frame();
         Assert.True(CGame.popupLayer.HasPauseGUI() == opens, $"The pause {(opens ? "did not open" : "opened")} above the {screen} screen.");
+    }
+
+    [Fact]
+    public void APickedUpDogTagShowsOneSymbolForEachFoundForTheAnimationAndHalfASecond()
+    {
+        var field = new Airfield(new Sortie(Rescue));
+        for (int place = 0; place < 3; place++)
+            User.RegisterDogtag(Manager.mission.Level, place);
+        Hud.ShowDogtags();
+        Node row = Hud.dogtagAnim.Node;
+        string[] shown = [.. row.Children.Where(symbol => symbol.IsActive && symbol.Name != "place").Select(symbol => symbol.Name)];
+        Assert.Equal(["1", "2", "3"], shown);
+
+        float seconds = Hud.dogtagAnim.Clips[0].Length + 0.5f;
+        field.Game.Wait(seconds - 0.1f);
+        Assert.True(row.IsActive, "The dog tags went before their time.");
+        field.Game.Wait(0.15f);
+        Assert.False(row.IsActive, "The dog tags stayed on.");
     }
 
     private static List<float> Blinks(Airfield field, float seconds)

@@ -31,7 +31,7 @@ public sealed partial class CGame
 
     private Routine Load(eApplicationLevel level)
     {
-        gameManager.OrNull()?.DestroyMissionSounds();
+        gameManager.OrNull()?.DestroyMusic();
         ControlManager.sleep = SecondsWithoutButtons;
         yield return Wait.RealSeconds(IsTutorial ? LoadingSecondsAfterTutorial : LoadingSeconds);
         Scenes.Load((int)level);

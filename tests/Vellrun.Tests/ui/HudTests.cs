@@ -70,15 +70,18 @@ public sealed class HudTests
         Life = life = 0.2f;
         field.Game.Wait(3f);
         Assert.True(beeps.Count == 1, $"{beeps.Count} beeps on falling to 20 % and resting there.");
-        Hurt(0.5f);
-        Hurt(0.5f);
-        Hurt(0.5f);
-        Assert.True(beeps.Count == 2, $"{beeps.Count} beeps for three hurts within 2 s of rest.");
-        field.Game.Wait(0.6f);
+        for (int hurt = 0; hurt < 4; hurt++)
+            Hurt(0.5f);
+        Assert.True(beeps.Count == 2, $"{beeps.Count} beeps for four hurts within 2 s of rest.");
+        field.Game.Wait(0.1f);
         Hurt(0.1f);
         Assert.True(beeps.Count == 3, $"{beeps.Count} beeps, with a hurt 2.1 s after the last beep.");
 
         field.Game.Wait(2.5f);
+        Time.Scale = 0f;
+        Hurt(1f);
+        Time.Scale = 1f;
+        Assert.True(beeps.Count == 3, "A beep sounded with the time stopped.");
         field.Game.Tap(DesktopKey.Escape);
         Hurt(1f);
         Assert.True(beeps.Count == 3, "A beep sounded in the pause.");

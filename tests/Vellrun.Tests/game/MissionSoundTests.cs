@@ -82,7 +82,9 @@ public sealed class MissionSoundTests
     public void TheSoundSwitchSilencesTheAmbienceAndTheEngineAndBringsBothBack()
     {
         var field = new Airfield(new Sortie(Rescue));
-        field.Game.Wait(1f);
+        field.Game.Wait(45f);
+        Assert.True(IsHeard(AMB_JungleDay) && IsHeard(Chopper_01) && IsHeard(Music_Ingame_Desert),
+            $"After 45 s on the pad: {Heard()}.");
         field.Game.Tap(DesktopKey.Escape);
         field.Game.Click("sound");
         Assert.True(!IsHeard(AMB_JungleDay) && !IsHeard(Chopper_01) && IsHeard(Music_Ingame_Desert),

@@ -122,6 +122,20 @@ public sealed class HudObjectiveTests
         Assert.Equal(isShown, Hud.carrying.Parent!.IsActive);
     }
 
+    [Fact]
+    public void AnAttackHelicopterChosenInTheHangarTakesOffWithoutTheCargoPanel()
+    {
+        var game = new Playthrough();
+        Flying(Sokol, mission: 4).OpenHangar(game);
+        Assert.True(Hud.carrying.Parent!.IsActive, "The transport in the hangar has no cargo panel.");
+        for (int i = 0; i < 3 && Manager.helicopter.Purpose != HelicopterInfo.ePurpose.Attack; i++)
+            game.Click("next");
+        Assert.Equal(HelicopterInfo.ePurpose.Attack, Manager.helicopter.Purpose);
+        game.ClickPlay();
+        game.Wait(0.2f);
+        Assert.False(Hud.carrying.Parent!.IsActive, "An attack helicopter flies with a cargo panel.");
+    }
+
     [Theory]
     [InlineData(Rescue, "0/8")]
     [InlineData(Crates, "0/1")]

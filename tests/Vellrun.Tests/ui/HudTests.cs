@@ -46,6 +46,7 @@ public sealed class HudTests
         Assert.Empty(Blinks(field, seconds: 1f));
         field.Game.Tap(DesktopKey.Escape);
 
+        field.Game.WaitUntil(() => Hud.bg_life.Color == Color.Red, "the background to blink red");
         Life = 0.26f;
         field.Game.Frame();
         Assert.Equal(Color.White, Hud.bg_life.Color);
@@ -127,7 +128,8 @@ public sealed class HudTests
         Assert.Equal(pods.Sum(pod => pod.MaxAmmo), Hud.MaxAmmo[Rocket]);
         Assert.True(gauge.Node.Parent!.Parent!.IsActive && !Hud.gatling.Node.Parent!.Parent!.IsActive,
             "The gauges shown are not those of the weapons carried.");
-        Hud.ShowWeaponEmpty(marksEmpty);
+        if (!marksEmpty)
+            Hud.ShowWeaponEmpty(false);
 
         Load(pods, share: 0.5f);
         Assert.Equal(0.5f, gauge.Fill, tolerance: 1e-4f);

@@ -108,7 +108,7 @@ public sealed partial class GameManager
         CGame.cameraManager.ResetTarget();
         CGame.cameraManager.ResetValues();
         InitMusic();
-        helicopter.InitVoices();
+        InitVoices();
         hud.CollectAmmoTypes();
     }
 }

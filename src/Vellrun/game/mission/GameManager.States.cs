@@ -147,7 +147,7 @@ public sealed partial class GameManager
         ironbirdachi = false;
         User.gamestartend = true;
         UserAnalytics.MissionFailedEvent(mission.AppLevel, deathType);
-        DestroyMusic();
+        DestroyMissionSounds();
         if (TimeManager.Instance.OrNull() is { } timer)
             Run(ClaimOffer(timer) ? ShowOfferPopUp(result) : ShowMissionFailed(result));
         if (IsTutorialMission)

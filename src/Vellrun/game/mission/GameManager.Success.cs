@@ -28,7 +28,7 @@ public sealed partial class GameManager
         Result result = EnterIntoProfile();
         User.gamestartend = true;
         ReportAchievements();
-        DestroyMusic();
+        DestroyMissionSounds();
         if (IsTutorialMission)
         {
             Run(ShowTutorialSuccessGUI(result));

@@ -44,6 +44,13 @@ public sealed partial class GameManager
 
     public void DestroyMusic() => SoundManager.Instance.stopBG();
 
+    /// <summary>Ends the mission's music and ambience when it is over; effects still sounding play out.</summary>
+    public void DestroyMissionSounds()
+    {
+        DestroyMusic();
+        ambience.Stop();
+    }
+
     /// <summary>Brings what is heard in line with the player's switches.</summary>
     public void RefreshMusic()
     {

@@ -64,8 +64,8 @@ public sealed partial class HUD
         if (shownLoad != (value, capacity))
             lbl_carrying.Text = Wording.Fraction(value, capacity);
         shownLoad = (value, capacity);
-        cargoFull.IsActive = value == heli_max;
-        cargoEmpty.IsActive = value != heli_max;
+        cargoFull.IsActive = value == capacity;
+        cargoEmpty.IsActive = value != capacity;
     }
 
     public void SetTime(float value) => MissionClock.Show((int)value);

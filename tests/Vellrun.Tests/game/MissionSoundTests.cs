@@ -1,0 +1,169 @@
+using System.Globalization;
+using static Vellrun.SoundManager.eSoundType;
+using static Vellrun.Tests.Airfield;
+
+namespace Vellrun.Tests;
+
+public sealed class MissionSoundTests
+{
+    public enum End { Won, Lost, Left }
+
+    [Theory]
+    [InlineData(End.Won, GUI_success)]
+    [InlineData(End.Lost, GUI_failed)]
+    [InlineData(End.Left, Music_Menu_2)]
+    public void WhatFollowsTheFlightIsHeardWithoutTheMissionsMusicAndAmbience(End end, SoundManager.eSoundType cue)
+    {
+        var field = new Airfield(new Sortie(Rescue), (scene, _) => AddSoldier(scene, 30f));
+        Assert.True(IsHeard(AMB_JungleDay) && IsHeard(Music_Ingame_Desert), $"Before the end: {Heard()}.");
+        switch (end)
+        {
+            case End.Won:
+                field.LandAt(30f);
+                field.LandAt(0f);
+                field.Game.WaitUntil(() => CGame.popupLayer.missionCompletedGUI is not null, "the success screen");
+                break;
+            case End.Lost:
+                field.Crash();
+                break;
+            case End.Left:
+                field.Game.Wait(1f);
+                field.Game.Tap(DesktopKey.Escape);
+                field.Game.Click("menu");
+                break;
+        }
+        field.Game.Wait(0.5f);
+
+        Assert.True(IsHeard(cue), $"The screen's own sound is missing: {Heard()}.");
+        Assert.False(IsHeard(AMB_JungleDay) || IsHeard(Music_Ingame_Desert), $"After the flight: {Heard()}.");
+    }
+
+    [Fact]
+    public void AContinueBringsBackTheMusicTheAmbienceAndTheEngine()
+    {
+        var field = new Airfield(new Sortie(Rescue));
+        field.Crash();
+        field.Game.Click("continue");
+        field.Game.Wait(1f);
+        Assert.True(IsHeard(AMB_JungleDay) && IsHeard(Music_Ingame_Desert) && IsHeard(Chopper_01), $"After the continue: {Heard()}.");
+    }
+
+    [Theory]
+    [InlineData(1, Music_Ingame_Desert, Music_Ingame_Skandinav)]
+    [InlineData(15, Music_Ingame_Tajga, Music_Ingame_Desert)]
+    [InlineData(28, Music_Ingame_Skandinav, Music_Ingame_Desert)]
+    public void EachRegionFliesToItsOwnMusic(int mission, SoundManager.eSoundType music, SoundManager.eSoundType other)
+    {
+        _ = new Airfield(new Sortie(mission));
+        Assert.True(IsHeard(music) && !IsHeard(other), $"Mission {mission} sounded: {Heard()}.");
+    }
+
+    [Fact]
+    public void TheMusicSwitchSilencesOnlyTheMusicAlsoAfterAContinueAndBringsItBackAtOnce()
+    {
+        var field = new Airfield(new Sortie(Rescue));
+        field.Game.Wait(1f);
+        field.Game.Tap(DesktopKey.Escape);
+        field.Game.Click("music");
+        Assert.True(!IsHeard(Music_Ingame_Desert) && IsHeard(AMB_JungleDay), $"With the music switched off: {Heard()}.");
+        field.Game.Click("resume");
+
+        field.Crash();
+        field.Game.Click("continue");
+        field.Game.Wait(1f);
+        Assert.True(!IsHeard(Music_Ingame_Desert) && IsHeard(AMB_JungleDay), $"After a continue without music: {Heard()}.");
+
+        field.Game.Tap(DesktopKey.Escape);
+        field.Game.Click("music");
+        Assert.True(IsHeard(Music_Ingame_Desert), $"With the music switched on again: {Heard()}.");
+    }
+
+    [Fact]
+    public void TheSoundSwitchSilencesTheAmbienceAndTheEngineAndBringsBothBack()
+    {
+        var field = new Airfield(new Sortie(Rescue));
+        field.Game.Wait(45f);
+        Assert.True(IsHeard(AMB_JungleDay) && IsHeard(Chopper_01) && IsHeard(Music_Ingame_Desert),
+            $"After 45 s on the pad: {Heard()}.");
+        field.Game.Tap(DesktopKey.Escape);
+        field.Game.Click("sound");
+        Assert.True(!IsHeard(AMB_JungleDay) && !IsHeard(Chopper_01) && IsHeard(Music_Ingame_Desert),
+            $"With the sound switched off: {Heard()}.");
+        field.Game.Click("sound");
+        Assert.True(IsHeard(AMB_JungleDay) && IsHeard(Chopper_01), $"With the sound switched on again: {Heard()}.");
+    }
+
+    [Fact]
+    public void NoAlarmIsRaisedBeforeTakeOff()
+    {
+        new Sortie(Rescue).OpenHangar(new Playthrough());
+        Manager.PlayAlarmSound();
+        Assert.False(IsHeard(Incoming) || IsHeard(Alarm), $"In the hangar: {Heard()}.");
+    }
+
+    [Fact]
+    public void ALauncherRaisesTheAlarmAtItsFirstRocketAndThenAtMostEveryTenSeconds()
+    {
+        var field = new Airfield(new Sortie(Rescue), (scene, _) =>
+            scene.Add(Hostiles.Launcher.Build()).Position = new Vector3(40f, 0f, 3f));
+        List<float> launches = [], alarms = [];
+        var flying = new HashSet<Ammo>();
+        var heard = new HashSet<Voice>();
+        float now = 0f;
+        field.Game.Draw = () =>
+        {
+            now += field.Game.FrameSeconds;
+            Manager.health = Manager.maxHealth;
+            List<Ammo> rockets = Scenes.FindAll<Ammo>().FindAll(shot => shot.type == WeaponInfo.eType.Enemy_Rocket);
+            launches.AddRange(rockets.Where(rocket => !flying.Contains(rocket)).Select(_ => now));
+            flying.Clear();
+            flying.UnionWith(rockets);
+            foreach (Voice alarm in Playing(Incoming).Concat(Playing(Alarm)).Where(heard.Add))
+                alarms.Add(now);
+        };
+        field.FlyTo(25f, 6f, seconds: 32f);
+
+        Assert.True(launches.Count >= 5, $"{launches.Count} rockets were launched.");
+        var expected = new List<float>();
+        foreach (float launch in launches.Where(launch => expected.Count == 0 || launch - expected[^1] > 10f))
+            expected.Add(launch);
+        Assert.True(alarms.Count == expected.Count && alarms.Zip(expected).All(pair => MathF.Abs(pair.First - pair.Second) < 0.05f),
+            $"Rockets at {Times(launches)} s raised alarms at {Times(alarms)} s.");
+
+        static string Times(List<float> times) => string.Join(", ", times.Select(time => time.ToString("0.0", CultureInfo.InvariantCulture)));
+    }
+
+    [Fact]
+    public void ACaveAndAFireSetTheirOwnFlagsAndLeavingOneClearsOnlyItsOwn()
+    {
+        var field = new Airfield(new Sortie(Rescue), (scene, _) =>
+        {
+            AddVolume(scene, isCave: true, fromX: 20f, toX: 60f);
+            AddVolume(scene, isCave: false, fromX: 40f, toX: 80f);
+        });
+        field.FlyTo(30f, 4f, seconds: 8f);
+        Assert.Equal((true, false), (Manager.isInCave, Manager.isInflames));
+        field.FlyTo(50f, 4f, seconds: 6f);
+        Assert.Equal((true, true), (Manager.isInCave, Manager.isInflames));
+        field.FlyTo(70f, 4f, seconds: 6f);
+        Assert.Equal((false, true), (Manager.isInCave, Manager.isInflames));
+        field.FlyTo(90f, 4f, seconds: 6f);
+        Assert.Equal((false, false), (Manager.isInCave, Manager.isInflames));
+    }
+
+    private static void AddVolume(Scene scene, bool isCave, float fromX, float toX)
+    {
+        Node volume = scene.Add(new Node(isCave ? "cave" : "fire")
+        {
+            Layer = Layers.Cave,
+            LocalPosition = new Vector3((fromX + toX) / 2f, 5f, 0f),
+        });
+        volume.Add(new BoxCollider(new Vector3(toX - fromX, 10f, 10f)) { IsTrigger = true });
+        volume.Add(new RenderFade { IsCave = isCave, end = new(Color.Grey, 10f, 100f, Color.Grey, Color.Grey) });
+    }
+
+    private static bool IsHeard(SoundManager.eSoundType kind) => Playing(kind).Any();
+
+    private static string Heard() =>
+        string.Join(", ", Voice.All.Where(voice => voice.IsPlaying).Select(voice => voice.Clip.Name).Distinct());
+}

@@ -1,0 +1,161 @@
+using System.Globalization;
+using static Vellrun.HelicopterInfo.eType;
+using static Vellrun.Tests.Airfield;
+
+namespace Vellrun.Tests;
+
+public sealed class HudObjectiveTests
+{
+    private const int Build = 11;
+
+    private static HUD Hud => Manager.hud;
+
+    [Theory]
+    [InlineData(NH90, FastRopes, 5, "0/4", "4/4")]
+    [InlineData(NH90, Rescue, 3, "0/8", "3/8")]
+    [InlineData(Sokol, Crates, 0, "0/1", "1/1")]
+    public void TheLoadIconIsFullExactlyWhenTheLoadCounterIs(
+        HelicopterInfo.eType type, int mission, int soldiers, string empty, string loaded)
+    {
+        var field = new Airfield(Flying(type, mission), (scene, _) =>
+        {
+            for (int i = 0; i < soldiers; i++)
+                AddSoldier(scene, 30f + i);
+            if (soldiers == 0)
+                AddCrate(scene, 30f, 300f);
+        });
+        Assert.Equal((empty, false), (Hud.lbl_carrying.Text, Hud.cargoFull.IsActive));
+
+        field.FlyTo(31f, 7f, seconds: 18f);
+        if (mission == Rescue)
+            field.LandAt(31f);
+        else
+            field.FlyTo(31f, 4f, seconds: 12f);
+        string shown = Hud.lbl_carrying.Text;
+        bool isFull = shown.Split('/') is [var load, var capacity] && load == capacity;
+        Assert.Equal(loaded, shown);
+        Assert.True(isFull == Hud.cargoFull.IsActive && isFull != Hud.cargoEmpty.IsActive,
+            $"\"{shown}\" stood beside the {(Hud.cargoFull.IsActive ? "full" : "empty")} icon.");
+    }
+
+    [Theory]
+    [InlineData(1, "soldier")]
+    [InlineData(3, "crate")]
+    [InlineData(4, "target")]
+    [InlineData(6, "convoy")]
+    [InlineData(7, "soldier")]
+    [InlineData(9, "target")]
+    [InlineData(10, "convoy")]
+    [InlineData(11, "crate")]
+    [InlineData(13, "target")]
+    [InlineData(14, "convoy")]
+    [InlineData(17, "soldier")]
+    [InlineData(41, null)]
+    public void EachKindOfMissionShowsItsOwnObjectivePanelWithItsTargetCount(int mission, string? panel)
+    {
+        new Sortie(mission).OpenHangar(new Playthrough());
+        (string Name, Node Panel, Label Counter)[] panels =
+        [
+            ("soldier", Hud.objective_soldier, Hud.lbl_objective_soldier), ("crate", Hud.objective_crate, Hud.lbl_objective_crate),
+            ("target", Hud.objective_target, Hud.lbl_objective_target), ("convoy", Hud.objective_convoy, Hud.lbl_objective_convoy),
+        ];
+        string[] shown = [.. panels.Where(each => each.Panel.IsActive).Select(each => each.Name)];
+        Assert.Equal(panel is null ? [] : [panel], shown);
+        if (panel is not null)
+        {
+            Assert.Matches($@"^(\d+/)?{Manager.mission.targetCount.ToString(CultureInfo.InvariantCulture)}$",
+                panels.Single(each => each.Panel.IsActive).Counter.Text);
+        }
+    }
+
+    [Fact]
+    public void CloseAirSupportCountsTheDefendedHealthInWholePerCent()
+    {
+        Playthrough game = new Sortie(Defence).Begin();
+        game.Wait(0.5f);
+        Assert.Equal("100 %", Hud.lbl_objective_convoy.Text);
+        foreach (TargetObject building in Manager.toBeDefended!.objects)
+            building.health *= 2f / 3f;
+        game.Wait(0.5f);
+        Assert.Equal("66 %", Hud.lbl_objective_convoy.Text);
+    }
+
+    [Fact]
+    public void ARescueCountsTheSavedAndThenAsksToReturnToBase()
+    {
+        var field = new Airfield(new Sortie(Rescue), (scene, _) =>
+        {
+            AddSoldier(scene, 30f);
+            AddZone(scene, "", 60f);
+        });
+        field.Game.Wait(2f);
+        Assert.Equal(("0/1", "00:02", false), Shown());
+        field.LandAt(30f);
+        field.LandAt(60f);
+        field.Game.Wait(5f);
+        Assert.Equal("1/1", Shown().Counter);
+        Assert.True(Hud.lbl_returntobase.Node.IsActive, "The objective was met and nobody said to return to base.");
+        Assert.Equal(Localization.Localize("returntobase"), Hud.lbl_returntobase.Text);
+
+        static (string Counter, string Clock, bool ReturnToBase) Shown() =>
+            (Hud.lbl_objective_soldier.Text, Hud.lbl_objective_time.Text, Hud.lbl_returntobase.Node.IsActive);
+    }
+
+    [Theory]
+    [InlineData(59.9f, "00:59")]
+    [InlineData(61f, "01:01")]
+    [InlineData(6000f, "100:00")]
+    public void TheMissionClockShowsWholeMinutesAndSeconds(float seconds, string shown)
+    {
+        _ = new Airfield(new Sortie(Rescue));
+        Hud.SetTime(seconds);
+        Assert.Equal(shown, Hud.lbl_objective_time.Text);
+    }
+
+    [Theory]
+    [InlineData(Ninja, false)]
+    [InlineData(Hind, true)]
+    public void OnlyAHelicopterThatCanCarryShowsTheCargoPanel(HelicopterInfo.eType type, bool isShown)
+    {
+        var field = new Airfield(Flying(type));
+        field.Game.Wait(0.5f);
+        Assert.Equal(isShown, Hud.carrying.Parent!.IsActive);
+    }
+
+    [Fact]
+    public void AnAttackHelicopterChosenInTheHangarTakesOffWithoutTheCargoPanel()
+    {
+        var game = new Playthrough();
+        Flying(Sokol, mission: 4).OpenHangar(game);
+        Assert.True(Hud.carrying.Parent!.IsActive, "The transport in the hangar has no cargo panel.");
+        for (int i = 0; i < 3 && Manager.helicopter.Purpose != HelicopterInfo.ePurpose.Attack; i++)
+            game.Click("next");
+        Assert.Equal(HelicopterInfo.ePurpose.Attack, Manager.helicopter.Purpose);
+        game.ClickPlay();
+        game.Wait(0.2f);
+        Assert.False(Hud.carrying.Parent!.IsActive, "An attack helicopter flies with a cargo panel.");
+    }
+
+    [Theory]
+    [InlineData(Rescue, "0/8")]
+    [InlineData(Crates, "0/1")]
+    [InlineData(Build, "0/1")]
+    [InlineData(FastRopes, "0/4")]
+    public void TheLoadCounterCountsAgainstWhatTheMissionLoads(int mission, string shown)
+    {
+        _ = new Airfield(Flying(NH90, mission));
+        Assert.Equal((shown, false, true), (Hud.lbl_carrying.Text, Hud.cargoFull.IsActive, Hud.cargoEmpty.IsActive));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheExtraAmmunitionMarkShowsOnlyWhenItWasBought(bool isBought)
+    {
+        var field = new Airfield(new Sortie(Rescue));
+        if (isBought)
+            Manager.ExtraAmmoMultiplier = GameSettings.ExtraAmmoMultiplier;
+        field.Game.Wait(0.1f);
+        Assert.Equal(isBought, Hud.DoubleAmmo.IsActive);
+    }
+}

@@ -1,0 +1,231 @@
+using static Vellrun.Tests.Airfield;
+using static Vellrun.WeaponInfo.eType;
+
+namespace Vellrun.Tests;
+
+public sealed class HudTests
+{
+    private const int LateRescue = 40;
+
+    private static HUD Hud => Manager.hud;
+
+    private static float Life
+    {
+        set => Manager.health = value * Manager.maxHealth;
+    }
+
+    [Theory]
+    [InlineData(1f, "green", "green", 0f)]
+    [InlineData(0.75f, "yellow", "green", 0.5f)]
+    [InlineData(0.5f, "yellow", "yellow", 0f)]
+    [InlineData(0.26f, "red", "yellow", 0.52f)]
+    [InlineData(0.25f, "red", "red", 0f)]
+    [InlineData(0.05f, "red", "red", 0f)]
+    public void TheLifeBarBlendsFromGreenThroughYellowAndIsRedFromAQuarterDown(
+        float life, string from, string to, float share)
+    {
+        var field = new Airfield(new Sortie(Rescue));
+        Life = life;
+        field.Game.Frame();
+        Color expected = Color.Lerp(Ink(from), Ink(to), share);
+        Assert.True(IsNear(expected, Hud.pb_life.Color), $"At {life:P0} life the bar was {Hud.pb_life.Color}, not {expected}.");
+        Assert.Equal(life, Hud.pb_life.Fill, tolerance: 1e-4f);
+    }
+
+    [Fact]
+    public void LowLifeBlinksEveryThirdOfASecondStandsStillInThePauseAndStopsWhenMended()
+    {
+        var field = new Airfield(new Sortie(Rescue));
+        field.Game.Wait(1f);
+        Life = 0.25f;
+        List<float> changes = Blinks(field, seconds: 2f);
+        Assert.True(changes.Count >= 5, $"The background changed colour {changes.Count} times in 2 s.");
+        Assert.All(changes.Zip(changes.Skip(1), (a, b) => b - a), gap => Assert.InRange(gap, 0.33f, 0.37f));
+
+        field.Game.Tap(DesktopKey.Escape);
+        Assert.Empty(Blinks(field, seconds: 1f));
+        field.Game.Tap(DesktopKey.Escape);
+
+        field.Game.WaitUntil(() => Hud.bg_life.Color == Color.Red, "the background to blink red");
+        Life = 0.26f;
+        field.Game.Frame();
+        Assert.Equal(Color.White, Hud.bg_life.Color);
+        Assert.Empty(Blinks(field, seconds: 1f));
+    }
+
+    [Fact]
+    public void TheLowHealthBeepSoundsWhenLowLifeFallsAtMostEveryTwoSecondsAndNeverInThePause()
+    {
+        var field = new Airfield(new Sortie(Rescue));
+        var beeps = new HashSet<Voice>();
+        field.Game.Draw = () => beeps.UnionWith(Playing(SoundManager.eSoundType.HUD_low_health));
+        float life = 0.3f;
+        void Hurt(float seconds)
+        {
+            Life = life -= 0.01f;
+            field.Game.Wait(seconds);
+        }
+
+        Hurt(3f);
+        Assert.Empty(beeps);
+        Life = life = 0.2f;
+        field.Game.Wait(3f);
+        Assert.True(beeps.Count == 1, $"{beeps.Count} beeps on falling to 20 % and resting there.");
+        for (int hurt = 0; hurt < 4; hurt++)
+            Hurt(0.5f);
+        Assert.True(beeps.Count == 2, $"{beeps.Count} beeps for four hurts within 2 s of rest.");
+        field.Game.Wait(0.1f);
+        Hurt(0.1f);
+        Assert.True(beeps.Count == 3, $"{beeps.Count} beeps, with a hurt 2.1 s after the last beep.");
+
+        field.Game.Wait(2.5f);
+        Time.Scale = 0f;
+        Hurt(1f);
+        Time.Scale = 1f;
+        Assert.True(beeps.Count == 3, "A beep sounded with the time stopped.");
+        field.Game.Tap(DesktopKey.Escape);
+        Hurt(1f);
+        Assert.True(beeps.Count == 3, "A beep sounded in the pause.");
+    }
+
+    [Theory]
+    [InlineData(100, false)]
+    [InlineData(100, true)]
+    [InlineData(-100, false)]
+    [InlineData(-100, true)]
+    public void TheCoinCounterCountsUpAt200AndDownAt400ASecondAlsoInThePause(int change, bool isPaused)
+    {
+        var field = new Airfield(new Sortie(Rescue) { FramesPerSecond = 50 });
+        if (isPaused)
+            field.Game.Tap(DesktopKey.Escape);
+        int before = User.coins, after = before + change;
+        float seconds = change > 0 ? change / 200f : -change / 400f;
+        User.coins = after;
+
+        field.Game.Wait(seconds / 2f);
+        Assert.InRange(Shown(), before + change / 2 - 5, before + change / 2 + 5);
+        field.Game.Wait(seconds / 2f - 0.04f);
+        Assert.NotEqual(after, Shown());
+        field.Game.Wait(0.06f);
+        Assert.Equal(after, Shown());
+
+        static int Shown() => int.Parse(Hud.coinLabel!.Text, System.Globalization.CultureInfo.InvariantCulture);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TwoRocketPodsShareOneGaugeThatFadesToRedAndMarksItselfEmptyWhenAllowed(bool marksEmpty)
+    {
+        var field = new Airfield(new Sortie(LateRescue)
+        {
+            Refit = _ => new Loadout(HelicopterInfo.eType.Hind, None, None, [Rocket, Rocket]),
+        });
+        Picture gauge = Hud.rockets;
+        Node marker = gauge.Node.Children[0];
+        List<HeliWeapon> pods = [.. Heli.Mounts.Where(mount => mount.Type == Rocket)];
+        Assert.True(pods.Count >= 2, $"{pods.Count} rocket pods.");
+        Assert.Equal(pods.Sum(pod => pod.MaxAmmo), Hud.MaxAmmo[Rocket]);
+        Assert.True(gauge.Node.Parent!.Parent!.IsActive && !Hud.gatling.Node.Parent!.Parent!.IsActive,
+            "The gauges shown are not those of the weapons carried.");
+        if (!marksEmpty)
+            Hud.ShowWeaponEmpty(false);
+
+        Load(pods, share: 0.5f);
+        Assert.Equal(0.5f, gauge.Fill, tolerance: 1e-4f);
+        Assert.True(IsNear(Hud.yellow, gauge.Color) && !marker.IsActive, $"Half full, the gauge was {gauge.Color}.");
+        Load(pods, share: 0f);
+        Assert.True(IsNear(Hud.red, gauge.Color), $"Empty, the gauge was {gauge.Color}.");
+        Assert.True(marker.IsActive == marksEmpty, $"The empty mark {(marker.IsActive ? "showed" : "did not show")}.");
+        Load(pods, share: 1f);
+        Assert.True(IsNear(Hud.green, gauge.Color) && !marker.IsActive, $"Refilled, the gauge was {gauge.Color}.");
+
+        void Load(List<HeliWeapon> mounts, float share)
+        {
+            mounts.ForEach(mount => mount.CurrentAmmo = (int)(mount.MaxAmmo * share));
+            field.Game.Wait(0.1f);
+        }
+    }
+
+    [Theory]
+    [InlineData("completed", false)]
+    [InlineData("failed", false)]
+    [InlineData("congratulation", false)]
+    [InlineData("checkpoint", true)]
+    [InlineData("hangar", false)]
+    public void ThePauseOpensAboveTheCheckpointScreenButNotAboveAResultOrBeforeTakeOff(string screen, bool opens)
+    {
+        if (screen == "hangar")
+        {
+            new Sortie(Rescue).OpenHangar(new Playthrough());
+            Hud.OnPause();
+            Assert.False(CGame.popupLayer.HasPauseGUI(), "The pause opened in the hangar.");
+            return;
+        }
+        var field = new Airfield(new Sortie(Rescue));
+        field.Game.Wait(1f);
+        switch (screen)
+        {
+            case "completed":
+                Manager.ChangeState(GameManager.eState.success);
+                field.Game.WaitUntil(() => CGame.popupLayer.missionCompletedGUI is not null, "the success screen");
+                break;
+            case "failed":
+                field.Crash();
+                break;
+            case "congratulation":
+                CGame.popupLayer.ShowCongratPopupGUI(null);
+                break;
+            case "checkpoint":
+                CGame.popupLayer.ShowCheckpointGUI(Manager.safeZones[0]);
+                break;
+        }
+        field.Game.Wait(0.5f);
+        Hud.OnPause();
+        field.Game.Frame();
+        Assert.True(CGame.popupLayer.HasPauseGUI() == opens, $"The pause {(opens ? "did not open" : "opened")} above the {screen} screen.");
+    }
+
+    [Fact]
+    public void APickedUpDogTagShowsOneSymbolForEachFoundForTheAnimationAndHalfASecond()
+    {
+        var field = new Airfield(new Sortie(Rescue));
+        for (int place = 0; place < 3; place++)
+            User.RegisterDogtag(Manager.mission.Level, place);
+        Hud.ShowDogtags();
+        Node row = Hud.dogtagAnim.Node;
+        string[] shown = [.. row.Children.Where(symbol => symbol.IsActive && symbol.Name != "place").Select(symbol => symbol.Name)];
+        Assert.Equal(["1", "2", "3"], shown);
+
+        float seconds = Hud.dogtagAnim.Clips[0].Length + 0.5f;
+        field.Game.Wait(seconds - 0.1f);
+        Assert.True(row.IsActive, "The dog tags went before their time.");
+        field.Game.Wait(0.15f);
+        Assert.False(row.IsActive, "The dog tags stayed on.");
+    }
+
+    private static List<float> Blinks(Airfield field, float seconds)
+    {
+        var changes = new List<float>();
+        Color last = Hud.bg_life.Color;
+        for (int frame = 1; frame * field.Game.FrameSeconds <= seconds; frame++)
+        {
+            field.Game.Frame();
+            if (Hud.bg_life.Color != last)
+                changes.Add(frame * field.Game.FrameSeconds);
+            last = Hud.bg_life.Color;
+        }
+        return changes;
+    }
+
+    private static Color Ink(string name) => name switch
+    {
+        "red" => Hud.red,
+        "yellow" => Hud.yellow,
+        _ => Hud.green,
+    };
+
+    private static bool IsNear(Color expected, Color actual) =>
+        MathF.Abs(expected.R - actual.R) + MathF.Abs(expected.G - actual.G) + MathF.Abs(expected.B - actual.B)
+            + MathF.Abs(expected.A - actual.A) < 1e-3f;
+}

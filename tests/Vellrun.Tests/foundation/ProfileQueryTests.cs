@@ -1,0 +1,111 @@
+namespace Vellrun.Tests;
+
+/// <summary>What the profile answers about unlocks, best times, dog tags and stars.</summary>
+public sealed class ProfileQueryTests
+{
+    public ProfileQueryTests() => BareGame.Start();
+
+    [Fact]
+    public void A_helicopter_a_weapon_and_a_mission_open_only_past_their_level_and_the_campaign_ends_after_forty()
+    {
+        HelicopterInfo halo = GameSettings.GetHelicopterInfo(HelicopterInfo.eType.Halo)!;
+        WeaponInfo tow = GameSettings.GetWeaponInfo(WeaponInfo.eType.TOW)!;
+
+        User.ActLevel = halo.UnlockLevel;
+        Assert.False(User.IsHelicopterUnlocked(halo.Type));
+        User.ActLevel++;
+        Assert.True(User.IsHelicopterUnlocked(halo.Type));
+
+        User.ActLevel = tow.UnlockLevel;
+        Assert.False(User.IsWeaponUnlocked(tow.Type));
+        User.ActLevel++;
+        Assert.True(User.IsWeaponUnlocked(tow.Type));
+
+        User.ActLevel = 41;
+        Assert.Equal((true, false, true), (User.IsMissionUnlocked(41), User.IsMissionUnlocked(42), User.IsAllMissionCompleted()));
+        User.ActLevel = 40;
+        Assert.False(User.IsAllMissionCompleted());
+    }
+
+    [Fact]
+    public void A_best_time_is_kept_by_level_and_ties_keep_the_first()
+    {
+        User.MissionTimes = [];
+        User.CompleteMission(3, 50f);
+        Assert.Equal((GameSettings.LevelCount, 50f, 0f), (User.MissionTimes.Count, User.GetMissionTime(3), User.GetMissionTime(4)));
+
+        User.CompleteMission(3, 50f);
+        User.CompleteMission(3, 60f);
+        Assert.Equal(50f, User.GetMissionTime(3));
+        Assert.Equal((0f, 0f), (User.GetMissionTime(Mission.DebugLevel), User.GetMissionTime(GameSettings.LevelCount)));
+    }
+
+    [Fact]
+    public void Dog_tags_outside_a_mission_level_count_for_no_helicopter()
+    {
+        User.dogtagData = [new DogtagData(0, [1, 2]), new DogtagData(3, [4]), new DogtagData(5, [0, 1, 2])];
+        Assert.Equal((2, 1, 0, 4), (User.GetFoundDogtags(0), User.GetFoundDogtags(3), User.GetFoundDogtags(4), User.GetAllFoundDogtags()));
+    }
+
+    [Fact]
+    public void Stars_earned_since_the_last_check_are_passed_on_once()
+    {
+        User.Missionrewards[2] = 7;
+        User.Missionrewards[3] = 1;
+        User.CheckStarAchi();
+        Assert.Equal(4, User.initialstars);
+
+        User.initialstars = 9;
+        User.CheckStarAchi();
+        Assert.Equal(9, User.initialstars);
+    }
+
+    [Fact]
+    public void A_tank_that_is_full_or_overfilled_starts_no_refill_clock()
+    {
+        DateTime due = User.NextLifeDate;
+        User.Lifes = 10;
+        User.Lifes = 13;
+        Assert.Equal((13, due), (User.Lifes, User.NextLifeDate));
+    }
+
+    [Fact]
+    public void A_launch_starts_with_the_weapons_on_autofire_and_every_run_flag_at_rest()
+    {
+        Assert.Equal((true, true, 5000), (User.autofire, User.gamestartend, User.LifePrice));
+        Assert.False(User.isRestart || User.openfromoof || User.ShowMissionSelect || User.watchingvideo);
+        Assert.False(User.initinter || User.rewardvideoavailable || User.showAllDogtags);
+    }
+
+    [Fact]
+    public void The_counters_beside_the_profile_last_and_the_sign_in_and_launch_count_are_kept_at_once()
+    {
+        MemoryStore store = new();
+        BareGame.Start(BareGame.Launch(store));
+        (User.rateasktimes, User.UsesSocial) = (4, true);
+        BareGame.Start(BareGame.Launch(store));
+        Assert.Equal((5, true), (User.rateasktimes, User.UsesSocial));
+
+        (User.SavedSoldiers, User.PickedUpSoldiersWithoutLanding, User.GetCongratPopup) = (7, 3, true);
+        User.Save();
+        BareGame.Start(BareGame.Launch(store));
+        Assert.Equal((7, 3, true), (User.SavedSoldiers, User.PickedUpSoldiersWithoutLanding, User.GetCongratPopup));
+        User.UsesSocial = false;
+        Assert.False(User.UsesSocial);
+    }
+
+    [Fact]
+    public void Enemy_weapons_and_unknown_types_are_never_owned_or_fitted_and_the_players_own_difficulty_is_kept()
+    {
+        MemoryStore store = BareGame.StoreWith(
+            "saveData", """{"OWH":["0", "1", "16"], "OWW":["0", "4", "5", "13"], "AWT":"5", "ADT":"4", "CDY":"2"}""");
+        BareGame.Start(BareGame.Launch(store));
+        Assert.Equal(("1 2", "13"), (string.Join(' ', User.OwnedHelicopters), string.Join(' ', User.OwnedWeapons)));
+        Assert.Equal((WeaponInfo.eType.None, WeaponInfo.eType.None), (User.ActMainWeaponType, User.ActDoorWeaponType));
+
+        (User.StoredControlDifficulty, User.ControlDifficulty) = (User.ControlDifficulty, eControl.amateur);
+        User.Save();
+        BareGame.Start(BareGame.Launch(store));
+        Assert.Equal(eControl.pro, User.ControlDifficulty);
+    }
+}

@@ -1,0 +1,72 @@
+using static Vellrun.GameManager.eState;
+using static Vellrun.Tests.Airfield;
+using static Vellrun.WeaponInfo.eType;
+
+namespace Vellrun.Tests;
+
+/// <summary>The ammunition gauges of a helicopter that carries two kinds of weapon.</summary>
+public sealed class HudGaugeTests
+{
+    private const int LateRescue = 40;
+
+    private readonly List<string> heard = [];
+
+    private static HUD Hud => Manager.hud;
+
+    private static Sortie GunAndRockets => new(LateRescue)
+    {
+        Refit = _ => new Loadout(HelicopterInfo.eType.Hind, None, M60, [Rocket, Rocket]),
+    };
+
+    [Fact]
+    public void EachGaugeCountsOnlyItsOwnRoundsAndKeepsItsCapacityAfterAContinue()
+    {
+        var field = new Airfield(GunAndRockets);
+        List<HeliWeapon> guns = [.. Heli.Mounts.Where(mount => mount.Type == M60)];
+        guns.ForEach(gun => gun.CurrentAmmo = 0);
+        field.Game.Wait(0.1f);
+        Assert.Equal(("gun", 0f, true), Shown("gun", Hud.gatling));
+        Assert.Equal(("rockets", 1f, false), Shown("rockets", Hud.rockets));
+
+        Heli.KillHeli(GameManager.eDeathType.crash);
+        field.Game.WaitUntil(() => CGame.popupLayer.missionFailedGUI is not null, "the failed screen");
+        field.Game.Wait(4.2f);
+        field.Game.Click("continue");
+        field.Game.Wait(1f);
+        Assert.Equal(("rockets", 1f, false), Shown("rockets", Hud.rockets));
+        guns.ForEach(gun => gun.CurrentAmmo = gun.MaxAmmo);
+        field.Game.Wait(0.1f);
+        Assert.Equal(("gun", 1f, false), Shown("gun", Hud.gatling));
+        Assert.True(IsNear(Hud.green, Hud.gatling.Color), $"The refilled gun's gauge was {Hud.gatling.Color} after the continue.");
+
+        static (string Gauge, float Fill, bool MarkedEmpty) Shown(string name, Picture gauge) =>
+            (name, MathF.Round(gauge.Fill, 3), gauge.Node.Children[0].IsActive);
+    }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(1, false)]
+    public void AWinWithEveryRoundSpentEarnsItsAchievementAndOneRoundLeftDoesNot(int roundsLeft, bool isEarned)
+    {
+        var field = new Airfield(GunAndRockets, (_, _) =>
+        {
+            PluginManager.social = new SocialManager(new() { [eSocialAdapter.GooglePlayServices] = new RecordingService(heard) });
+            PluginManager.social.SetDefaultAdapter(eSocialAdapter.GooglePlayServices);
+        });
+        List<HeliWeapon> mounts = [.. Heli.Mounts];
+        Assert.True(mounts.Count >= 3, $"{mounts.Count} mounts.");
+        mounts.ForEach(mount => mount.CurrentAmmo = 0);
+        mounts[^1].CurrentAmmo = roundsLeft;
+
+        Manager.saved = Manager.soldiers?.Length ?? 0;
+        Manager.cargos.Clear();
+        field.Game.WaitUntil(() => Manager.State == success, "the win on the base pad", realSeconds: 5f);
+
+        Assert.True(heard.Contains("CompleteMissionWithNoAmmo 100") == isEarned,
+            $"With {roundsLeft} rounds left the game service heard: {string.Join(", ", heard)}.");
+    }
+
+    private static bool IsNear(Color expected, Color actual) =>
+        MathF.Abs(expected.R - actual.R) + MathF.Abs(expected.G - actual.G) + MathF.Abs(expected.B - actual.B)
+            + MathF.Abs(expected.A - actual.A) < 1e-3f;
+}

@@ -1,0 +1,48 @@
+using static Vellrun.Tests.Theatre;
+using Mode = Vellrun.Mission.eMissionMode;
+
+namespace Vellrun.Tests;
+
+public sealed class CameraLeadTests
+{
+    private const float FlightSeconds = 20f;
+
+    public static TheoryData<string, Vector2, DesktopKey?, Vector3, Vector3> Flights => new()
+    {
+        // The helicopter flies steadily at this velocity, 10 above the ground or, flying up or down, more than 20, after
+        // this turn; the camera comes to rest there from it and looks along that.
+        { "fast to the right, facing right", new(20f, 0f), DesktopKey.RightShift, new(1f, 1f, -15f), new(5f, -5.5f, 15f) },
+        { "fast to the left, facing left", new(-20f, 0f), DesktopKey.LeftShift, new(-1f, 1f, -15f), new(-5f, -5.5f, 15f) },
+        { "at half pace to the right", new(7.5f, 0f), DesktopKey.RightShift, new(0.5f, 1f, -15f), new(2.5f, -5.5f, 15f) },
+        { "fast to the right, facing left", new(20f, 0f), DesktopKey.LeftShift, new(1f, 1f, -15f), new(-5f, -5.5f, 15f) },
+        { "straight up, faster than full pace", new(0f, 22.5f), null, new(1f, 6f, -25f), new(0f, -6f, 25f) },
+        { "straight down", new(0f, -18f), null, new(1f, 7f, -25f), new(0f, -5f, 25f) },
+    };
+
+    [Theory]
+    [MemberData(nameof(Flights))]
+    public void InFlightTheCameraLeadsTowardsTheFlightAndTheNoseAndRisesWithAnyClimbOrDive(
+        string flight, Vector2 velocity, DesktopKey? turn, Vector3 offset, Vector3 looking)
+    {
+        var land = new Landscape(Region.Desert, Weather.Day, from: -400f, to: 400f).Ground((-400f, 0f), (400f, 0f));
+        Theatre theatre = Open(Mode.Soldier, land, plan => plan.Soldiers(1, at: 50f));
+        // Sideways thrust keeps it from counting as landed when it is held high, where the lift is weak.
+        theatre.Game.Keys.Set(velocity.X == 0f ? DesktopKey.D : DesktopKey.W, true);
+        if (turn is { } key)
+            theatre.Game.Tap(key);
+        var step = new Vector3(velocity.X, velocity.Y, 0f) * theatre.Game.FrameSeconds;
+        float start = velocity.Y switch { > 0f => 25f, < 0f => 25f - velocity.Y * FlightSeconds, _ => 10f };
+        theatre.Hover(-velocity.X * FlightSeconds / 2f, start, seconds: 20f);
+        for (float flown = 0f; flown < FlightSeconds; flown += theatre.Game.FrameSeconds)
+        {
+            Heli.Node.Position += step;
+            theatre.Game.Frame();
+        }
+
+        // The spring moves the camera by the helicopter's velocity as well, so it runs one frame's flight ahead of its goal.
+        Vector3 expected = offset + step, seen = CGame.mainCamera.Position - Heli.Node.Position;
+        Assert.True(Vector3.Distance(seen, expected) < 0.1f, $"Flying {flight}, the camera looks from {seen}, not {expected}.");
+        Assert.True(Vector3.Dot(CGame.mainCamera.Forward, looking.Normalized) > 0.9999f,
+            $"Flying {flight}, the camera looks along {CGame.mainCamera.Forward}, not {looking.Normalized}.");
+    }
+}

@@ -62,6 +62,62 @@ public class CompletedScreenTests
             game.WaitUntil(() => CGame.menuLayer.selectMissionGUI is not null, "the mission map");
     }
 
+    [Theory]
+    [InlineData("won")]
+    [InlineData("lost")]
+    public void Each_result_shows_the_dog_tags_found_in_this_mission_alone(string outcome)
+    {
+        int level = Manager.mission.Level;
+        foreach (int place in new[] { 0, 1, 2 })
+            User.RegisterDogtag(level, place);
+        foreach (int place in new[] { 0, 1, 2, 3 })
+            User.RegisterDogtag(level + 1, place);
+        Node marks;
+        if (outcome == "won")
+        {
+            ShowCompleted();
+            marks = Popups.missionCompletedGUI!.dogtags;
+        }
+        else
+        {
+            Manager.Fail(GameManager.eDeathType.crash);
+            game.WaitUntil(() => Popups.missionFailedGUI is not null, "the failed screen");
+            marks = Popups.missionFailedGUI!.dogtags;
+        }
+        Assert.Equal([true, true, true, false, false], new[] { "1", "2", "3", "4", "5" }.Select(n => marks.Find(n)!.IsActive));
+    }
+
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void The_mark_for_needing_no_continue_goes_after_a_return_to_the_checkpoint(bool hasReturned, bool isMarked)
+    {
+        if (hasReturned)
+            Manager.LoadCheckpoint();
+        ShowCompleted();
+        Assert.Equal(isMarked, Popups.missionCompletedGUI!.NoDeath.IsActive);
+    }
+
+    [Fact]
+    public void The_rewarded_video_shows_its_doubling_mark_and_its_thanks_lead_on_to_the_map()
+    {
+        (User.askForRate, User.Lifes) = (false, 1);
+        ShowCompleted();
+        MissionCompletedGUI completed = Popups.missionCompletedGUI!;
+        Assert.False(completed.x2Obj.IsActive, "The doubling mark showed before any video.");
+        game.WatchVideo("double");
+        Assert.True(completed.x2Obj.IsActive, "The doubling mark did not show after the video.");
+        game.Click("yes");
+        game.WaitUntil(() => CGame.menuLayer.selectMissionGUI is not null, "the mission map");
+    }
+
+    [Fact]
+    public void Without_a_store_the_button_of_the_double_reward_says_that_there_is_no_price()
+    {
+        ShowCompleted();
+        Assert.Equal(Localization.Localize("error"), Popups.missionCompletedGUI!.iap_double_price.Text);
+    }
+
     private static void ShowCompleted(bool completedBefore = false) =>
         Popups.ShowMissionCompletedGUI(new Result { mission = Manager.mission, ElapsedTime = 10f, completedBefore = completedBefore });
 }

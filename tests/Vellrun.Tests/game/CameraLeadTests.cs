@@ -45,4 +45,24 @@ public sealed class CameraLeadTests
         Assert.True(Vector3.Dot(CGame.mainCamera.Forward, looking.Normalized) > 0.9999f,
             $"Flying {flight}, the camera looks along {CGame.mainCamera.Forward}, not {looking.Normalized}.");
     }
+
+    [Theory]
+    [InlineData(1.5f, 2f, -16.2f)]
+    [InlineData(-1.5f, 8f, -13.8f)]
+    public void FramingAFightTheCameraDrawsBackInAClimbAndComesNearerInADescent(float climb, float start, float behind)
+    {
+        Theatre theatre = Open(Mode.SearchAndDestroy, Plain(), plan => plan.Enemies(Hostiles.Decoy, 40f));
+        theatre.Game.Keys.Set(DesktopKey.W, true);
+        theatre.Hover(50f, start, seconds: 20f);
+        // Between 2 and 8 above the ground the framing would stand 15 behind.
+        var step = new Vector3(0f, climb * theatre.Game.FrameSeconds, 0f);
+        for (float flown = 0f; flown < 4f; flown += theatre.Game.FrameSeconds)
+        {
+            Heli.Node.Position += step;
+            theatre.Game.Frame();
+        }
+
+        float seen = CGame.mainCamera.Position.Z - Heli.Node.Position.Z;
+        Assert.True(MathF.Abs(seen - behind) < 0.1f, $"Moving up at {climb}, the camera stands {-seen} behind, not {-behind}.");
+    }
 }

@@ -65,4 +65,27 @@ public sealed class CameraLeadTests
         float seen = CGame.mainCamera.Position.Z - Heli.Node.Position.Z;
         Assert.True(MathF.Abs(seen - behind) < 0.1f, $"Moving up at {climb}, the camera stands {-seen} behind, not {-behind}.");
     }
+
+    [Theory]
+    [InlineData(12f, false)]
+    [InlineData(9f, true)]
+    public void PastEnemiesOnlyASlowHelicopterHasTheFightFramed(float speed, bool isFramed)
+    {
+        var land = new Landscape(Region.Desert, Weather.Day, from: -400f, to: 400f).Ground((-400f, 0f), (400f, 0f));
+        Spot[] decoys = [.. Enumerable.Range(0, 31).Select(n => (Spot)(-375f + n * 25f))];
+        Theatre theatre = Open(Mode.SearchAndDestroy, land, plan => plan.Enemies(Hostiles.Decoy, decoys));
+        theatre.Game.Keys.Set(DesktopKey.W, true);
+        theatre.Hover(-120f, 6f, seconds: 1f);
+        var step = new Vector3(speed * theatre.Game.FrameSeconds, 0f, 0f);
+        for (float flown = 0f; flown < FlightSeconds; flown += theatre.Game.FrameSeconds)
+        {
+            Heli.Node.Position += step;
+            theatre.Game.Frame();
+        }
+
+        // Chasing at 6 above the ground, 11 behind and led by four fifths of full pace.
+        Vector3 seen = CGame.mainCamera.Position - Heli.Node.Position, chased = new Vector3(0.8f, 1f, -11f) + step;
+        Assert.True(isFramed ? seen.X < -2f : Vector3.Distance(seen, chased) < 0.25f,
+            $"Flying at {speed} past enemies on the left, the camera looks from {seen}.");
+    }
 }

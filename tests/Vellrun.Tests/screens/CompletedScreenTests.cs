@@ -118,6 +118,25 @@ public class CompletedScreenTests
         Assert.Equal(Localization.Localize("error"), Popups.missionCompletedGUI!.iap_double_price.Text);
     }
 
+    [Theory]
+    [InlineData(true, 0, 1, 2, true)]
+    [InlineData(false, 0, 5, 10, false)]
+    [InlineData(true, 3, 10, 5, true)]
+    [InlineData(true, 3, 11, 5, false)]
+    [InlineData(true, 3, 10, 4, false)]
+    public void The_way_to_the_map_asks_for_a_rating_when_due_or_on_every_fifth_launch_from_mission_five(
+        bool mayAsk, int winsToAsk, int launches, int reached, bool asks)
+    {
+        (User.askForRate, User.nextRateAsk, User.rateasktimes, User.ActLevel, User.Lifes) =
+            (mayAsk, winsToAsk, launches, reached, 1);
+        ShowCompleted();
+        game.Click("menu");
+        if (asks)
+            Assert.True(Popups.RateGUI is not null, "The way to the map did not ask for a rating.");
+        else
+            game.WaitUntil(() => CGame.menuLayer.selectMissionGUI is not null, "the map, with no rating asked for");
+    }
+
     private static void ShowCompleted(bool completedBefore = false) =>
         Popups.ShowMissionCompletedGUI(new Result { mission = Manager.mission, ElapsedTime = 10f, completedBefore = completedBefore });
 }

@@ -2,7 +2,7 @@ using static Vellrun.Tests.Player;
 
 namespace Vellrun.Tests;
 
-public class CompletedScreenTests
+public class ResultScreenTests
 {
     // The player has just reached mission 1, so mission 2 is still locked.
     private readonly Playthrough game = new Sortie(1).Begin(Playthrough.CreateLaunch());
@@ -135,6 +135,19 @@ public class CompletedScreenTests
             Assert.True(Popups.RateGUI is not null, "The way to the map did not ask for a rating.");
         else
             game.WaitUntil(() => CGame.menuLayer.selectMissionGUI is not null, "the map, with no rating asked for");
+    }
+
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void A_failure_offers_the_saved_checkpoint_only_outside_the_tutorial(bool isTutorial, bool isOffered)
+    {
+        if (isTutorial)
+            new Sortie(0).Begin(game);
+        Manager.safeZones[0].SaveState();
+        Manager.helicopter.KillHeli(GameManager.eDeathType.crash);
+        game.WaitUntil(() => Popups.missionFailedGUI is not null, "the failed screen");
+        Assert.Equal(isOffered, game.FindButton("last_checkpoint") is not null);
     }
 
     private static void ShowCompleted(bool completedBefore = false) =>

@@ -1,0 +1,155 @@
+using static Vellrun.Tests.Player;
+
+namespace Vellrun.Tests;
+
+public class ResultScreenTests
+{
+    // The player has just reached mission 1, so mission 2 is still locked.
+    private readonly Playthrough game = new Sortie(1).Begin(Playthrough.CreateLaunch());
+
+    [Theory]
+    [InlineData(false, "REWARD", "REPLAY_REWARD")]
+    [InlineData(true, "REPLAY_REWARD", "REWARD")]
+    public void The_reward_is_captioned_as_a_replay_reward_only_on_a_replay(bool isReplay, string shown, string hidden)
+    {
+        ShowCompleted(isReplay);
+        List<string> texts = game.Texts;
+        Assert.True(texts.Contains(Localization.Localize(shown)) && !texts.Contains(Localization.Localize(hidden)),
+            $"The screen shows {string.Join(" | ", texts)}.");
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Next_leads_to_the_hangar_of_the_next_mission_only_once_it_is_unlocked(bool isUnlocked)
+    {
+        int next = Manager.mission.Level + 1;
+        User.ActLevel = isUnlocked ? next : next - 1;
+        ShowCompleted();
+        game.Click("next");
+        game.Wait(1.5f);
+        if (isUnlocked)
+            game.WaitUntil(() => Scenes.BuildIndex == next && CGame.menuLayer.StartGameGUI is not null, "the next hangar");
+        else
+            Assert.True(Scenes.BuildIndex == next - 1 && Popups.missionCompletedGUI is not null,
+                $"Next on a locked mission left scene {Scenes.BuildIndex - 1} and its screen.");
+    }
+
+    [Theory]
+    [InlineData("won")]
+    [InlineData("lost")]
+    [InlineData("won, with the restart question open")]
+    public void Back_leads_from_the_result_to_the_mission_map_unless_a_question_is_open(string situation)
+    {
+        (User.askForRate, User.Lifes, User.HasIAP_fuel) = (false, 1, false);
+        if (situation.StartsWith("won", StringComparison.Ordinal))
+            ShowCompleted();
+        else
+        {
+            Manager.Fail(GameManager.eDeathType.crash);
+            game.WaitUntil(() => Popups.missionFailedGUI is not null, "the failed screen");
+        }
+        bool isAsked = situation.Contains("question", StringComparison.Ordinal);
+        if (isAsked)
+            game.Click("restart");
+
+        game.PressBack();
+        game.Wait(1f);
+        if (isAsked)
+            Assert.True(DialogTitle is null && Popups.missionCompletedGUI is not null && Scenes.BuildIndex == 2,
+                $"Back over the question left the dialog \"{DialogTitle}\" and scene {Scenes.BuildIndex}.");
+        else
+            game.WaitUntil(() => CGame.menuLayer.selectMissionGUI is not null, "the mission map");
+    }
+
+    [Theory]
+    [InlineData("won")]
+    [InlineData("lost")]
+    public void Each_result_shows_the_dog_tags_found_in_this_mission_alone(string outcome)
+    {
+        int level = Manager.mission.Level;
+        foreach (int place in new[] { 0, 1, 2 })
+            User.RegisterDogtag(level, place);
+        foreach (int place in new[] { 0, 1, 2, 3 })
+            User.RegisterDogtag(level + 1, place);
+        Node marks;
+        if (outcome == "won")
+        {
+            ShowCompleted();
+            marks = Popups.missionCompletedGUI!.dogtags;
+        }
+        else
+        {
+            Manager.Fail(GameManager.eDeathType.crash);
+            game.WaitUntil(() => Popups.missionFailedGUI is not null, "the failed screen");
+            marks = Popups.missionFailedGUI!.dogtags;
+        }
+        Assert.Equal([true, true, true, false, false], new[] { "1", "2", "3", "4", "5" }.Select(n => marks.Find(n)!.IsActive));
+    }
+
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void The_mark_for_needing_no_continue_goes_after_a_return_to_the_checkpoint(bool hasReturned, bool isMarked)
+    {
+        if (hasReturned)
+            Manager.LoadCheckpoint();
+        ShowCompleted();
+        Assert.Equal(isMarked, Popups.missionCompletedGUI!.NoDeath.IsActive);
+    }
+
+    [Fact]
+    public void The_rewarded_video_shows_its_doubling_mark_and_its_thanks_lead_on_to_the_map()
+    {
+        (User.askForRate, User.Lifes) = (false, 1);
+        ShowCompleted();
+        MissionCompletedGUI completed = Popups.missionCompletedGUI!;
+        Assert.False(completed.x2Obj.IsActive, "The doubling mark showed before any video.");
+        game.WatchVideo("double");
+        Assert.True(completed.x2Obj.IsActive, "The doubling mark did not show after the video.");
+        game.Click("yes");
+        game.WaitUntil(() => CGame.menuLayer.selectMissionGUI is not null, "the mission map");
+    }
+
+    [Fact]
+    public void Without_a_store_the_button_of_the_double_reward_says_that_there_is_no_price()
+    {
+        ShowCompleted();
+        Assert.Equal(Localization.Localize("error"), Popups.missionCompletedGUI!.iap_double_price.Text);
+    }
+
+    [Theory]
+    [InlineData(true, 0, 1, 2, true)]
+    [InlineData(false, 0, 5, 10, false)]
+    [InlineData(true, 3, 10, 5, true)]
+    [InlineData(true, 3, 11, 5, false)]
+    [InlineData(true, 3, 10, 4, false)]
+    public void The_way_to_the_map_asks_for_a_rating_when_due_or_on_every_fifth_launch_from_mission_five(
+        bool mayAsk, int winsToAsk, int launches, int reached, bool asks)
+    {
+        (User.askForRate, User.nextRateAsk, User.rateasktimes, User.ActLevel, User.Lifes) =
+            (mayAsk, winsToAsk, launches, reached, 1);
+        ShowCompleted();
+        game.Click("menu");
+        if (asks)
+            Assert.True(Popups.RateGUI is not null, "The way to the map did not ask for a rating.");
+        else
+            game.WaitUntil(() => CGame.menuLayer.selectMissionGUI is not null, "the map, with no rating asked for");
+    }
+
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void A_failure_offers_the_saved_checkpoint_only_outside_the_tutorial(bool isTutorial, bool isOffered)
+    {
+        if (isTutorial)
+            new Sortie(0).Begin(game);
+        Manager.safeZones[0].SaveState();
+        Manager.helicopter.KillHeli(GameManager.eDeathType.crash);
+        game.WaitUntil(() => Popups.missionFailedGUI is not null, "the failed screen");
+        Assert.Equal(isOffered, game.FindButton("last_checkpoint") is not null);
+    }
+
+    private static void ShowCompleted(bool completedBefore = false) =>
+        Popups.ShowMissionCompletedGUI(new Result { mission = Manager.mission, ElapsedTime = 10f, completedBefore = completedBefore });
+}

@@ -126,8 +126,11 @@ public class HangarWeaponTests
 
         var holders = new Dictionary<string, Node>
         {
-            ["Door"] = Hangar.door_info_holder, ["Nose"] = Hangar.nose_info_holder, ["WingInner"] = Hangar.inner_info_holder,
-            ["WingMiddle"] = Hangar.middle_info_holder, ["WingOuter"] = Hangar.outer_info_holder,
+            ["Door"] = Hangar.door_info_holder,
+            ["Nose"] = Hangar.nose_info_holder,
+            ["WingInner"] = Hangar.inner_info_holder,
+            ["WingMiddle"] = Hangar.middle_info_holder,
+            ["WingOuter"] = Hangar.outer_info_holder,
         };
         Node shown = holders[slot].Children.Single();
         Assert.StartsWith(picture, shown.Name, StringComparison.Ordinal);

@@ -33,4 +33,21 @@ public class HangarPurchaseTests
         game.WatchVideo("video");
         Assert.Equal(("购买成功！", "恭喜获得UFO!"), (DialogTitle, Popups.dialogGUI!.descriptionLabel.Text));
     }
+
+    [Theory]
+    [InlineData(Sokol)]
+    [InlineData(Cobra)]
+    [InlineData(Hind)]
+    [InlineData(Moonpod)]
+    public void An_owned_helicopter_is_offered_for_no_price(HelicopterInfo.eType type)
+    {
+        Playthrough game = InHangar(9);
+        User.OwnedHelicopters.Add((int)type);
+        while (Manager.helicopter.Type != type)
+            game.Click("next");
+        Assert.False(
+            Hangar.Buy.IsActive || Hangar.BuyIAP.IsActive || Hangar.BuyDogtag.IsActive || Hangar.Locked.IsActive
+                || Hangar.lookVideoBtn.IsActive, $"The {type} that the player owns was offered for sale.");
+        Assert.True(Hangar.btn_start.IsInteractable);
+    }
 }

@@ -34,4 +34,12 @@ public class HangarStartTests
             game.Buttons.Where(button => button.Node.Path.Contains("DialogGUI", StringComparison.Ordinal))
                 .Select(button => button.Node.GetInChildren<Label>()?.Text));
     }
+
+    [Fact]
+    public void The_back_key_leaves_the_hangar_for_the_map()
+    {
+        Playthrough game = InHangar(4);
+        game.PressBack();
+        game.WaitUntil(() => CGame.menuLayer.selectMissionGUI is not null, "the map");
+    }
 }

@@ -190,6 +190,50 @@ public class HangarWeaponTests
         Assert.False(Hangar.newMainWeaponWarning.IsActive, "The new-weapon mark stayed after its slot was looked at.");
     }
 
+    [Fact]
+    public void Every_card_bears_its_weapons_fixed_name()
+    {
+        Playthrough game = InHangar(34, loadout => loadout.Unarmed() with { Helicopter = Hog });
+        var names = new Dictionary<WeaponInfo.eType, string>();
+        foreach (string slot in new[] { "Door", "WingInner" })
+        {
+            game.Click($"{slot} slot");
+            foreach (WeaponCard card in Hangar.weaponCards.Where(card => card.Node.IsActiveInWorld))
+                names[card.Type] = card.Name.Text;
+            game.Click("close");
+        }
+        User.OwnedHelicopters.Add((int)Apache);
+        Hangar.SelectCopter(Apache);
+        game.Click("Nose slot");
+        foreach (WeaponCard card in Hangar.weaponCards.Where(card => card.Node.IsActiveInWorld))
+            names[card.Type] = card.Name.Text;
+
+        Assert.Equal(new Dictionary<WeaponInfo.eType, string>
+        {
+            [M60] = "M-60机枪",
+            [Rocket] = "火箭筒",
+            [Minigun] = "迷你枪",
+            [TOW] = "火箭筒",
+            [M60DoorMounted] = "M-60安装",
+            [MinigunDoorMounted] = "急射小机枪",
+            [MinimiDoorMounted] = "迷你枪械",
+            [GrenadeLauncherNose] = "榴弹发射器机头",
+            [Gunpod] = "火炮",
+            [GunpodGatling] = "吊舱加特林",
+            [GrenadeLauncherDoorMounted] = "榴弹发射器",
+        }, names);
+    }
+
+    [Fact]
+    public void Browsing_to_a_transport_pictures_its_own_door_gun()
+    {
+        Playthrough game = InHangar(9);
+        game.Click("previous");
+        game.Click("previous");
+        Assert.Equal(Sokol, Manager.helicopter.Type);
+        Assert.StartsWith("weapon_stats_door_gunner", Hangar.door_info_holder.Children.Single().Name, StringComparison.Ordinal);
+    }
+
     /// <summary>What the card offers, from its marks and buttons on show.</summary>
     private static string Offer(WeaponCard card) => string.Join(' ', new[]
     {

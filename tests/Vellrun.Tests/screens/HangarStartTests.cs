@@ -36,9 +36,12 @@ public class HangarStartTests
     }
 
     [Fact]
-    public void The_back_key_leaves_the_hangar_for_the_map()
+    public void The_back_key_first_closes_the_picker_and_then_leaves_the_hangar_for_the_map()
     {
         Playthrough game = InHangar(4);
+        game.Click("Nose slot");
+        game.PressBack();
+        Assert.True(Hangar.Main.IsActive, "The back key left the picker open.");
         game.PressBack();
         game.WaitUntil(() => CGame.menuLayer.selectMissionGUI is not null, "the map");
     }

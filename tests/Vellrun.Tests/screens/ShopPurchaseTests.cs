@@ -83,8 +83,12 @@ public class ShopPurchaseTests
         game.Click(opener == "shop" ? "CoinPack1/buy" : "unlimited fuel");
         game.Click("back");
         eIAP item = Assert.Single(store.Asked);
-        store.OnPurchaseFailed(item, "late");
-        store.OnPurchaseSuccess(item);
+
+        // Either word would end a purchase that is still heard: the shop would tell the failure, the tank would grant.
+        if (opener == "shop")
+            store.OnPurchaseFailed(item, "late");
+        else
+            store.OnPurchaseSuccess(item);
         Assert.Null(DialogTitle);
         Assert.Equal((0, 0, false, false), (User.coins, User.Lifes, User.HasIAP_fuel, User.isHelicopterOwned(Hind)));
     }

@@ -66,6 +66,23 @@ public class CheckpointSaleTests
         Assert.Equal($"{2 * Station.ammoPrice}", Station.lbl_ammo_coin.Text);
     }
 
+    [Theory]
+    [InlineData("service", false, false)]
+    [InlineData("SavePanel/Money.Button", false, true)]
+    [InlineData("shop", false, true)]
+    [InlineData("save video", true, true)]
+    [InlineData("offer_free_saves/buy", true, true)]
+    public void Each_button_of_the_station_answers_with_a_tap(string button, bool isOnline, bool isOpen)
+    {
+        Playthrough game = Land();
+        if (isOnline)
+            game.GoOnline();
+        Popups.ShowCheckpointGUI(Scenes.Find<SafeZone>()!);
+        if (isOpen)
+            game.Click("service");
+        Assert.True(game.ClickIsHeard(button, SoundManager.eSoundType.GUI), $"The {button} button was silent.");
+    }
+
     private static Playthrough Land(Func<Loadout, Loadout>? refit = null) =>
         new Airfield(new Sortie(9) { Refit = refit ?? (loadout => loadout with { Wings = [WeaponInfo.eType.Rocket] }) }).Game;
 

@@ -83,6 +83,21 @@ public class CheckpointSaleTests
         Assert.True(game.ClickIsHeard(button, SoundManager.eSoundType.GUI), $"The {button} button was silent.");
     }
 
+    [Fact]
+    public void The_tutorial_station_rearms_for_free()
+    {
+        var game = new Playthrough();
+        new Sortie(0).Begin(game);
+        User.coins = 0;
+        HeliWeapon mount = Manager.mainWeapons[0];
+        mount.CurrentAmmo = 0;
+        OpenPanel(game);
+        Assert.Equal(Localization.Localize("free"), Station.lbl_ammo_coin.Text);
+        game.Click("AmmoPanel/Money.Button");
+        Assert.Null(DialogTitle);
+        Assert.Equal((0, mount.MaxAmmo), (User.coins, mount.CurrentAmmo));
+    }
+
     private static Playthrough Land(Func<Loadout, Loadout>? refit = null) =>
         new Airfield(new Sortie(9) { Refit = refit ?? (loadout => loadout with { Wings = [WeaponInfo.eType.Rocket] }) }).Game;
 

@@ -60,6 +60,24 @@ public class ShopFuelTests
         Assert.Null(Popups.outOfFuelGUI);
     }
 
+    [Fact]
+    public void A_cancelled_video_pays_nothing_and_lets_another_start()
+    {
+        Playthrough game = InHangar(1);
+        game.GoOnline();
+        (User.Lifes, User.coins) = (5, 0);
+        game.Click("shop");
+        game.Click("fuel video");
+        PluginManager.ads!.OnVideoCancelled?.Invoke();
+        Assert.False(User.watchingvideo);
+        game.Wait(5f);
+        Assert.Equal(5, User.Lifes);
+
+        game.Click("fuel video");
+        game.WaitUntil(() => !User.watchingvideo, "the video to end");
+        Assert.Equal(6, User.Lifes);
+    }
+
     private static Playthrough AtEmptyTank(bool online = false)
     {
         Playthrough game = InHangar(1);

@@ -131,6 +131,36 @@ public class ShopPurchaseTests
         Assert.Equal(Localization.Localize("Item_in_bigger_pack_freedom"), Popups.dialogGUI?.descriptionLabel.Text);
     }
 
+    [Theory]
+    [InlineData(eIAP.HindFullCPFuel, true, false)]
+    [InlineData(eIAP.HawkPack, false, true)]
+    [InlineData(eIAP.SuperPack, true, true)]
+    public void An_offered_bundle_brings_its_helicopters_and_counts_as_the_freedom_pack(eIAP item, bool hind, bool blockHawk)
+    {
+        Playthrough game = new Sortie(1).Begin();
+        WaitingStore store = WaitingStore.Open();
+        ShowOffer(game, item);
+        game.Click("buy");
+        store.OnPurchaseSuccess(item);
+        Assert.Equal((hind, blockHawk), (User.isHelicopterOwned(Hind), User.isHelicopterOwned(BlockHawk)));
+        Popups.ShowShopPopupGUI();
+        Assert.True(Shop.freedomPipa.IsActive && Shop.hindPipa.IsActive && Shop.fuelPipa.IsActive,
+            "the shop still sells what the bundle brought");
+    }
+
+    [Fact]
+    public void The_offer_shows_its_prices_with_the_Hind_spaced()
+    {
+        Playthrough game = new Sortie(1).Begin();
+        WaitingStore.Open("$", "4.99");
+        Popups.ShowOfferGUI(new Result { mission = Manager.mission });
+        game.Frame();
+        IngameOfferGUI offer = Popups.offerGUI!;
+        Assert.Equal(["$4.99", "$4.99", "$4.99", "$4.99", "$ 4.99"],
+            new[] { offer.IAP_label_hind_cp_fuel, offer.IAP_label_blockhawk, offer.IAP_label_hawkpack, offer.IAP_label_superpack,
+                offer.IAP_label_hind }.Select(label => label.Text));
+    }
+
     private static void ShowOffer(Playthrough game, eIAP item)
     {
         Popups.ShowOfferGUI(new Result { mission = Manager.mission });

@@ -42,6 +42,18 @@ public class MapBriefingTests
             "the briefing hid the reward or the time limit");
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_map_offers_achievements_and_leaderboards_only_with_the_game_services(bool isSignedIn)
+    {
+        if (isSignedIn)
+            PluginManager.social = new SocialManager(new() { [eSocialAdapter.Test] = new SocialAdapterEditor() });
+        OpenMap(reachedLevel: 3);
+        game.Frame();
+        Assert.Equal((isSignedIn, isSignedIn), (game.FindButton("achievements") is not null, game.FindButton("leaderboards") is not null));
+    }
+
     private void OpenMap(int reachedLevel)
     {
         (User.ActLevel, User.LastLevelPlayed, Tutorial.WasPlayed) = (reachedLevel, reachedLevel, true);

@@ -50,7 +50,7 @@ public class MapBriefingTests
         if (isSignedIn)
             PluginManager.social = new SocialManager(new() { [eSocialAdapter.Test] = new SocialAdapterEditor() });
         OpenMap(reachedLevel: 3);
-        game.Frame();
+        game.Wait(0.1f);
         Assert.Equal((isSignedIn, isSignedIn), (game.FindButton("achievements") is not null, game.FindButton("leaderboards") is not null));
     }
 

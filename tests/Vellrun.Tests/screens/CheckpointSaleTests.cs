@@ -98,6 +98,15 @@ public class CheckpointSaleTests
         Assert.Equal((0, mount.MaxAmmo), (User.coins, mount.CurrentAmmo));
     }
 
+    [Fact]
+    public void The_station_shows_the_store_prices_of_its_items()
+    {
+        Playthrough game = Land();
+        WaitingStore.Open("HUF", "990");
+        OpenPanel(game);
+        Assert.Equal(("HUF 990", "HUF 990"), (Station.buyAllCheckpointsPrice.Text, Station.buyAllCheckpointSavePrice.Text));
+    }
+
     private static Playthrough Land(Func<Loadout, Loadout>? refit = null) =>
         new Airfield(new Sortie(9) { Refit = refit ?? (loadout => loadout with { Wings = [WeaponInfo.eType.Rocket] }) }).Game;
 

@@ -1,0 +1,171 @@
+using static Vellrun.HelicopterInfo.eType;
+using static Vellrun.Tests.Player;
+
+namespace Vellrun.Tests;
+
+public class ShopPurchaseTests
+{
+    private static ShopPopupGUI Shop => Popups.shopPopupGUI!;
+
+    [Theory]
+    [InlineData("$", "0.99", "$0.99", "$ 0.99", false)]
+    [InlineData("HUF", "990", "HUF 990", "HUF 990", false)]
+    [InlineData("", "9", "9", " 9", true)]
+    public void A_price_has_a_blank_after_a_long_currency_and_always_on_the_Hind(string currency, string price, string label,
+        string hindLabel, bool isMarked)
+    {
+        var game = new Playthrough();
+        WaitingStore.Open(currency, price);
+        game.Click("shop");
+        Assert.Equal((label, label, hindLabel, isMarked),
+            (Shop.IAP_label_pack1.Text, Shop.IAP_label_fuel.Text, Shop.IAP_label_hind.Text, Shop.only.IsActive));
+    }
+
+    [Fact]
+    public void A_purchase_holds_the_videos_back_until_the_store_answers_and_then_shows_what_was_bought()
+    {
+        var game = new Playthrough();
+        WaitingStore store = WaitingStore.Open();
+        game.Click("shop");
+        Shop.OnBuy((int)eIAP.HindFullCPFuel);
+        Assert.Equal([eIAP.HindFullCPFuel], store.Asked);
+        Assert.True(User.watchingvideo);
+
+        // The store side grants the item, then reports.
+        User.hasIAP_HindCPFuel = true;
+        store.OnPurchaseSuccess(eIAP.HindFullCPFuel);
+        Assert.False(User.watchingvideo);
+        Assert.True(Shop.freedomPipa.IsActive && !Shop.freedomPrice.IsActive, "the freedom pack still shows its price");
+
+        store.OnPurchaseFailed(eIAP.HindFullCPFuel, "late");
+        Assert.Null(DialogTitle);
+    }
+
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void A_failed_or_cancelled_purchase_is_told_in_the_shop_and_passed_over_at_the_empty_tank(bool atEmptyTank,
+        bool isCancelled)
+    {
+        Playthrough game = InHangar(1);
+        WaitingStore store = WaitingStore.Open();
+        User.Lifes = 0;
+        game.Wait(0.1f);
+        game.Click(atEmptyTank ? "start" : "shop");
+        game.Click(atEmptyTank ? "unlimited fuel" : "CoinPack1/buy");
+        eIAP item = Assert.Single(store.Asked);
+        if (isCancelled)
+            store.OnPurchaseCancelled(item);
+        else
+            store.OnPurchaseFailed(item, "card declined");
+
+        string told = isCancelled
+            ? Localization.Localize("PURCHASE_CANCELLED")
+            : Wording.Format("PURCHASE_FAILED", "card declined");
+        Assert.Equal(atEmptyTank ? (null, null) : (Localization.Localize("PURCHASE"), told),
+            (DialogTitle, Popups.dialogGUI?.descriptionLabel.Text));
+        Assert.False(User.watchingvideo);
+        Assert.Equal(atEmptyTank, Popups.outOfFuelGUI is not null);
+    }
+
+    [Theory]
+    [InlineData("shop")]
+    [InlineData("start")]
+    public void A_closed_shop_or_empty_tank_no_longer_hears_of_the_purchase_it_asked_for(string opener)
+    {
+        Playthrough game = InHangar(1);
+        WaitingStore store = WaitingStore.Open();
+        (User.Lifes, User.coins) = (0, 0);
+        game.Wait(0.1f);
+        game.Click(opener);
+        game.Click(opener == "shop" ? "CoinPack1/buy" : "unlimited fuel");
+        game.Click("back");
+        eIAP item = Assert.Single(store.Asked);
+
+        // Either word would end a purchase that is still heard: the shop would tell the failure, the tank would grant.
+        if (opener == "shop")
+            store.OnPurchaseFailed(item, "late");
+        else
+            store.OnPurchaseSuccess(item);
+        Assert.Null(DialogTitle);
+        Assert.Equal((0, 0, false, false), (User.coins, User.Lifes, User.HasIAP_fuel, User.isHelicopterOwned(Hind)));
+    }
+
+    [Fact]
+    public void An_offer_asked_for_twice_is_granted_once()
+    {
+        Playthrough game = new Sortie(1).Begin();
+        WaitingStore store = WaitingStore.Open();
+        User.Lifes = 9;
+        ShowOffer(game, eIAP.Hind);
+        game.Click("buy");
+        game.Click("buy");
+        store.OnPurchaseSuccess(eIAP.Hind);
+        Assert.Equal(12, User.Lifes);
+        Assert.True(User.isHelicopterOwned(Hind));
+    }
+
+    [Fact]
+    public void A_restore_shows_what_the_store_gives_back()
+    {
+        var game = new Playthrough(GameContent.CreateLaunch() with { Device = new Device { Platform = DevicePlatform.Windows } });
+        WaitingStore store = WaitingStore.Open();
+        game.Click("shop");
+        game.Click("restore");
+        Assert.Equal(1, store.Restores);
+
+        User.hasIAP_HindCPFuel = true;
+        store.OnPurchaseSuccess(eIAP.HindFullCPFuel);
+        Assert.True(Shop.freedomPipa.IsActive && Shop.fuelPipa.IsActive, "the restored pack still shows its price");
+    }
+
+    [Fact]
+    public void The_Hind_alone_is_talked_up_with_the_freedom_pack()
+    {
+        var game = new Playthrough();
+        WaitingStore.Open();
+        game.Click("shop");
+        game.Click("Hind poster/words/buy");
+        Assert.Equal(Localization.Localize("Item_in_bigger_pack_freedom"), Popups.dialogGUI?.descriptionLabel.Text);
+    }
+
+    [Theory]
+    [InlineData(eIAP.HindFullCPFuel, true, false)]
+    [InlineData(eIAP.HawkPack, false, true)]
+    [InlineData(eIAP.SuperPack, true, true)]
+    public void An_offered_bundle_brings_its_helicopters_and_counts_as_the_freedom_pack(eIAP item, bool hind, bool blockHawk)
+    {
+        Playthrough game = new Sortie(1).Begin();
+        WaitingStore store = WaitingStore.Open();
+        ShowOffer(game, item);
+        game.Click("buy");
+        store.OnPurchaseSuccess(item);
+        Assert.Equal((hind, blockHawk), (User.isHelicopterOwned(Hind), User.isHelicopterOwned(BlockHawk)));
+        Popups.ShowShopPopupGUI();
+        Assert.True(Shop.freedomPipa.IsActive && Shop.hindPipa.IsActive && Shop.fuelPipa.IsActive,
+            "the shop still sells what the bundle brought");
+    }
+
+    [Fact]
+    public void The_offer_shows_its_prices_with_the_Hind_spaced()
+    {
+        Playthrough game = new Sortie(1).Begin();
+        WaitingStore.Open("$", "4.99");
+        Popups.ShowOfferGUI(new Result { mission = Manager.mission });
+        game.Frame();
+        IngameOfferGUI offer = Popups.offerGUI!;
+        Assert.Equal(["$4.99", "$4.99", "$4.99", "$4.99", "$ 4.99"],
+            new[] { offer.IAP_label_hind_cp_fuel, offer.IAP_label_blockhawk, offer.IAP_label_hawkpack, offer.IAP_label_superpack,
+                offer.IAP_label_hind }.Select(label => label.Text));
+    }
+
+    private static void ShowOffer(Playthrough game, eIAP item)
+    {
+        Popups.ShowOfferGUI(new Result { mission = Manager.mission });
+        game.Frame();
+        foreach (Node poster in Popups.offerGUI!.Offers)
+            poster.IsActive = poster.Name.StartsWith($"{item} ", StringComparison.Ordinal);
+    }
+}

@@ -1,0 +1,53 @@
+using static Vellrun.SoundManager.eSoundType;
+using static Vellrun.Tests.Player;
+
+namespace Vellrun.Tests;
+
+public class ShopSoundTests
+{
+    public static TheoryData<string> Buttons => [.. Cases.Keys];
+
+    private static Dictionary<string, (Func<Playthrough> Reach, string Button, SoundManager.eSoundType Sound)> Cases => new()
+    {
+        ["shop: back"] = (() => InShop(), "back", GUI_back),
+        ["shop: fuel for coins"] = (() => InShop(), "fuel for coins", GUI),
+        ["shop: the Hind"] = (() => InShop(online: true), "Hind poster/words/buy", GUI),
+        ["empty tank: back"] = (() => AtEmptyTank(), "back", GUI_back),
+        ["empty tank: shop"] = (() => AtEmptyTank(), "shop", GUI_back),
+        ["empty tank: fuel for coins"] = (() => AtEmptyTank(), "fuel for coins", GUI),
+        ["empty tank: unlimited fuel"] = (() => AtEmptyTank(online: true), "unlimited fuel", GUI),
+        ["empty tank: fuel video"] = (() => AtEmptyTank(online: true), "fuel video", GUI),
+    };
+
+    [Theory]
+    [MemberData(nameof(Buttons))]
+    public void Each_button_of_the_shop_and_the_empty_tank_answers_with_its_sound(string button)
+    {
+        (Func<Playthrough> reach, string name, SoundManager.eSoundType sound) = Cases[button];
+        Playthrough game = reach();
+        Assert.True(game.ClickIsHeard(name, sound), $"The {button} button was silent.");
+    }
+
+    private static Playthrough InShop(bool online = false)
+    {
+        var game = new Playthrough();
+        if (online)
+            WaitingStore.Open();
+        game.Click("shop");
+        return game;
+    }
+
+    private static Playthrough AtEmptyTank(bool online = false)
+    {
+        Playthrough game = InHangar(1);
+        if (online)
+        {
+            game.GoOnline();
+            User.rewardvideoavailable = true;
+        }
+        (User.Lifes, User.coins, User.askedForNotification) = (0, 0, false);
+        game.Wait(0.1f);
+        game.Click("start");
+        return game;
+    }
+}

@@ -1,0 +1,31 @@
+using static Vellrun.Tests.Player;
+
+namespace Vellrun.Tests;
+
+public class ShopWordingTests
+{
+    private static ShopPopupGUI Shop => Popups.shopPopupGUI!;
+
+    [Fact]
+    public void The_coins_video_is_thanked_for_in_its_own_words()
+    {
+        var game = new Playthrough();
+        game.Click("shop");
+        game.WatchVideo("coins video");
+        DialogGUI dialog = Popups.dialogGUI!;
+        Assert.Equal(("购买成功！", "恭喜获得30000金币！", "继续", Localization.Localize("back")),
+            (dialog.titleLabel.Text, dialog.descriptionLabel.Text, dialog.yesLabel.Text, dialog.noLabel.Text));
+    }
+
+    [Fact]
+    public void The_shop_names_its_free_coins_and_keeps_its_coin_count_up_to_date()
+    {
+        var game = new Playthrough();
+        game.GoOnline();
+        game.Click("shop");
+        Assert.Equal(Localization.Localize("Free_coins"), Shop.offerwall_label.Text);
+        User.coins = 4321;
+        game.Frame();
+        Assert.Equal(Wording.Number(4321), Shop.Money.Text);
+    }
+}

@@ -34,10 +34,12 @@ public class ResultRouteTests
             case Way.Map:
                 game.WaitUntil(() => CGame.menuLayer.selectMissionGUI is not null, "the mission map");
                 Assert.Null(Popups.congratPopupGUI);
+                Assert.False(User.GetCongratPopup && !wasCongratulated, "The congratulation was spent on another win.");
                 break;
             case Way.Hangar:
                 game.WaitUntil(() => Manager != flown && CGame.menuLayer.StartGameGUI is not null, "the hangar of the restart");
                 Assert.Null(Popups.congratPopupGUI);
+                Assert.False(User.GetCongratPopup, "The congratulation was spent on another win.");
                 break;
         }
     }

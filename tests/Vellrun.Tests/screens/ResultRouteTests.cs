@@ -65,6 +65,19 @@ public class ResultRouteTests
     }
 
     [Fact]
+    public void Back_that_has_closed_the_restart_question_leaves_the_next_back_for_the_way_to_the_map()
+    {
+        (User.askForRate, User.Lifes, User.HasIAP_fuel) = (false, 5, false);
+        ShowCompleted(1);
+        game.Click("restart");
+        game.PressBack();
+        game.Wait(0.5f);
+        Assert.Null(DialogTitle);
+        game.PressBack();
+        game.WaitUntil(() => CGame.menuLayer.selectMissionGUI is not null, "the mission map after the second back");
+    }
+
+    [Fact]
     public void The_return_to_the_checkpoint_closes_the_failed_screen_and_flies_on()
     {
         Manager.safeZones[0].SaveState();

@@ -21,6 +21,14 @@ public class ResultRewardTests
     }
 
     [Fact]
+    public void The_screen_counts_towards_the_next_full_screen_advert()
+    {
+        int screens = Manager.InterstitialNumber;
+        ShowCompleted(750f);
+        Assert.Equal(screens + 1, Manager.InterstitialNumber);
+    }
+
+    [Fact]
     public void The_store_button_is_captioned_as_the_double_reward()
     {
         ShowCompleted(750f);

@@ -21,7 +21,9 @@ public class ResultRouteTests
             (Sortie.LastMission + 2, wasCongratulated, false, true);
         GameManager flown = Manager;
         ShowCompleted(mission);
+        User.watchingvideo = true;
         game.Click(button);
+        Assert.False(User.watchingvideo, "A video still counted as running, so the next one would be refused.");
         game.Wait(1.5f);
         switch (way)
         {

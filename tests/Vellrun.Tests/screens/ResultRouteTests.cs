@@ -80,6 +80,17 @@ public class ResultRouteTests
     }
 
     [Fact]
+    public void A_restart_after_a_win_that_unlocks_something_saves_the_news_for_the_hangar()
+    {
+        (User.IsJustLevelUp, User.askForRate, User.HasIAP_fuel) = (false, false, true);
+        User.Save();
+        ShowCompleted(2);
+        game.Click("restart");
+        ReloadProfile();
+        Assert.True(User.IsJustLevelUp, "The saved profile forgot that the win unlocked something.");
+    }
+
+    [Fact]
     public void The_return_to_the_checkpoint_closes_the_failed_screen_and_flies_on()
     {
         Manager.safeZones[0].SaveState();

@@ -1,0 +1,122 @@
+using static Vellrun.Tests.Player;
+
+namespace Vellrun.Tests;
+
+public class ResultRouteTests
+{
+    private readonly Playthrough game = new Sortie(1).Begin(Playthrough.CreateLaunch());
+
+    public enum Way { Map, Hangar, Congratulation }
+
+    [Theory]
+    [InlineData(Sortie.LastMission, false, "next", Way.Congratulation)]
+    [InlineData(Sortie.LastMission, false, "restart", Way.Congratulation)]
+    [InlineData(Sortie.LastMission, true, "next", Way.Map)]
+    [InlineData(10, false, "menu", Way.Map)]
+    [InlineData(10, false, "restart", Way.Hangar)]
+    public void Each_button_of_the_won_mission_leads_its_way_and_the_first_last_win_to_the_congratulation_alone(
+        int mission, bool wasCongratulated, string button, Way way)
+    {
+        (User.ActLevel, User.GetCongratPopup, User.askForRate, User.HasIAP_fuel) =
+            (Sortie.LastMission + 2, wasCongratulated, false, true);
+        GameManager flown = Manager;
+        ShowCompleted(mission);
+        User.watchingvideo = true;
+        game.Click(button);
+        Assert.False(User.watchingvideo, "A video still counted as running, so the next one would be refused.");
+        game.Wait(1.5f);
+        switch (way)
+        {
+            case Way.Congratulation:
+                Assert.True(Popups.congratPopupGUI is not null && Popups.missionCompletedGUI is null
+                    && Scenes.BuildIndex == 2 && User.GetCongratPopup,
+                    $"The first win of the last mission showed congratulation {Popups.congratPopupGUI is not null}, "
+                    + $"the result screen {Popups.missionCompletedGUI is not null}, scene {Scenes.BuildIndex}.");
+                break;
+            case Way.Map:
+                game.WaitUntil(() => CGame.menuLayer.selectMissionGUI is not null, "the mission map");
+                Assert.Null(Popups.congratPopupGUI);
+                Assert.False(User.GetCongratPopup && !wasCongratulated, "The congratulation was spent on another win.");
+                break;
+            case Way.Hangar:
+                game.WaitUntil(() => Manager != flown && CGame.menuLayer.StartGameGUI is not null, "the hangar of the restart");
+                Assert.Null(Popups.congratPopupGUI);
+                Assert.False(User.GetCongratPopup, "The congratulation was spent on another win.");
+                break;
+        }
+    }
+
+    [Theory]
+    [InlineData("won", "next")]
+    [InlineData("won", "menu")]
+    [InlineData("won", "restart")]
+    [InlineData("lost", "restart")]
+    public void A_checkpoint_saved_in_a_mission_that_was_left_is_not_offered_in_the_next_one(string outcome, string button)
+    {
+        (User.ActLevel, User.askForRate, User.HasIAP_fuel, User.Lifes) = (5, false, true, 5);
+        Manager.safeZones[0].SaveState();
+        if (outcome == "won")
+            ShowCompleted(1);
+        else
+            Fail(GameManager.eDeathType.crash);
+        game.Click(button);
+        game.Wait(2f);
+        new Sortie(3).Begin(game);
+        Fail(GameManager.eDeathType.crash);
+        Assert.Null(game.FindButton("last_checkpoint"));
+    }
+
+    [Fact]
+    public void Back_that_has_closed_the_restart_question_leaves_the_next_back_for_the_way_to_the_map()
+    {
+        (User.askForRate, User.Lifes, User.HasIAP_fuel) = (false, 5, false);
+        ShowCompleted(1);
+        game.Click("restart");
+        game.PressBack();
+        game.Wait(0.5f);
+        Assert.Null(DialogTitle);
+        game.PressBack();
+        game.WaitUntil(() => CGame.menuLayer.selectMissionGUI is not null, "the mission map after the second back");
+    }
+
+    [Fact]
+    public void A_restart_after_a_win_that_unlocks_something_saves_the_news_for_the_hangar()
+    {
+        (User.IsJustLevelUp, User.askForRate, User.HasIAP_fuel) = (false, false, true);
+        User.Save();
+        ShowCompleted(2);
+        game.Click("restart");
+        ReloadProfile();
+        Assert.True(User.IsJustLevelUp, "The saved profile forgot that the win unlocked something.");
+    }
+
+    [Fact]
+    public void The_return_to_the_checkpoint_closes_the_failed_screen_and_flies_on()
+    {
+        Manager.safeZones[0].SaveState();
+        Fail(GameManager.eDeathType.shotDown);
+        game.Click("last_checkpoint");
+        game.Wait(0.5f);
+        Assert.Null(Popups.missionFailedGUI);
+        Assert.Equal(GameManager.eState.inprogress, Manager.State);
+    }
+
+    [Fact]
+    public void A_failure_in_the_tutorial_takes_the_lesson_off_the_screen()
+    {
+        new Sortie(0).Begin(game);
+        game.WaitUntil(Popups.IsTutorialOpen, "a lesson of the tutorial", realSeconds: 30f);
+        Manager.helicopter.KillHeli(GameManager.eDeathType.crash);
+        game.WaitUntil(() => Popups.missionFailedGUI is not null, "the failed screen");
+        Assert.False(Popups.IsTutorialOpen(), "The lesson stayed over the failed screen.");
+    }
+
+    private void Fail(GameManager.eDeathType cause)
+    {
+        Manager.Fail(cause);
+        game.WaitUntil(() => Popups.missionFailedGUI is not null, "the failed screen");
+    }
+
+    private static void ShowCompleted(int mission) =>
+        Popups.ShowMissionCompletedGUI(new Result { mission = GameSettings.GetMission(mission + 1)!, ElapsedTime = 10f });
+}

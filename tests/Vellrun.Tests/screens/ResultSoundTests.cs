@@ -1,0 +1,37 @@
+using static Vellrun.SoundManager.eSoundType;
+using static Vellrun.Tests.Player;
+
+namespace Vellrun.Tests;
+
+public class ResultSoundTests
+{
+    private readonly Playthrough game = new Sortie(1).Begin(Playthrough.CreateLaunch());
+
+    [Theory]
+    [InlineData("won", "next", GUI)]
+    [InlineData("won", "restart", GUI)]
+    [InlineData("won", "menu", GUI_back)]
+    [InlineData("won", "double", GUI)]
+    [InlineData("won", "double for good", GUI)]
+    [InlineData("lost", "last_checkpoint", GUI)]
+    [InlineData("lost", "continue", GUI)]
+    [InlineData("lost", "restart", GUI)]
+    public void Each_button_of_a_result_is_heard(string outcome, string button, SoundManager.eSoundType cue)
+    {
+        (User.askForRate, User.Lifes, User.HasIAP_fuel) = (false, 5, false);
+        if (button == "double for good")
+            game.GoOnline();
+        if (outcome == "won")
+            Popups.ShowMissionCompletedGUI(new Result { mission = Manager.mission, coins = 100f, ElapsedTime = 10f });
+        else
+        {
+            Manager.safeZones[0].SaveState();
+            Manager.Fail(GameManager.eDeathType.shotDown);
+            game.WaitUntil(() => Popups.missionFailedGUI is not null, "the failed screen");
+        }
+        game.Wait(3f);
+        Assert.False(Airfield.Playing(cue).Any(), $"{cue} was heard before the press.");
+        game.Click(button);
+        Assert.True(Airfield.Playing(cue).Any(), $"The press of {button} was silent.");
+    }
+}

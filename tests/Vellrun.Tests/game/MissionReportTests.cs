@@ -69,6 +69,58 @@ public sealed class MissionReportTests
         Assert.Equal((1, 1), (Manager.destroyed, Manager.destroyedEnemies));
     }
 
+    [Fact]
+    public void AStrikeTargetDestroyedCountsOnTheHudAndARestoreBeforeItPointsTheRadarBackToTheTargets()
+    {
+        Theatre theatre = Theatre.Open(Mode.PrecisionStrike, Theatre.Plain(), plan => plan.Targets(Hostiles.Decoy, 60f));
+        Theatre.SaveAtBase();
+        theatre.Hover(30f, 8f, seconds: 0.5f);
+        Theatre.The<EnemyController>().AddDamage(-10_000f);
+        theatre.Game.Wait(3f);
+        Assert.Equal("1/1", Manager.hud.lbl_objective_target.Text);
+        Assert.Equal(eRadarMode.eRM_ShowLandingZone, Manager.radar.radarMode);
+
+        Theatre.CrashAndRestore(theatre.Game);
+        theatre.Game.Wait(0.5f);
+        Assert.Equal("0/1", Manager.hud.lbl_objective_target.Text);
+        Assert.True(eRadarMode.eRM_ShowTargets == Manager.radar.radarMode,
+            $"After a restore to before the strike the radar showed {Manager.radar.radarMode}, not the target.");
+    }
+
+    [Fact]
+    public void ADefenceStaysWonFromFrameToFrameOnceTheLastWaveIsGone()
+    {
+        Theatre theatre = Theatre.Open(Mode.CloseAirSupport, Theatre.Plain(),
+            plan => plan.Defend(120f, (OutpostModels.Barracks, 36f)).Wave(from: 130f, to: 110f, Hostiles.Jeep));
+        GameManager.infiniteLives = true;
+        theatre.Game.Wait(0.5f);
+        foreach (Node member in Manager.enemiConvoys[0].members)
+            member.Require<EnemyController>().AddDamage(-10_000f);
+        theatre.Game.Wait(0.5f);
+        GameManager.infiniteLives = false;
+
+        bool[] frames = [.. Enumerable.Range(0, 4).Select(_ =>
+        {
+            theatre.Game.Frame();
+            return Manager.missionComplete;
+        })];
+        Assert.Equal([true, true, true, true], frames);
+    }
+
+    [Fact]
+    public void AWinHidesTheHudAndOpensTheCompletedScreenASecondLater()
+    {
+        var field = new Airfield(new Sortie(Rescue) { FramesPerSecond = 20 });
+        Manager.ChangeState(GameManager.eState.success);
+        Canvas hud = Manager.hud.Node.GetInChildren<Canvas>()!;
+        Assert.False(hud.IsEnabled, "The flight's HUD stayed up over the win.");
+
+        field.Game.Wait(0.8f);
+        Assert.Null(CGame.popupLayer.missionCompletedGUI);
+        field.Game.Wait(0.4f);
+        Assert.NotNull(CGame.popupLayer.missionCompletedGUI);
+    }
+
     private void Listen()
     {
         PluginManager.social = new SocialManager(new() { [eSocialAdapter.GooglePlayServices] = new RecordingService(heard) });

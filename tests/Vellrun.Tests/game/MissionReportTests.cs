@@ -93,7 +93,7 @@ public sealed class MissionReportTests
         Theatre theatre = Theatre.Open(Mode.CloseAirSupport, Theatre.Plain(),
             plan => plan.Defend(120f, (OutpostModels.Barracks, 36f)).Wave(from: 130f, to: 110f, Hostiles.Jeep));
         GameManager.infiniteLives = true;
-        theatre.Game.Wait(0.5f);
+        theatre.Hover(-20f, 12f, seconds: 0.5f);
         foreach (Node member in Manager.enemiConvoys[0].members)
             member.Require<EnemyController>().AddDamage(-10_000f);
         theatre.Game.Wait(0.5f);
@@ -105,6 +105,7 @@ public sealed class MissionReportTests
             return Manager.missionComplete;
         })];
         Assert.Equal([true, true, true, true], frames);
+        Assert.Equal(GameManager.eState.inprogress, Manager.State);
     }
 
     [Fact]

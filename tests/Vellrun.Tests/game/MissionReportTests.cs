@@ -35,7 +35,7 @@ public sealed class MissionReportTests
     }
 
     [Fact]
-    public void ASoldierTakenAboardInTheAirCountsAsPickedUpWithoutLanding()
+    public void ASoldierTakenAboardInTheAirIsHeardAndCountsAsPickedUpWithoutLanding()
     {
         var field = new Airfield(new Sortie(Rescue), (scene, _) => AddSoldier(scene, 30f));
         field.LandAt(30f);
@@ -46,7 +46,9 @@ public sealed class MissionReportTests
         field.FlyTo(40f, 8f, seconds: 3f);
         Assert.False(Heli.isLanded);
         Manager.SoldierOnHeli();
+        field.Game.Frame();
 
+        Assert.True(Playing(SoundManager.eSoundType.GUI_pickup).Any(), "A soldier came aboard in silence.");
         Assert.Equal(before + 1, User.PickedUpSoldiersWithoutLanding);
     }
 

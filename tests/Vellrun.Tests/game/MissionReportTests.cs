@@ -124,6 +124,22 @@ public sealed class MissionReportTests
         Assert.NotNull(CGame.popupLayer.missionCompletedGUI);
     }
 
+    [Fact]
+    public void ATutorialWinOpensItsScreenASecondLater()
+    {
+        var game = new Playthrough(framesPerSecond: 20);
+        CGame.Instance.ChangeApplicationLevel(CGame.eApplicationLevel.tutorial);
+        game.WaitUntil(() => CGame.Instance.IsTutorial && Manager.Exists(), "the tutorial to load");
+        Manager.ChangeState(GameManager.eState.success);
+        CGame.Instance.p_Tutorial!.Node.IsActive = false;
+        Time.Scale = 1f;
+
+        game.Wait(0.8f);
+        Assert.False(CGame.popupLayer.IsTutorialSuccessOpen(), "The tutorial's success screen cut the win short.");
+        game.Wait(0.4f);
+        Assert.True(CGame.popupLayer.IsTutorialSuccessOpen());
+    }
+
     private void Listen()
     {
         PluginManager.social = new SocialManager(new() { [eSocialAdapter.GooglePlayServices] = new RecordingService(heard) });

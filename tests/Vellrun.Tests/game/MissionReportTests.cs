@@ -140,6 +140,18 @@ public sealed class MissionReportTests
         Assert.True(CGame.popupLayer.IsTutorialSuccessOpen());
     }
 
+    [Theory]
+    [InlineData(2, false)]
+    [InlineData(3, true)]
+    public void TheTutorialIsWonOnlyOnceThreeEnemiesAreDestroyedBesideTheSoldiersSaved(int enemies, bool isWon)
+    {
+        var game = new Playthrough();
+        CGame.Instance.ChangeApplicationLevel(CGame.eApplicationLevel.tutorial);
+        game.WaitUntil(() => CGame.Instance.IsTutorial && Manager.Exists(), "the tutorial to load");
+        (Manager.saved, Manager.destroyedEnemies) = (Manager.soldiers?.Length ?? 0, enemies);
+        Assert.True(isWon == Manager.isMissionCompleted(), $"With {enemies} enemies destroyed the tutorial was won: {!isWon}.");
+    }
+
     private void Listen()
     {
         PluginManager.social = new SocialManager(new() { [eSocialAdapter.GooglePlayServices] = new RecordingService(heard) });

@@ -152,6 +152,23 @@ public sealed class MissionReportTests
         Assert.True(isWon == Manager.isMissionCompleted(), $"With {enemies} enemies destroyed the tutorial was won: {!isWon}.");
     }
 
+    [Fact]
+    public void ADestroyedEnemyNoLongerDrawsTheCamera()
+    {
+        const float Settling = 30f;
+        Theatre theatre = Theatre.Open(Mode.SearchAndDestroy, Theatre.Plain(), plan => plan.Enemies(Hostiles.Decoy, 40f, 100f));
+        theatre.Game.Keys.Set(DesktopKey.W, true);
+        theatre.Hover(50f, 6f, seconds: Settling);
+        Assert.True(Seen().X < -4f, $"The enemy ahead was not framed: the camera looks from {Seen()}.");
+
+        Scenes.FindAll<EnemyController>().Single(enemy => enemy.Node.Position.X < 50f).AddDamage(-10_000f);
+        theatre.Hover(50f, 6f, seconds: Settling);
+        Assert.True(Vector3.Distance(Seen(), new Vector3(0f, 1f, -11f)) < 0.25f,
+            $"The camera kept framing the wreck: it looks from {Seen()}.");
+
+        static Vector3 Seen() => CGame.mainCamera.Position - Heli.Node.Position;
+    }
+
     private void Listen()
     {
         PluginManager.social = new SocialManager(new() { [eSocialAdapter.GooglePlayServices] = new RecordingService(heard) });

@@ -1,0 +1,177 @@
+using static Vellrun.Tests.Airfield;
+using Mode = Vellrun.Mission.eMissionMode;
+
+namespace Vellrun.Tests;
+
+/// <summary>What the world reports to the mission as the player picks up, delivers and destroys, and what the player keeps of it.</summary>
+public sealed class MissionReportTests
+{
+    private readonly List<string> heard = [];
+
+    [Fact]
+    public void DeliveringAllButOneSoldierEarnsItsAchievementAndTheLastAboardPointsTheRadarHome()
+    {
+        var field = new Airfield(new Sortie(Rescue), (scene, _) =>
+        {
+            Listen();
+            AddSoldier(scene, 30f);
+            AddSoldier(scene, 90f);
+        });
+        field.LandAt(30f);
+        field.LandAt(0f);
+        field.Game.Wait(3f);
+        Assert.Equal(1, Manager.saved);
+        Assert.Equal(["Bunda 100"], Bunda());
+
+        field.LandAt(90f);
+        Assert.True(eRadarMode.eRM_ShowLandingZone == Manager.radar.radarMode,
+            $"With the last soldier aboard the radar showed {Manager.radar.radarMode}, not the way home.");
+        field.LandAt(0f);
+        field.Game.Wait(3f);
+        Assert.Equal(GameManager.eState.success, Manager.State);
+        Assert.Equal(["Bunda 100"], Bunda());
+
+        string[] Bunda() => [.. heard.Where(line => line.StartsWith("Bunda", StringComparison.Ordinal))];
+    }
+
+    [Fact]
+    public void ASoldierTakenAboardInTheAirIsHeardAndCountsAsPickedUpWithoutLanding()
+    {
+        var field = new Airfield(new Sortie(Rescue), (scene, _) => AddSoldier(scene, 30f));
+        field.LandAt(30f);
+        field.Game.Wait(2f);
+        Assert.Equal("1/4", Manager.hud.lbl_carrying.Text);
+        int before = User.PickedUpSoldiersWithoutLanding;
+
+        field.FlyTo(40f, 8f, seconds: 3f);
+        Assert.False(Heli.isLanded);
+        Manager.SoldierOnHeli();
+        field.Game.Frame();
+
+        Assert.True(Playing(SoundManager.eSoundType.GUI_pickup).Any(), "A soldier came aboard in silence.");
+        Assert.Equal(before + 1, User.PickedUpSoldiersWithoutLanding);
+    }
+
+    public static TheoryData<string> Hostile => ["tank", "jeep"];
+
+    [Theory]
+    [MemberData(nameof(Hostile))]
+    public void AWreckHoldsTheEnemysCoinsAndEachKillCountsTowardsTheEnemiesDestroyed(string kind)
+    {
+        Theatre theatre = Theatre.Open(Mode.SearchAndDestroy, Theatre.Plain(),
+            plan => plan.Enemies(kind == "tank" ? Hostiles.Tank : Hostiles.Jeep, 70f));
+        EnemyController enemy = Theatre.The<EnemyController>();
+        theatre.Game.Wait(0.2f);
+        Assert.Equal(enemy.coinNum, enemy.destroyed.GetAllInChildren<Coin>(includeInactive: true).Count());
+
+        GameManager.infiniteLives = true;
+        enemy.AddDamage(-10_000f);
+        theatre.Game.Wait(0.5f);
+        GameManager.infiniteLives = false;
+        Assert.Equal((1, 1), (Manager.destroyed, Manager.destroyedEnemies));
+    }
+
+    [Fact]
+    public void AStrikeTargetDestroyedCountsOnTheHudAndARestoreBeforeItPointsTheRadarBackToTheTargets()
+    {
+        Theatre theatre = Theatre.Open(Mode.PrecisionStrike, Theatre.Plain(), plan => plan.Targets(Hostiles.Decoy, 60f));
+        Theatre.SaveAtBase();
+        theatre.Hover(30f, 8f, seconds: 0.5f);
+        Theatre.The<EnemyController>().AddDamage(-10_000f);
+        theatre.Game.Wait(3f);
+        Assert.Equal("1/1", Manager.hud.lbl_objective_target.Text);
+        Assert.Equal(eRadarMode.eRM_ShowLandingZone, Manager.radar.radarMode);
+
+        Theatre.CrashAndRestore(theatre.Game);
+        theatre.Game.Wait(0.5f);
+        Assert.Equal("0/1", Manager.hud.lbl_objective_target.Text);
+        Assert.True(eRadarMode.eRM_ShowTargets == Manager.radar.radarMode,
+            $"After a restore to before the strike the radar showed {Manager.radar.radarMode}, not the target.");
+    }
+
+    [Fact]
+    public void ADefenceStaysWonFromFrameToFrameOnceTheLastWaveIsGone()
+    {
+        Theatre theatre = Theatre.Open(Mode.CloseAirSupport, Theatre.Plain(),
+            plan => plan.Defend(120f, (OutpostModels.Barracks, 36f)).Wave(from: 130f, to: 110f, Hostiles.Jeep));
+        GameManager.infiniteLives = true;
+        theatre.Hover(-20f, 12f, seconds: 0.5f);
+        foreach (Node member in Manager.enemiConvoys[0].members)
+            member.Require<EnemyController>().AddDamage(-10_000f);
+        theatre.Game.Wait(0.5f);
+        GameManager.infiniteLives = false;
+
+        bool[] frames = [.. Enumerable.Range(0, 4).Select(_ =>
+        {
+            theatre.Game.Frame();
+            return Manager.missionComplete;
+        })];
+        Assert.Equal([true, true, true, true], frames);
+        Assert.Equal(GameManager.eState.inprogress, Manager.State);
+    }
+
+    [Fact]
+    public void AWinHidesTheHudAndOpensTheCompletedScreenASecondLater()
+    {
+        var field = new Airfield(new Sortie(Rescue) { FramesPerSecond = 20 });
+        Manager.ChangeState(GameManager.eState.success);
+        Canvas hud = Manager.hud.Node.GetInChildren<Canvas>()!;
+        Assert.False(hud.IsEnabled, "The flight's HUD stayed up over the win.");
+
+        field.Game.Wait(0.8f);
+        Assert.Null(CGame.popupLayer.missionCompletedGUI);
+        field.Game.Wait(0.4f);
+        Assert.NotNull(CGame.popupLayer.missionCompletedGUI);
+    }
+
+    [Fact]
+    public void ATutorialWinOpensItsScreenASecondLater()
+    {
+        var game = new Playthrough(framesPerSecond: 20);
+        CGame.Instance.ChangeApplicationLevel(CGame.eApplicationLevel.tutorial);
+        game.WaitUntil(() => CGame.Instance.IsTutorial && Manager.Exists(), "the tutorial to load");
+        Manager.ChangeState(GameManager.eState.success);
+        CGame.Instance.p_Tutorial!.Node.IsActive = false;
+        Time.Scale = 1f;
+
+        game.Wait(0.8f);
+        Assert.False(CGame.popupLayer.IsTutorialSuccessOpen(), "The tutorial's success screen cut the win short.");
+        game.Wait(0.4f);
+        Assert.True(CGame.popupLayer.IsTutorialSuccessOpen());
+    }
+
+    [Theory]
+    [InlineData(2, false)]
+    [InlineData(3, true)]
+    public void TheTutorialIsWonOnlyOnceThreeEnemiesAreDestroyedBesideTheSoldiersSaved(int enemies, bool isWon)
+    {
+        var game = new Playthrough();
+        CGame.Instance.ChangeApplicationLevel(CGame.eApplicationLevel.tutorial);
+        game.WaitUntil(() => CGame.Instance.IsTutorial && Manager.Exists(), "the tutorial to load");
+        (Manager.saved, Manager.destroyedEnemies) = (Manager.soldiers?.Length ?? 0, enemies);
+        Assert.True(isWon == Manager.isMissionCompleted(), $"With {enemies} enemies destroyed the tutorial was won: {!isWon}.");
+    }
+
+    [Fact]
+    public void ADestroyedEnemyNoLongerDrawsTheCamera()
+    {
+        const float Settling = 30f;
+        Theatre theatre = Theatre.Open(Mode.SearchAndDestroy, Theatre.Plain(), plan => plan.Enemies(Hostiles.Decoy, 40f, 100f));
+        theatre.Game.Keys.Set(DesktopKey.W, true);
+        theatre.Hover(50f, 6f, seconds: Settling);
+        Assert.True(Seen().X < -4f, $"The enemy ahead was not framed: the camera looks from {Seen()}.");
+
+        Scenes.FindAll<EnemyController>().Single(enemy => enemy.Node.Position.X < 50f).AddDamage(-10_000f);
+        theatre.Hover(50f, 6f, seconds: Settling);
+        Assert.True(Vector3.Distance(Seen(), new Vector3(0f, 1f, -11f)) < 0.25f,
+            $"The camera kept framing the wreck: it looks from {Seen()}.");
+
+        static Vector3 Seen() => CGame.mainCamera.Position - Heli.Node.Position;
+    }
+
+    private void Listen()
+    {
+        PluginManager.social = new SocialManager(new() { [eSocialAdapter.GooglePlayServices] = new RecordingService(heard) });
+        PluginManager.social.SetDefaultAdapter(eSocialAdapter.GooglePlayServices);
+    }
+}

@@ -4,6 +4,8 @@ namespace Vellrun.Tests;
 
 public sealed class MissionCheckpointTests
 {
+    private const int ArmedRescue = 5;
+
     private static MissionFailedGUI FailedScreen =>
         Scenes.Find<MissionFailedGUI>() ?? throw new InvalidOperationException("No failed screen is shown.");
 
@@ -35,5 +37,32 @@ public sealed class MissionCheckpointTests
             $"The camera is at {camera}, the helicopter at {Position}.");
         Assert.True(MathF.Abs(Maths.Turn(yaw, Heli.playable.LocalEuler.Y)) < 1f, $"It faces {Heli.playable.LocalEuler.Y}°.");
         Assert.True(Manager.hud.Node.GetInChildren<Canvas>()!.IsEnabled, "The gauges stayed hidden.");
+    }
+
+    [Fact]
+    public void ARestoreBringsBackTheAmmunitionOfTheLastSaveNotOfAnEarlierOne()
+    {
+        SafeZone zone = null!;
+        var field = new Airfield(new Sortie(ArmedRescue), (scene, _) =>
+        {
+            zone = AddZone(scene, Tags.Checkpoint, 40f);
+            AddCage(scene, 20f, life: 10_000f);
+        });
+        field.LandAt(40f);
+        zone.SaveState();
+        int first = Manager.CargoHeliCombinedAmmo;
+        field.FlyTo(20f, 6f, seconds: 6f);
+        field.LandAt(40f);
+        zone.SaveState();
+        (int Shown, int Pool) last = Ammunition();
+        Assert.True(last.Shown < first, $"Nothing was fired between the saves: {first} then {last.Shown}.");
+
+        field.Crash();
+        FailedScreen.OnLastCheckPoint();
+        field.Game.Frame();
+
+        Assert.Equal(last, Ammunition());
+
+        static (int Shown, int Pool) Ammunition() => (Manager.CargoHeliCombinedAmmo, Heli.ammo[Heli.mainWeapons[0].Type]);
     }
 }

@@ -65,4 +65,22 @@ public sealed class MissionCheckpointTests
 
         static (int Shown, int Pool) Ammunition() => (Manager.CargoHeliCombinedAmmo, Heli.ammo[Heli.mainWeapons[0].Type]);
     }
+
+    [Fact]
+    public void ACrateLeftStandingStaysInItsPlaceThroughRestoreAfterRestore()
+    {
+        Node crate = null!;
+        var field = new Airfield(new Sortie(Crates), (scene, _) => crate = AddCrate(scene, 30f, 300f));
+        field.Game.Wait(1f);
+        Manager.safeZones[0].SaveState();
+        float x = crate.Position.X;
+
+        for (int restores = 1; restores <= 2; restores++)
+        {
+            field.Crash();
+            FailedScreen.OnLastCheckPoint();
+            field.Game.Wait(1f);
+            Assert.True(MathF.Abs(crate.Position.X - x) < 0.1f, $"After restore {restores} the crate is at {crate.Position}, not at {x}.");
+        }
+    }
 }

@@ -83,4 +83,26 @@ public sealed class MissionCheckpointTests
             Assert.True(MathF.Abs(crate.Position.X - x) < 0.1f, $"After restore {restores} the crate is at {crate.Position}, not at {x}.");
         }
     }
+
+    /// <summary>A helicopter lost inside a cave is not still in it when it comes back in the open.</summary>
+    [Fact]
+    public void AfterARestoreTheCameraFollowsFromAsFarAsBeforeTheCrash()
+    {
+        var field = new Airfield(new Sortie(Rescue));
+        Manager.safeZones[0].SaveState();
+        float before = DistanceInHover();
+        Manager.EnterCave();
+
+        Heli.KillHeli(GameManager.eDeathType.crash);
+        field.Game.Wait(4.5f);
+        FailedScreen.OnLastCheckPoint();
+
+        Assert.Equal(before, DistanceInHover(), tolerance: 1.2f);
+
+        float DistanceInHover()
+        {
+            field.FlyTo(10f, 6f, seconds: 8f);
+            return Heli.Node.Position.Z - CGame.mainCamera.Position.Z;
+        }
+    }
 }

@@ -105,4 +105,43 @@ public sealed class MissionCheckpointTests
             return Heli.Node.Position.Z - CGame.mainCamera.Position.Z;
         }
     }
+
+    [Fact]
+    public void AnObjectiveMetBeforeTheSaveIsCheeredAgainAfterARestore()
+    {
+        SafeZone zone = null!;
+        var field = new Airfield(new Sortie(Rescue), (scene, _) =>
+        {
+            AddSoldier(scene, 30f);
+            zone = AddZone(scene, "", 60f);
+        });
+        field.LandAt(30f);
+        field.LandAt(60f);
+        field.Game.Wait(4f);
+        zone.SaveState();
+
+        field.Crash();
+        var cheers = new HashSet<Voice>();
+        field.Game.Draw = () => cheers.UnionWith(Playing(SoundManager.eSoundType.SoldierSuccess));
+        FailedScreen.OnLastCheckPoint();
+        field.Game.Wait(4f);
+
+        Assert.True(cheers.Count == 1, $"{cheers.Count} cheers after the restore for the objective still met.");
+    }
+
+    [Fact]
+    public void ARestorePutsTheHelicopterBackInTheCaveOfTheSaveAndNoOther()
+    {
+        var field = new Airfield(new Sortie(Rescue));
+        Heli.caveIDs[0] = 7;
+        Manager.safeZones[0].SaveState();
+        Heli.caveIDs[0] = 0;
+
+        Heli.KillHeli(GameManager.eDeathType.crash);
+        field.Game.Wait(4.5f);
+        FailedScreen.OnLastCheckPoint();
+        field.Game.Frame();
+
+        Assert.Equal([7], Heli.caveIDs);
+    }
 }

@@ -144,4 +144,23 @@ public sealed class MissionCheckpointTests
 
         Assert.Equal([7], Heli.caveIDs);
     }
+
+    [Fact]
+    public void ASoldierOnTheRopesAtTheSaveIsSetDownAtThatZoneByARestore()
+    {
+        (Soldier soldier, SafeZone zone) = (null!, null!);
+        var field = new Airfield(Flying(HelicopterInfo.eType.Sokol, FastRopes), (scene, _) =>
+            (soldier, zone) = (AddSoldier(scene, 30f), AddZone(scene, Tags.Checkpoint, 45f)));
+        field.FlyTo(30f, 7f, seconds: 18f);
+        field.FlyTo(30f, 4f, seconds: 8f);
+        field.FlyTo(45f, 5f, seconds: 8f);
+        zone.SaveState();
+
+        Heli.KillHeli(GameManager.eDeathType.crash);
+        field.Game.Wait(4.5f);
+        FailedScreen.OnLastCheckPoint();
+        field.Game.Wait(2f);
+
+        Assert.True(MathF.Abs(soldier.Node.Position.X - 45f) < 4f, $"The soldier is at {soldier.Node.Position}.");
+    }
 }

@@ -1,0 +1,80 @@
+using static Vellrun.Tests.Airfield;
+using Mode = Vellrun.Mission.eMissionMode;
+
+namespace Vellrun.Tests;
+
+/// <summary>What a mission shows and keeps as it starts, fails and is taken up again from a checkpoint.</summary>
+public sealed class MissionFlowTests
+{
+    /// <summary>The kinds that count what has been destroyed show that count again after a restore.</summary>
+    public static TheoryData<Mode, string> KindsThatCountDestruction => new()
+    {
+        { Mode.SearchAndDestroy, "1/2" },
+        { Mode.PrecisionStrike, "1/2" },
+        { Mode.AttackSupply, "1/3" },
+    };
+
+    [Theory]
+    [MemberData(nameof(KindsThatCountDestruction))]
+    public void ARestoreShowsTheTargetsDestroyedBeforeTheSave(Mode kind, string counted)
+    {
+        Theatre theatre = Theatre.Open(kind, Theatre.Plain(), plan => _ = kind switch
+        {
+            Mode.SearchAndDestroy => plan.Enemies(Hostiles.Decoy, 40f, 60f),
+            Mode.PrecisionStrike => plan.Targets(Hostiles.Decoy, 40f, 60f),
+            _ => plan.SupplyConvoy(from: 70f, to: 135f, [Trucks.Fuel, Trucks.Supply, Trucks.Armoured], speed: 0.1f),
+        });
+        GameManager.infiniteLives = true;
+        theatre.Hover(-20f, 12f, seconds: 0.5f);
+        Destructible first = kind == Mode.AttackSupply ? Scenes.FindAll<JeepConvoy>()[0] : Scenes.FindAll<EnemyController>()[0];
+        first.AddDamage(-10_000f);
+        theatre.Game.Wait(0.5f);
+        Theatre.SaveAtBase();
+
+        GameManager.infiniteLives = false;
+        Theatre.CrashAndRestore(theatre.Game);
+        theatre.Game.Wait(0.5f);
+
+        Assert.True(ObjectiveShown() == counted, $"After the restore the HUD counted {ObjectiveShown()}, not {counted}.");
+    }
+
+    /// <summary>
+    /// Only the tries of the sixth mission and later count towards the offer, and the count goes on from where it stands.
+    /// </summary>
+    [Theory]
+    [InlineData(3, 0, 5)]
+    [InlineData(0, 2, 3)]
+    public void TheOfferCountsOnlyTheTriesOfLaterMissions(int earlyTries, int alreadyCounted, int tryWithOffer)
+    {
+        var game = new Playthrough(framesPerSecond: 10);
+        for (int tries = 0; tries < earlyTries; tries++)
+            Assert.False(FailsIntoOffer(game, mission: 3), "A try of an early mission brought the offer.");
+        TimeManager.Instance.playTimes += alreadyCounted;
+
+        int[] offered = [.. Enumerable.Range(1, 6).Where(_ => FailsIntoOffer(game, mission: 6))];
+
+        Assert.Equal([tryWithOffer], offered);
+    }
+
+    private static bool FailsIntoOffer(Playthrough game, int mission)
+    {
+        new Sortie(mission).OpenHangar(game);
+        game.WaitUntil(() =>
+            Manager.State == GameManager.eState.waitToStart && CGame.menuLayer.StartGameGUI is not null, "the hangar");
+        game.ClickPlay();
+        Manager.Fail(GameManager.eDeathType.shotDown);
+        game.Wait(4.5f);
+        bool isOffered = CGame.popupLayer.offerGUI is not null;
+        if (isOffered)
+            game.Click("close");
+        Assert.NotNull(CGame.popupLayer.missionFailedGUI);
+        return isOffered;
+    }
+
+    private static string ObjectiveShown()
+    {
+        HUD hud = Manager.hud;
+        Label[] counters = [hud.lbl_objective_soldier, hud.lbl_objective_crate, hud.lbl_objective_target, hud.lbl_objective_convoy];
+        return string.Join(", ", counters.Where(label => label.Node.IsActiveInWorld).Select(label => label.Text));
+    }
+}

@@ -56,6 +56,23 @@ public sealed class MissionFlowTests
         Assert.Equal([tryWithOffer], offered);
     }
 
+    [Fact]
+    public void TheCountTowardsTheNextAdvertOutlivesALaunch()
+    {
+        var network = new CountingNetwork();
+        var game = new Playthrough(framesPerSecond: 10);
+        PluginManager.ads = new AdManager(new() { [eAdNetwork.SuperSonic] = network });
+        FailsIntoOffer(game, mission: 2);
+        FailsIntoOffer(game, mission: 2);
+        Assert.Equal(0, network.Shown);
+
+        game = new Playthrough(game.Launch, framesPerSecond: 10);
+        PluginManager.ads = new AdManager(new() { [eAdNetwork.SuperSonic] = network });
+        FailsIntoOffer(game, mission: 2);
+
+        Assert.True(network.Shown == 1, "The third failed screen, the first after a new launch, brought no advert.");
+    }
+
     private static bool FailsIntoOffer(Playthrough game, int mission)
     {
         new Sortie(mission).OpenHangar(game);
@@ -76,5 +93,16 @@ public sealed class MissionFlowTests
         HUD hud = Manager.hud;
         Label[] counters = [hud.lbl_objective_soldier, hud.lbl_objective_crate, hud.lbl_objective_target, hud.lbl_objective_convoy];
         return string.Join(", ", counters.Where(label => label.Node.IsActiveInWorld).Select(label => label.Text));
+    }
+
+    private sealed class CountingNetwork : IADAdapter
+    {
+        public int Shown { get; private set; }
+
+        public override void Init() { }
+
+        public override bool IsFullscreenAdAvailable() => true;
+
+        public override bool ShowFullscreenAd() => ++Shown > 0;
     }
 }

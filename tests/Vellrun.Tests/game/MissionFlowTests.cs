@@ -73,6 +73,16 @@ public sealed class MissionFlowTests
         Assert.True(network.Shown == 1, "The third failed screen, the first after a new launch, brought no advert.");
     }
 
+    [Fact]
+    public void AStormGivesTheFirstSecondsOfAFlightStillAir()
+    {
+        Landscape stormy = new Landscape(Region.Taiga, Weather.Storm, from: -40f, to: 140f).Ground((-40f, 0f), (140f, 0f));
+        Theatre theatre = Theatre.Open(Mode.Soldier, stormy, plan => plan.Soldiers(1, at: 100f));
+        theatre.Game.Wait(1f);
+        Assert.True(Manager.windSpeed == 0f, $"The wind blew at {Manager.windSpeed} at once.");
+        theatre.Game.WaitUntil(() => Manager.windSpeed != 0f, "the first gust", realSeconds: 6f);
+    }
+
     private static bool FailsIntoOffer(Playthrough game, int mission)
     {
         new Sortie(mission).OpenHangar(game);

@@ -83,6 +83,26 @@ public sealed class MissionFlowTests
         theatre.Game.WaitUntil(() => Manager.windSpeed != 0f, "the first gust", realSeconds: 6f);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheRadarMarksEverySupplyTruckAsATargetAlsoAfterARestore(bool isRestored)
+    {
+        Theatre theatre = Theatre.Open(Mode.AttackSupply, Theatre.Plain(),
+            plan => plan.SupplyConvoy(from: 70f, to: 135f, [Trucks.Fuel, Trucks.Supply], speed: 0.1f));
+        Theatre.SaveAtBase();
+        theatre.Game.Wait(0.5f);
+        if (isRestored)
+        {
+            Theatre.CrashAndRestore(theatre.Game);
+            theatre.Game.Wait(0.5f);
+        }
+
+        string[] marks = [.. Scenes.FindAll<JeepConvoy>()
+            .Select(truck => $"{Manager.radar.Entities.SingleOrDefault(blip => blip.realObject == truck.Node)?.relation}")];
+        Assert.Equal(["eR_WantedEnemy", "eR_WantedEnemy"], marks);
+    }
+
     private static bool FailsIntoOffer(Playthrough game, int mission)
     {
         new Sortie(mission).OpenHangar(game);

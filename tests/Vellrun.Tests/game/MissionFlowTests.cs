@@ -103,6 +103,27 @@ public sealed class MissionFlowTests
         Assert.Equal(["eR_WantedEnemy", "eR_WantedEnemy"], marks);
     }
 
+    [Theory]
+    [InlineData(HelicopterInfo.eType.Sokol, true)]
+    [InlineData(HelicopterInfo.eType.Moonpod, false)]
+    public void ALightCraftFeelsOnlyAFractionOfTheStorm(HelicopterInfo.eType type, bool isGale)
+    {
+        Landscape stormy = new Landscape(Region.Taiga, Weather.Storm, from: -40f, to: 140f).Ground((-40f, 0f), (140f, 0f));
+        Theatre theatre = Theatre.Open(Mode.Soldier, stormy, plan => plan.Soldiers(1, at: 100f), loadout => loadout.Unarmed() with
+        {
+            Helicopter = type,
+        });
+        float strongest = 0f;
+        for (int frame = 0; frame < 1200; frame++)
+        {
+            theatre.Game.Frame();
+            strongest = MathF.Max(strongest, MathF.Abs(Manager.windSpeed));
+        }
+
+        Assert.True(strongest > 0f, "No wind blew in the storm.");
+        Assert.True(strongest > 150f == isGale, $"The {type} met wind of {strongest}.");
+    }
+
     private static bool FailsIntoOffer(Playthrough game, int mission)
     {
         new Sortie(mission).OpenHangar(game);

@@ -124,6 +124,28 @@ public sealed class MissionFlowTests
         Assert.True(strongest > 150f == isGale, $"The {type} met wind of {strongest}.");
     }
 
+    [Fact]
+    public void AHelicopterBroughtBackToACheckpointIsNotAskedToSaveThereAgain()
+    {
+        SafeZone zone = null!;
+        var field = new Airfield(new Sortie(Rescue), (scene, _) =>
+        {
+            zone = AddZone(scene, Tags.Checkpoint, 40f);
+            zone.isCheckpoint = true;
+        });
+        field.LandAt(40f);
+        Assert.True(CGame.popupLayer.checkpointGUI is { Node.IsActive: true }, "Landing on the checkpoint offered no save.");
+        zone.SaveState();
+        CGame.popupLayer.CloseCheckpointGUI(false);
+
+        field.Crash();
+        Scenes.Find<MissionFailedGUI>()!.OnLastCheckPoint();
+        field.Game.Wait(2f);
+
+        Assert.True(MathF.Abs(Position.X - 40f) < 5f, $"The restore put the helicopter at {Position}.");
+        Assert.False(CGame.popupLayer.checkpointGUI is { Node.IsActive: true }, "The restore at once offered to save there again.");
+    }
+
     private static bool FailsIntoOffer(Playthrough game, int mission)
     {
         new Sortie(mission).OpenHangar(game);

@@ -146,6 +146,19 @@ public sealed class MissionFlowTests
         Assert.False(CGame.popupLayer.checkpointGUI is { Node.IsActive: true }, "The restore at once offered to save there again.");
     }
 
+    [Fact]
+    public void TheHudStaysHiddenInTheHangarAndComesWithTheTakeOff()
+    {
+        Playthrough game = Player.InHangar(Rescue);
+        Canvas hud = Manager.hud.Node.GetInChildren<Canvas>()!;
+        game.Wait(1f);
+        Assert.False(hud.IsEnabled, "The HUD showed over the hangar.");
+
+        Player.Hangar.Play();
+        game.Wait(1f);
+        Assert.True(hud.IsEnabled, "The HUD did not come with the take-off.");
+    }
+
     private static bool FailsIntoOffer(Playthrough game, int mission)
     {
         new Sortie(mission).OpenHangar(game);

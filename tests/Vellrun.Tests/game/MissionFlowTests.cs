@@ -166,7 +166,9 @@ public sealed class MissionFlowTests
             Manager.State == GameManager.eState.waitToStart && CGame.menuLayer.StartGameGUI is not null, "the hangar");
         game.ClickPlay();
         Manager.Fail(GameManager.eDeathType.shotDown);
-        game.Wait(4.5f);
+        game.Wait(3.5f);
+        Assert.True(CGame.popupLayer is { offerGUI: null, missionFailedGUI: null }, "A screen covered the crash at once.");
+        game.Wait(1f);
         bool isOffered = CGame.popupLayer.offerGUI is not null;
         if (isOffered)
             game.Click("close");

@@ -159,6 +159,27 @@ public sealed class MissionFlowTests
         Assert.True(hud.IsEnabled, "The HUD did not come with the take-off.");
     }
 
+    [Fact]
+    public void TheHookRopeGoesWithTheDestroyedHelicopterAndComesBackWithARestore()
+    {
+        var field = new Airfield(new Sortie(Crates), (scene, _) => AddCrate(scene, 60f, mass: 1f));
+        Manager.safeZones[0].SaveState();
+        Node rope = Manager.rope!;
+        Assert.True(ShownParts() > 0, "No hook rope hung from the helicopter.");
+        int whole = ShownParts();
+
+        Heli.KillHeli(GameManager.eDeathType.crash);
+        field.Game.Wait(1f);
+        Assert.True(ShownParts() == 0, $"{ShownParts()} parts of the rope hung on in the air after the crash.");
+
+        field.Game.Wait(3.5f);
+        Scenes.Find<MissionFailedGUI>()!.OnLastCheckPoint();
+        field.Game.Wait(0.5f);
+        Assert.Equal(whole, ShownParts());
+
+        int ShownParts() => rope.Children.Count(part => part.IsActiveInWorld);
+    }
+
     private static bool FailsIntoOffer(Playthrough game, int mission)
     {
         new Sortie(mission).OpenHangar(game);

@@ -180,6 +180,21 @@ public sealed class MissionFlowTests
         int ShownParts() => rope.Children.Count(part => part.IsActiveInWorld);
     }
 
+    /// <summary>An advert that is due but not ready is sent for, so that the next one due can be shown.</summary>
+    [Theory]
+    [InlineData(true, 1, 0)]
+    [InlineData(false, 0, 1)]
+    public void AnAdvertDueButNotReadyIsSentFor(bool isReady, int shown, int sentFor)
+    {
+        var network = new CountingNetwork { IsReady = isReady };
+        var game = new Playthrough(framesPerSecond: 10);
+        PluginManager.ads = new AdManager(new() { [eAdNetwork.SuperSonic] = network });
+        for (int tries = 0; tries < 3; tries++)
+            FailsIntoOffer(game, mission: 2);
+
+        Assert.Equal((shown, sentFor), (network.Shown, network.SentFor));
+    }
+
     private static bool FailsIntoOffer(Playthrough game, int mission)
     {
         new Sortie(mission).OpenHangar(game);
@@ -206,11 +221,15 @@ public sealed class MissionFlowTests
 
     private sealed class CountingNetwork : IADAdapter
     {
+        public bool IsReady { get; init; } = true;
         public int Shown { get; private set; }
+        public int SentFor { get; private set; }
 
         public override void Init() { }
 
-        public override bool IsFullscreenAdAvailable() => true;
+        public override bool IsFullscreenAdAvailable() => IsReady;
+
+        public override bool CacheFullscreenAd() => ++SentFor > 0;
 
         public override bool ShowFullscreenAd() => ++Shown > 0;
     }

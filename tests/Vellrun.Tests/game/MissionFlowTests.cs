@@ -195,6 +195,27 @@ public sealed class MissionFlowTests
         Assert.Equal((shown, sentFor), (network.Shown, network.SentFor));
     }
 
+    [Fact]
+    public void WithAControllerConnectedTheMissionIsFlownByItsButtons()
+    {
+        var game = new Playthrough();
+        (ControlManager.IsControllerConnected, ControlManager.currentProfile) = (true, new PXbox360Android());
+        new Sortie(Rescue).OpenHangar(game);
+        Player.Hangar.Play();
+        game.Wait(1f);
+        float start = Heli.Node.Position.Y;
+
+        Key[] both = [ControlManager.currentProfile.KeyOf(ControlManager.eControlButton.LEFT),
+            ControlManager.currentProfile.KeyOf(ControlManager.eControlButton.RIGHT)];
+        foreach (Key key in both)
+            InputFeed.SetKey(key, true);
+        game.Wait(2f);
+        foreach (Key key in both)
+            InputFeed.SetKey(key, false);
+
+        Assert.True(Heli.Node.Position.Y > start + 2f, $"Both buttons held took the helicopter from {start} to {Heli.Node.Position.Y}.");
+    }
+
     private static bool FailsIntoOffer(Playthrough game, int mission)
     {
         new Sortie(mission).OpenHangar(game);

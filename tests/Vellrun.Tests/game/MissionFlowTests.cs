@@ -1,0 +1,257 @@
+using static Vellrun.Tests.Airfield;
+using Mode = Vellrun.Mission.eMissionMode;
+
+namespace Vellrun.Tests;
+
+/// <summary>What a mission shows and keeps as it starts, fails and is taken up again from a checkpoint.</summary>
+public sealed class MissionFlowTests
+{
+    /// <summary>The kinds that count what has been destroyed show that count again after a restore.</summary>
+    public static TheoryData<Mode, string> KindsThatCountDestruction => new()
+    {
+        { Mode.SearchAndDestroy, "1/2" },
+        { Mode.PrecisionStrike, "1/2" },
+        { Mode.AttackSupply, "1/3" },
+    };
+
+    [Theory]
+    [MemberData(nameof(KindsThatCountDestruction))]
+    public void ARestoreShowsTheTargetsDestroyedBeforeTheSave(Mode kind, string counted)
+    {
+        Theatre theatre = Theatre.Open(kind, Theatre.Plain(), plan => _ = kind switch
+        {
+            Mode.SearchAndDestroy => plan.Enemies(Hostiles.Decoy, 40f, 60f),
+            Mode.PrecisionStrike => plan.Targets(Hostiles.Decoy, 40f, 60f),
+            _ => plan.SupplyConvoy(from: 70f, to: 135f, [Trucks.Fuel, Trucks.Supply, Trucks.Armoured], speed: 0.1f),
+        });
+        GameManager.infiniteLives = true;
+        theatre.Hover(-20f, 12f, seconds: 0.5f);
+        Destructible first = kind == Mode.AttackSupply ? Scenes.FindAll<JeepConvoy>()[0] : Scenes.FindAll<EnemyController>()[0];
+        first.AddDamage(-10_000f);
+        theatre.Game.Wait(0.5f);
+        Theatre.SaveAtBase();
+
+        GameManager.infiniteLives = false;
+        Theatre.CrashAndRestore(theatre.Game);
+        theatre.Game.Wait(0.5f);
+
+        Assert.True(ObjectiveShown() == counted, $"After the restore the HUD counted {ObjectiveShown()}, not {counted}.");
+    }
+
+    /// <summary>
+    /// Only the tries of the sixth mission and later count towards the offer, and the count goes on from where it stands.
+    /// </summary>
+    [Theory]
+    [InlineData(3, 0, 5)]
+    [InlineData(0, 2, 3)]
+    public void TheOfferCountsOnlyTheTriesOfLaterMissions(int earlyTries, int alreadyCounted, int tryWithOffer)
+    {
+        var game = new Playthrough(framesPerSecond: 10);
+        for (int tries = 0; tries < earlyTries; tries++)
+            Assert.False(FailsIntoOffer(game, mission: 3), "A try of an early mission brought the offer.");
+        TimeManager.Instance.playTimes += alreadyCounted;
+
+        int[] offered = [.. Enumerable.Range(1, 6).Where(_ => FailsIntoOffer(game, mission: 6))];
+
+        Assert.Equal([tryWithOffer], offered);
+    }
+
+    [Fact]
+    public void TheCountTowardsTheNextAdvertOutlivesALaunch()
+    {
+        var network = new CountingNetwork();
+        var game = new Playthrough(framesPerSecond: 10);
+        PluginManager.ads = new AdManager(new() { [eAdNetwork.SuperSonic] = network });
+        FailsIntoOffer(game, mission: 2);
+        FailsIntoOffer(game, mission: 2);
+        Assert.Equal(0, network.Shown);
+
+        game = new Playthrough(game.Launch, framesPerSecond: 10);
+        PluginManager.ads = new AdManager(new() { [eAdNetwork.SuperSonic] = network });
+        FailsIntoOffer(game, mission: 2);
+
+        Assert.True(network.Shown == 1, "The third failed screen, the first after a new launch, brought no advert.");
+    }
+
+    [Fact]
+    public void AStormGivesTheFirstSecondsOfAFlightStillAir()
+    {
+        Landscape stormy = new Landscape(Region.Taiga, Weather.Storm, from: -40f, to: 140f).Ground((-40f, 0f), (140f, 0f));
+        Theatre theatre = Theatre.Open(Mode.Soldier, stormy, plan => plan.Soldiers(1, at: 100f));
+        theatre.Game.Wait(1f);
+        Assert.True(Manager.windSpeed == 0f, $"The wind blew at {Manager.windSpeed} at once.");
+        theatre.Game.WaitUntil(() => Manager.windSpeed != 0f, "the first gust", realSeconds: 6f);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheRadarMarksEverySupplyTruckAsATargetAlsoAfterARestore(bool isRestored)
+    {
+        Theatre theatre = Theatre.Open(Mode.AttackSupply, Theatre.Plain(),
+            plan => plan.SupplyConvoy(from: 70f, to: 135f, [Trucks.Fuel, Trucks.Supply], speed: 0.1f));
+        Theatre.SaveAtBase();
+        theatre.Game.Wait(0.5f);
+        if (isRestored)
+        {
+            Theatre.CrashAndRestore(theatre.Game);
+            theatre.Game.Wait(0.5f);
+        }
+
+        string[] marks = [.. Scenes.FindAll<JeepConvoy>()
+            .Select(truck => $"{Manager.radar.Entities.SingleOrDefault(blip => blip.realObject == truck.Node)?.relation}")];
+        Assert.Equal(["eR_WantedEnemy", "eR_WantedEnemy"], marks);
+    }
+
+    [Theory]
+    [InlineData(HelicopterInfo.eType.Sokol, true)]
+    [InlineData(HelicopterInfo.eType.Moonpod, false)]
+    public void ALightCraftFeelsOnlyAFractionOfTheStorm(HelicopterInfo.eType type, bool isGale)
+    {
+        Landscape stormy = new Landscape(Region.Taiga, Weather.Storm, from: -40f, to: 140f).Ground((-40f, 0f), (140f, 0f));
+        Theatre theatre = Theatre.Open(Mode.Soldier, stormy, plan => plan.Soldiers(1, at: 100f), loadout => loadout.Unarmed() with
+        {
+            Helicopter = type,
+        });
+        float strongest = 0f;
+        for (int frame = 0; frame < 1200; frame++)
+        {
+            theatre.Game.Frame();
+            strongest = MathF.Max(strongest, MathF.Abs(Manager.windSpeed));
+        }
+
+        Assert.True(strongest > 0f, "No wind blew in the storm.");
+        Assert.True(strongest > 150f == isGale, $"The {type} met wind of {strongest}.");
+    }
+
+    [Fact]
+    public void AHelicopterBroughtBackToACheckpointIsNotAskedToSaveThereAgain()
+    {
+        SafeZone zone = null!;
+        var field = new Airfield(new Sortie(Rescue), (scene, _) =>
+        {
+            zone = AddZone(scene, Tags.Checkpoint, 40f);
+            zone.isCheckpoint = true;
+        });
+        field.LandAt(40f);
+        Assert.True(CGame.popupLayer.checkpointGUI is { Node.IsActive: true }, "Landing on the checkpoint offered no save.");
+        zone.SaveState();
+        CGame.popupLayer.CloseCheckpointGUI(false);
+
+        field.Crash();
+        Scenes.Find<MissionFailedGUI>()!.OnLastCheckPoint();
+        field.Game.Wait(2f);
+
+        Assert.True(MathF.Abs(Position.X - 40f) < 5f, $"The restore put the helicopter at {Position}.");
+        Assert.False(CGame.popupLayer.checkpointGUI is { Node.IsActive: true }, "The restore at once offered to save there again.");
+    }
+
+    [Fact]
+    public void TheHudStaysHiddenInTheHangarAndComesWithTheTakeOff()
+    {
+        Playthrough game = Player.InHangar(Rescue);
+        Canvas hud = Manager.hud.Node.GetInChildren<Canvas>()!;
+        game.Wait(1f);
+        Assert.False(hud.IsEnabled, "The HUD showed over the hangar.");
+
+        Player.Hangar.Play();
+        game.Wait(1f);
+        Assert.True(hud.IsEnabled, "The HUD did not come with the take-off.");
+    }
+
+    [Fact]
+    public void TheHookRopeGoesWithTheDestroyedHelicopterAndComesBackWithARestore()
+    {
+        var field = new Airfield(new Sortie(Crates), (scene, _) => AddCrate(scene, 60f, mass: 1f));
+        Manager.safeZones[0].SaveState();
+        Node rope = Manager.rope!;
+        Assert.True(ShownParts() > 0, "No hook rope hung from the helicopter.");
+        int whole = ShownParts();
+
+        Heli.KillHeli(GameManager.eDeathType.crash);
+        field.Game.Wait(1f);
+        Assert.True(ShownParts() == 0, $"{ShownParts()} parts of the rope hung on in the air after the crash.");
+
+        field.Game.Wait(3.5f);
+        Scenes.Find<MissionFailedGUI>()!.OnLastCheckPoint();
+        field.Game.Wait(0.5f);
+        Assert.Equal(whole, ShownParts());
+
+        int ShownParts() => rope.Children.Count(part => part.IsActiveInWorld);
+    }
+
+    /// <summary>An advert that is due but not ready is sent for, so that the next one due can be shown.</summary>
+    [Theory]
+    [InlineData(true, 1, 0)]
+    [InlineData(false, 0, 1)]
+    public void AnAdvertDueButNotReadyIsSentFor(bool isReady, int shown, int sentFor)
+    {
+        var network = new CountingNetwork { IsReady = isReady };
+        var game = new Playthrough(framesPerSecond: 10);
+        PluginManager.ads = new AdManager(new() { [eAdNetwork.SuperSonic] = network });
+        for (int tries = 0; tries < 3; tries++)
+            FailsIntoOffer(game, mission: 2);
+
+        Assert.Equal((shown, sentFor), (network.Shown, network.SentFor));
+    }
+
+    [Fact]
+    public void WithAControllerConnectedTheMissionIsFlownByItsButtons()
+    {
+        var game = new Playthrough();
+        (ControlManager.IsControllerConnected, ControlManager.currentProfile) = (true, new PXbox360Android());
+        new Sortie(Rescue).OpenHangar(game);
+        Player.Hangar.Play();
+        game.Wait(1f);
+        float start = Heli.Node.Position.Y;
+
+        Key[] both = [ControlManager.currentProfile.KeyOf(ControlManager.eControlButton.LEFT),
+            ControlManager.currentProfile.KeyOf(ControlManager.eControlButton.RIGHT)];
+        foreach (Key key in both)
+            InputFeed.SetKey(key, true);
+        game.Wait(2f);
+        foreach (Key key in both)
+            InputFeed.SetKey(key, false);
+
+        Assert.True(Heli.Node.Position.Y > start + 2f, $"Both buttons held took the helicopter from {start} to {Heli.Node.Position.Y}.");
+    }
+
+    private static bool FailsIntoOffer(Playthrough game, int mission)
+    {
+        new Sortie(mission).OpenHangar(game);
+        game.WaitUntil(() =>
+            Manager.State == GameManager.eState.waitToStart && CGame.menuLayer.StartGameGUI is not null, "the hangar");
+        game.ClickPlay();
+        Manager.Fail(GameManager.eDeathType.shotDown);
+        game.Wait(3.5f);
+        Assert.True(CGame.popupLayer is { offerGUI: null, missionFailedGUI: null }, "A screen covered the crash at once.");
+        game.Wait(1f);
+        bool isOffered = CGame.popupLayer.offerGUI is not null;
+        if (isOffered)
+            game.Click("close");
+        Assert.NotNull(CGame.popupLayer.missionFailedGUI);
+        return isOffered;
+    }
+
+    private static string ObjectiveShown()
+    {
+        HUD hud = Manager.hud;
+        Label[] counters = [hud.lbl_objective_soldier, hud.lbl_objective_crate, hud.lbl_objective_target, hud.lbl_objective_convoy];
+        return string.Join(", ", counters.Where(label => label.Node.IsActiveInWorld).Select(label => label.Text));
+    }
+
+    private sealed class CountingNetwork : IADAdapter
+    {
+        public bool IsReady { get; init; } = true;
+        public int Shown { get; private set; }
+        public int SentFor { get; private set; }
+
+        public override void Init() { }
+
+        public override bool IsFullscreenAdAvailable() => IsReady;
+
+        public override bool CacheFullscreenAd() => ++SentFor > 0;
+
+        public override bool ShowFullscreenAd() => ++Shown > 0;
+    }
+}

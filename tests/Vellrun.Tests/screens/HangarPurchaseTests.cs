@@ -8,12 +8,7 @@ public class HangarPurchaseTests
     [Fact]
     public void Each_helicopter_bought_in_the_store_from_the_hangar_is_announced_and_put_on_show()
     {
-        var game = new Playthrough();
-        game.GoOnline();
-        new Sortie(1).OpenHangar(game);
-        game.Click("shop");
-        game.Click("Hind poster/words/buy");
-        game.Click("Buy anyway");
+        Playthrough game = ShopFromHangar("Hind poster/words/buy", "Buy anyway");
         Assert.Equal((Localization.Localize("PURCHASE"), Localization.Localize("PURCHASE_SUCCESS")),
             (DialogTitle, Popups.dialogGUI?.descriptionLabel.Text));
         Assert.Equal(Hind, Manager.helicopter.Type);

@@ -261,12 +261,7 @@ public class HangarRuleTests
     [Fact]
     public void A_helicopter_bought_in_the_store_from_the_hangar_ends_the_adverts()
     {
-        var game = new Playthrough();
-        game.GoOnline();
-        new Sortie(1).OpenHangar(game);
-        game.Click("shop");
-        game.Click("show Blockhawk");
-        game.Click("Blockhawk poster/words/buy");
+        Playthrough game = ShopFromHangar("show Blockhawk", "Blockhawk poster/words/buy");
         game.Click("OK");
         game.Click("back");
         ReloadProfile();

@@ -60,12 +60,7 @@ public class HangarTests
     [Fact]
     public void A_helicopter_bought_in_the_store_stands_in_the_hangar()
     {
-        var game = new Playthrough();
-        game.GoOnline();
-        new Sortie(1).OpenHangar(game);
-        game.Click("shop");
-        game.Click("Hind poster/words/buy");
-        game.Click("Buy anyway");
+        Playthrough game = ShopFromHangar("Hind poster/words/buy", "Buy anyway");
         game.Click("OK");
         game.Click("back");
         AssertObtained(Hind);

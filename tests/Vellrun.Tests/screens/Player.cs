@@ -10,10 +10,26 @@ internal static class Player
     /// <summary>The title of the ordinary dialog, or null while none is open.</summary>
     public static string? DialogTitle => Popups.dialogGUI?.titleLabel.Text;
 
+    /// <summary>The ordinary dialog's title, text and two buttons, as the player reads them.</summary>
+    public static (string Title, string Text, string Yes, string No) DialogWords(DialogGUI dialog) =>
+        (dialog.titleLabel.Text, dialog.descriptionLabel.Text, dialog.yesLabel.Text, dialog.noLabel.Text);
+
     public static Playthrough InHangar(int mission, Func<Loadout, Loadout>? refit = null)
     {
         var game = new Playthrough();
         new Sortie(mission) { Refit = refit ?? (loadout => loadout) }.OpenHangar(game);
+        return game;
+    }
+
+    /// <summary>Online in the first mission's hangar, opens the shop and presses what is given there.</summary>
+    public static Playthrough ShopFromHangar(params string[] presses)
+    {
+        var game = new Playthrough();
+        game.GoOnline();
+        new Sortie(1).OpenHangar(game);
+        game.Click("shop");
+        foreach (string press in presses)
+            game.Click(press);
         return game;
     }
 

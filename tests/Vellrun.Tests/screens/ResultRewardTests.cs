@@ -40,9 +40,8 @@ public class ResultRewardTests
     {
         ShowCompleted(750f);
         game.WatchVideo("double");
-        DialogGUI dialog = Popups.dialogGUI!;
         Assert.Equal(("双倍奖励领取成功！", "恭喜获得双倍金币奖励！", "继续", Localization.Localize("back")),
-            (dialog.titleLabel.Text, dialog.descriptionLabel.Text, dialog.yesLabel.Text, dialog.noLabel.Text));
+            DialogWords(Popups.dialogGUI!));
     }
 
     [Fact]

@@ -28,6 +28,20 @@ public class ShopSoundTests
         Assert.True(game.ClickIsHeard(name, sound), $"The {button} button was silent.");
     }
 
+    [Fact]
+    public void The_coins_of_a_video_arrive_with_a_tap()
+    {
+        var game = new Playthrough();
+        game.GoOnline();
+        game.Click("shop");
+        int coins = User.coins;
+        foreach (Voice voice in Voice.All)
+            voice.Stop();
+        game.WatchVideo("coins video");
+        Assert.True(Airfield.Playing(GUI).Any(), "The coins of the video arrived in silence.");
+        Assert.True(User.coins > coins);
+    }
+
     private static Playthrough InShop(bool online = false)
     {
         var game = new Playthrough();

@@ -12,9 +12,8 @@ public class ShopWordingTests
         var game = new Playthrough();
         game.Click("shop");
         game.WatchVideo("coins video");
-        DialogGUI dialog = Popups.dialogGUI!;
         Assert.Equal(("购买成功！", "恭喜获得30000金币！", "继续", Localization.Localize("back")),
-            (dialog.titleLabel.Text, dialog.descriptionLabel.Text, dialog.yesLabel.Text, dialog.noLabel.Text));
+            DialogWords(Popups.dialogGUI!));
     }
 
     [Fact]

@@ -1,0 +1,66 @@
+using static Vellrun.Tests.Player;
+
+namespace Vellrun.Tests;
+
+/// <summary>What the checkpoint station leaves behind once it has closed.</summary>
+public class CheckpointClosingTests
+{
+    [Fact]
+    public void The_saved_mark_of_one_checkpoint_does_not_show_at_the_next_zone_that_is_no_checkpoint()
+    {
+        Playthrough game = AtArmedLanding();
+        User.HasIAP_UnlockCheckpoints = true;
+        SafeZone zone = Scenes.Find<SafeZone>()!;
+        zone.isCheckpoint = true;
+        Popups.ShowCheckpointGUI(zone);
+        game.Frame();
+        CheckpointGUI station = Popups.checkpointGUI!;
+        Assert.True(station.AutosaveIcon!.IsActive);
+
+        Popups.CloseCheckpointGUI();
+        game.Frame();
+        zone.isCheckpoint = false;
+        Popups.ShowCheckpointGUI(zone);
+        game.Frame();
+        Assert.False(Popups.checkpointGUI!.AutosaveIcon!.IsActive, "a zone that saves nothing showed the saved mark");
+    }
+
+    [Fact]
+    public void A_save_bought_at_a_station_that_closed_meanwhile_takes_no_snapshot_in_flight()
+    {
+        Playthrough game = AtArmedLanding();
+        WaitingStore store = WaitingStore.Open();
+        Popups.ShowCheckpointGUI(Scenes.Find<SafeZone>()!);
+        game.Click("service");
+        game.Click("offer_free_saves/buy");
+        game.Click("Buy anyway");
+        Popups.CloseCheckpointGUI();
+        game.Frame();
+
+        User.HasIAP_FreeSave = true;
+        store.OnPurchaseSuccess(Assert.Single(store.Asked));
+        Assert.False(SaveableObject.Saved || Manager.HasSavedOnCheckpoint,
+            "a store answer after the station closed saved the checkpoint in flight");
+    }
+
+    [Fact]
+    public void A_repair_video_left_by_taking_off_repairs_nothing()
+    {
+        Playthrough game = AtArmedLanding();
+        game.GoOnline();
+        Manager.health = Manager.maxHealth / 2f;
+        Popups.ShowCheckpointGUI(Scenes.Find<SafeZone>()!);
+        game.Click("service");
+        game.Click("service video");
+        game.Click(Popups.checkpointGUI!.TakeOFFButtons[0].Box.OnScreen.Centre);
+        Assert.Null(Popups.checkpointGUI);
+        Manager.health = Manager.maxHealth / 2f;
+        game.Wait(5f);
+        Assert.True(Manager.health < Manager.maxHealth, "a video left at take-off still repaired the helicopter in flight");
+        Assert.False(User.watchingvideo);
+    }
+
+    /// <summary>Mission 9 flown with rockets under the wings, still on the base pad.</summary>
+    private static Playthrough AtArmedLanding() =>
+        new Airfield(new Sortie(9) { Refit = loadout => loadout with { Wings = [WeaponInfo.eType.Rocket] } }).Game;
+}

@@ -23,6 +23,8 @@ public class MapRuleTests
         SelectMissionItemGUI marker = Marker(3);
         Assert.Equal(shown, marker.stars.Select(star => star.IsActive));
         Assert.Equal(bits > 0, marker.completed.IsActive);
+        Assert.True(marker.Node.Find("completed.Image")!.IsActive == bits > 0,
+            $"The marker of a mission with stars {bits} {(bits > 0 ? "lacked" : "showed")} the completed disc.");
     }
 
     [Theory]

@@ -1,0 +1,80 @@
+using static Vellrun.Tests.Airfield;
+using static Vellrun.WeaponInfo.eType;
+using Mode = Vellrun.Mission.eMissionMode;
+
+namespace Vellrun.Tests;
+
+/// <summary>What the mission tells of the load and the rounds aboard, and how it calls the soldiers in.</summary>
+public sealed class MissionLoadTests
+{
+    /// <summary>A rescue late enough for the transport to carry its door guns.</summary>
+    private const int LateRescue = 40;
+
+    [Fact]
+    public void TheMainMountsRoundsAddUpAndEachSpendingTakesOneFromTheFirstMountThatHasAny()
+    {
+        _ = new Airfield(new Sortie(LateRescue) { Refit = _ => new Loadout(HelicopterInfo.eType.Sokol, M60DoorMounted, None, []) });
+        List<HeliWeapon> mounts = Heli.mainWeapons;
+        Assert.Equal(2, mounts.Count);
+
+        Load(5, 3);
+        Assert.Equal(8, Manager.CargoHeliCombinedAmmo);
+
+        Load(0, 7);
+        Manager.CargoHeliCombinedAmmo = 100;
+        Assert.Equal([0, 6], mounts.Select(mount => mount.CurrentAmmo));
+
+        Load(0, 0);
+        Manager.CargoHeliCombinedAmmo = 100;
+        Assert.Equal([0, 0], mounts.Select(mount => mount.CurrentAmmo));
+
+        void Load(int first, int second) => (mounts[0].CurrentAmmo, mounts[1].CurrentAmmo) = (first, second);
+    }
+
+    [Theory]
+    [InlineData(Mode.Cargo, 600f)]
+    [InlineData(Mode.Build, 600f)]
+    [InlineData(Mode.Soldier, 0f)]
+    public void TheHeaviestLoadIsTheHeaviestCrateOfACrateMissionAndNothingElsewhere(Mode kind, float heaviest)
+    {
+        _ = Theatre.Open(kind, Theatre.Plain(), plan => _ = kind switch
+        {
+            Mode.Cargo => plan.Crates(3, from: 20f, to: 60f),
+            Mode.Build => plan.Construction(BuildSite.RadioMast, at: 35f, cratesFrom: 7f),
+            _ => plan.Soldiers(3, 30f),
+        });
+        float[] masses = [200f, 600f, 400f];
+        foreach ((Node load, int i) in Manager.soldiers!.Select((load, i) => (load, i)))
+            load.Require<Body>().Mass = masses[i % masses.Length];
+
+        Assert.True(heaviest == Manager.GetMaxCargoMass(),
+            $"In a {kind} mission with loads of 200, 600 and 400 the heaviest was taken as {Manager.GetMaxCargoMass()}.");
+    }
+
+    [Fact]
+    public void CallingTheSoldiersInSendsEveryoneWaitingRunningAndLeavesTheOneTakingHisSeat()
+    {
+        Soldier near = null!, far = null!;
+        var field = new Airfield(new Sortie(Rescue), (scene, _) => (near, far) = (AddSoldier(scene, 30f), AddSoldier(scene, 90f)));
+        field.LandAt(30f);
+        field.Game.WaitUntil(() => near.takePlace, "the soldier to board");
+        float waiting = far.Node.Position.X;
+
+        Manager.SendAllSoldiersToHeli();
+        field.Game.Wait(2f);
+
+        Assert.True(far.Node.Position.X < waiting - 2f,
+            $"Called in, the soldier waiting at {waiting} stood at {far.Node.Position.X} two seconds later.");
+        Assert.True(near.Node.LocalPosition == Vector3.Zero && near.Node.Tag == Tags.Saved,
+            $"Called in, the soldier taking his seat was at {near.Node.LocalPosition} from it, tagged {near.Node.Tag}.");
+    }
+
+    [Fact]
+    public void CallingTheSoldiersInWhereThereAreNoneToRescueChangesNothing()
+    {
+        Theatre theatre = Theatre.Open(Mode.SearchAndDestroy, Theatre.Plain(), plan => plan.Enemies(Hostiles.Decoy, 70f));
+        Manager.SendAllSoldiersToHeli();
+        theatre.Game.Wait(0.5f);
+        Assert.Equal(GameManager.eState.inprogress, Manager.State);
+    }
+}

@@ -70,6 +70,34 @@ public sealed class MissionLoadTests
     }
 
     [Fact]
+    public void TheCountAboardOnTheHudCatchesUpWithEachBoardingAtTheNextTenthFrame()
+    {
+        var field = new Airfield(new Sortie(Rescue), (scene, _) =>
+        {
+            foreach (float x in (float[])[30f, 90f, 150f])
+                AddSoldier(scene, x);
+        });
+        var (boarded, shown) = (new List<int>(), new List<int>());
+        (int frame, int aboard, string label) last = (0, 0, "");
+        field.Game.Draw = () =>
+        {
+            (int frame, int aboard, string label) now = (last.frame + 1, Heli.NumberOfSoldiersAndCargoCarried(), Manager.hud.lbl_carrying.Text);
+            if (now.aboard > last.aboard)
+                boarded.Add(now.frame);
+            if (now.label != last.label && now.frame > 1)
+                shown.Add(now.frame);
+            last = now;
+        };
+        foreach (float x in (float[])[30f, 90f, 150f])
+            field.LandAt(x);
+
+        string seen = $"Soldiers came aboard in frames {string.Join(", ", boarded)} and the HUD changed in {string.Join(", ", shown)}.";
+        Assert.True(boarded.Count == 3 && shown.Count == 3, seen);
+        Assert.True(boarded.Zip(shown).All(pair => pair.Second - pair.First is >= 0 and < 10), seen);
+        Assert.True(shown.Skip(1).All(frame => (frame - shown[0]) % 10 == 0), seen);
+    }
+
+    [Fact]
     public void CallingTheSoldiersInWhereThereAreNoneToRescueChangesNothing()
     {
         Theatre theatre = Theatre.Open(Mode.SearchAndDestroy, Theatre.Plain(), plan => plan.Enemies(Hostiles.Decoy, 70f));

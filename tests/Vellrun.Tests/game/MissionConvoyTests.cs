@@ -21,7 +21,8 @@ public sealed class MissionConvoyTests
 
         Assert.True(raider.isKilled, "The enemy truck was not destroyed.");
         Assert.True(Manager.hud.lbl_objective_convoy.Text == "2/2",
-            $"With both escorted trucks alive and an enemy truck destroyed the HUD showed {Manager.hud.lbl_objective_convoy.Text}.");
+            $"With both escorted trucks alive and an enemy truck destroyed the HUD showed "
+            + $"{Manager.hud.lbl_objective_convoy.Text}.");
     }
 
     [Fact]
@@ -46,6 +47,7 @@ public sealed class MissionConvoyTests
 
         Assert.Equal("3/5", afterTrucks);
         Assert.True(Manager.hud.lbl_objective_target.Text == "3/5",
-            $"With three trucks of two convoys destroyed, an enemy destroyed made the HUD show {Manager.hud.lbl_objective_target.Text}.");
+            $"With three trucks of two convoys destroyed, an enemy destroyed made the HUD show "
+            + $"{Manager.hud.lbl_objective_target.Text}.");
     }
 }

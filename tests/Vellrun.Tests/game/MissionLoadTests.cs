@@ -13,7 +13,8 @@ public sealed class MissionLoadTests
     [Fact]
     public void TheMainMountsRoundsAddUpAndEachSpendingTakesOneFromTheFirstMountThatHasAny()
     {
-        _ = new Airfield(new Sortie(LateRescue) { Refit = _ => new Loadout(HelicopterInfo.eType.Sokol, M60DoorMounted, None, []) });
+        var doorGuns = new Loadout(HelicopterInfo.eType.Sokol, M60DoorMounted, None, []);
+        _ = new Airfield(new Sortie(LateRescue) { Refit = _ => doorGuns });
         List<HeliWeapon> mounts = Heli.mainWeapons;
         Assert.Equal(2, mounts.Count);
 
@@ -55,7 +56,8 @@ public sealed class MissionLoadTests
     public void CallingTheSoldiersInSendsEveryoneWaitingRunningAndLeavesTheOneTakingHisSeat()
     {
         Soldier near = null!, far = null!;
-        var field = new Airfield(new Sortie(Rescue), (scene, _) => (near, far) = (AddSoldier(scene, 30f), AddSoldier(scene, 90f)));
+        var field = new Airfield(new Sortie(Rescue),
+            (scene, _) => (near, far) = (AddSoldier(scene, 30f), AddSoldier(scene, 90f)));
         field.LandAt(30f);
         field.Game.WaitUntil(() => near.takePlace, "the soldier to board");
         float waiting = far.Node.Position.X;
@@ -81,7 +83,8 @@ public sealed class MissionLoadTests
         (int frame, int aboard, string label) last = (0, 0, "");
         field.Game.Draw = () =>
         {
-            (int frame, int aboard, string label) now = (last.frame + 1, Heli.NumberOfSoldiersAndCargoCarried(), Manager.hud.lbl_carrying.Text);
+            (int frame, int aboard, string label) now =
+                (last.frame + 1, Heli.NumberOfSoldiersAndCargoCarried(), Manager.hud.lbl_carrying.Text);
             if (now.aboard > last.aboard)
                 boarded.Add(now.frame);
             if (now.label != last.label && now.frame > 1)
@@ -91,7 +94,8 @@ public sealed class MissionLoadTests
         foreach (float x in (float[])[30f, 90f, 150f])
             field.LandAt(x);
 
-        string seen = $"Soldiers came aboard in frames {string.Join(", ", boarded)} and the HUD changed in {string.Join(", ", shown)}.";
+        string seen =
+            $"Soldiers came aboard in frames {string.Join(", ", boarded)} and the HUD changed in {string.Join(", ", shown)}.";
         Assert.True(boarded.Count == 3 && shown.Count == 3, seen);
         Assert.True(boarded.Zip(shown).All(pair => pair.Second - pair.First is >= 0 and < 10), seen);
         Assert.True(shown.Skip(1).All(frame => (frame - shown[0]) % 10 == 0), seen);

@@ -30,15 +30,20 @@ public sealed class MissionProjectileTests
                 WeaponInfo.eType kind = shot.type is Enemy_Shot or Enemy_Rocket ? shot.type : M60;
                 (bool all, bool shots, bool rockets) listed =
                     (Manager.ammos.Contains(shot), Manager.enemyAmmos.Contains(shot), Manager.enemyRocketAmmos.Contains(shot));
-                (bool, bool, bool) expected = (shot.isActive, shot.isActive && kind == Enemy_Shot, shot.isActive && kind == Enemy_Rocket);
+                bool flies = shot.isActive;
+                (bool, bool, bool) expected = (flies, flies && kind == Enemy_Shot, flies && kind == Enemy_Rocket);
                 if (listed != expected)
-                    wrong ??= $"A {kind} shot {(shot.isActive ? "in flight" : "at rest")} was listed as (all, shots, rockets) {listed}.";
+                {
+                    wrong ??= $"A shot of kind {kind} {(flies ? "in flight" : "at rest")} was listed as "
+                        + $"(all, shots, rockets) {listed}.";
+                }
                 if (shot.isActive && flying.Add(shot))
                     flown[kind] = flown.GetValueOrDefault(kind) + 1;
                 else if (!shot.isActive && flying.Remove(shot))
                     ended[kind] = ended.GetValueOrDefault(kind) + 1;
             }
-            if (Manager.ammos.Concat(Manager.enemyAmmos).Concat(Manager.enemyRocketAmmos).Any(shot => !shot.Exists() || !shot.isActive))
+            IEnumerable<Ammo> listedAtAll = Manager.ammos.Concat(Manager.enemyAmmos).Concat(Manager.enemyRocketAmmos);
+            if (listedAtAll.Any(shot => !shot.Exists() || !shot.isActive))
                 wrong ??= "A shot no longer in flight stayed listed.";
         };
 
@@ -48,7 +53,8 @@ public sealed class MissionProjectileTests
         foreach (WeaponInfo.eType kind in (WeaponInfo.eType[])[M60, Enemy_Shot, Enemy_Rocket])
         {
             Assert.True(ended.GetValueOrDefault(kind) > 0,
-                $"No {kind} shot was seen to fly and end: {flown.GetValueOrDefault(kind)} flew, {ended.GetValueOrDefault(kind)} ended.");
+                $"No {kind} shot was seen to fly and end: {flown.GetValueOrDefault(kind)} flew, "
+                + $"{ended.GetValueOrDefault(kind)} ended.");
         }
     }
 }

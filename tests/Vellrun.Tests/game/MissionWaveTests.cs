@@ -12,8 +12,11 @@ public sealed class MissionWaveTests
     [MemberData(nameof(KindsWithWaves))]
     public void AWaveDestroyedIsSwitchedOffAsTheNextSetsOut(Mode kind)
     {
-        Theatre theatre = Open(kind, Plain(), plan => (kind == Mode.CloseAirSupport ? plan.Defend(120f, (OutpostModels.Barracks, 36f)) : plan)
-            .Wave(from: 130f, to: 110f, Hostiles.Jeep).Wave(from: 130f, to: 115f, Hostiles.Jeep).Wave(from: 130f, to: 120f, Hostiles.Jeep));
+        Theatre theatre = Open(kind, Plain(), plan =>
+            (kind == Mode.CloseAirSupport ? plan.Defend(120f, (OutpostModels.Barracks, 36f)) : plan)
+                .Wave(from: 130f, to: 110f, Hostiles.Jeep)
+                .Wave(from: 130f, to: 115f, Hostiles.Jeep)
+                .Wave(from: 130f, to: 120f, Hostiles.Jeep));
         GameManager.infiniteLives = true;
         theatre.Game.Wait(0.5f);
 
@@ -23,6 +26,7 @@ public sealed class MissionWaveTests
         GameManager.infiniteLives = false;
 
         bool[] active = [.. Manager.enemiConvoys.Select(wave => wave.Node.IsActive)];
-        Assert.True(active is [false, true, false], $"With the first wave destroyed the waves were switched on: {string.Join(", ", active)}.");
+        Assert.True(active is [false, true, false],
+            $"With the first wave destroyed the waves were switched on: {string.Join(", ", active)}.");
     }
 }

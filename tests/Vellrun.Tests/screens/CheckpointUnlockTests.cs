@@ -39,16 +39,4 @@ public class CheckpointUnlockTests
         Assert.True(Station.cp_ok.IsActiveInWorld, "the checkpoint saved on landing did not show as saved");
         Assert.True(game.FindButton("SavePanel/Free.Button") is null, "the panel still offered to save the saved checkpoint");
     }
-
-    [Fact]
-    public void The_tutorial_station_offers_nothing_from_the_store()
-    {
-        var game = new Playthrough();
-        new Sortie(0).Begin(game);
-        WaitingStore.Open();
-        Popups.ShowCheckpointGUI(Scenes.Find<SafeZone>()!);
-        game.Click("service");
-        foreach (string offer in new[] { "offer_checkpoints/buy", "offer_free_saves/buy" })
-            Assert.True(game.FindButton(offer) is null, $"The tutorial's station offered {offer} from the store.");
-    }
 }

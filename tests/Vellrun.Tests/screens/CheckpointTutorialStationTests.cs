@@ -2,7 +2,7 @@ using static Vellrun.Tests.Player;
 
 namespace Vellrun.Tests;
 
-public class CheckpointTutorialSaveTests
+public class CheckpointTutorialStationTests
 {
     [Fact]
     public void A_save_paid_for_in_the_tutorial_takes_no_snapshot_at_take_off()
@@ -21,5 +21,17 @@ public class CheckpointTutorialSaveTests
         game.Click(station.TakeOFFButtons[0].Box.OnScreen.Centre);
         Assert.Null(Popups.checkpointGUI);
         Assert.False(SaveableObject.Saved || Manager.HasSavedOnCheckpoint, "the tutorial kept a checkpoint to return to");
+    }
+
+    [Fact]
+    public void The_tutorial_station_offers_nothing_from_the_store()
+    {
+        var game = new Playthrough();
+        new Sortie(0).Begin(game);
+        WaitingStore.Open();
+        Popups.ShowCheckpointGUI(Scenes.Find<SafeZone>()!);
+        game.Click("service");
+        foreach (string offer in new[] { "offer_checkpoints/buy", "offer_free_saves/buy" })
+            Assert.True(game.FindButton(offer) is null, $"The tutorial's station offered {offer} from the store.");
     }
 }

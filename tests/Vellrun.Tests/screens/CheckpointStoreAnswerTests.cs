@@ -1,0 +1,49 @@
+using static Vellrun.Tests.Player;
+
+namespace Vellrun.Tests;
+
+public class CheckpointStoreAnswerTests
+{
+    [Fact]
+    public void A_store_answer_for_another_item_keeps_the_station_open_and_shows_what_the_store_granted()
+    {
+        Playthrough game = new Airfield(new Sortie(9)).Game;
+        WaitingStore store = WaitingStore.Open();
+        Popups.ShowCheckpointGUI(Scenes.Find<SafeZone>()!);
+        game.Click("service");
+        game.Click("offer_free_saves/buy");
+        game.Click("Buy anyway");
+
+        // An earlier purchase of the freedom pack comes through: the store side grants it, then reports it.
+        (User.hasIAP_HindCPFuel, User.HasIAP_UnlockCheckpoints, User.HasIAP_FreeSave) = (true, true, true);
+        store.OnPurchaseSuccess(eIAP.HindFullCPFuel);
+        Assert.True(Popups.checkpointGUI is { Panel.IsActiveInWorld: true }, "the station took off by itself");
+        Assert.False(SaveableObject.Saved, "the station saved the checkpoint by itself");
+        foreach (string offer in new[] { "offer_checkpoints/buy", "offer_free_saves/buy" })
+            Assert.True(game.FindButton(offer) is null, $"The station still offered {offer}, which the player now owns.");
+        Assert.NotNull(game.FindButton("SavePanel/Free.Button"));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_failed_or_cancelled_purchase_at_the_station_is_told_and_the_panel_stays_open(bool isCancelled)
+    {
+        Playthrough game = new Airfield(new Sortie(9)).Game;
+        WaitingStore store = WaitingStore.Open();
+        Popups.ShowCheckpointGUI(Scenes.Find<SafeZone>()!);
+        game.Click("service");
+        game.Click("offer_checkpoints/buy");
+        game.Click("Buy anyway");
+        eIAP item = Assert.Single(store.Asked);
+        if (isCancelled)
+            store.OnPurchaseCancelled(item);
+        else
+            store.OnPurchaseFailed(item, "card declined");
+
+        string told = isCancelled ? Localization.Localize("PURCHASE_CANCELLED") : Wording.Format("PURCHASE_FAILED", "card declined");
+        Assert.Equal((Localization.Localize("PURCHASE"), told), (DialogTitle, Popups.dialogGUI?.descriptionLabel.Text));
+        Assert.True(Popups.checkpointGUI is { Panel.IsActiveInWorld: true } && Time.Scale == 0f, "the station took off after a purchase that came to nothing");
+        Assert.False(User.HasIAP_UnlockCheckpoints || User.watchingvideo);
+    }
+}

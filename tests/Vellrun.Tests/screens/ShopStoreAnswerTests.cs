@@ -1,0 +1,83 @@
+using static Vellrun.HelicopterInfo.eType;
+using static Vellrun.Tests.Player;
+
+namespace Vellrun.Tests;
+
+/// <summary>What a store request leaves behind, whether it still waits or has been answered.</summary>
+public class ShopStoreAnswerTests
+{
+    [Fact]
+    public void A_station_purchase_still_waiting_when_the_shop_opens_over_it_does_not_hold_the_shops_videos_back()
+    {
+        Playthrough game = new Airfield(new Sortie(9)).Game;
+        game.GoOnline();
+        WaitingStore store = WaitingStore.Open();
+        User.Lifes = 5;
+        Popups.ShowCheckpointGUI(Scenes.Find<SafeZone>()!);
+        game.Click("service");
+        game.Click("offer_free_saves/buy");
+        game.Click("Buy anyway");
+        Assert.Single(store.Asked);
+
+        game.Click("shop");
+        game.Click("fuel video");
+        game.WaitUntil(() => User.Lifes > 5, "the video's fuel");
+    }
+
+    [Fact]
+    public void A_failed_purchase_takes_the_stores_wait_popup_off_the_open_shop()
+    {
+        var game = new Playthrough();
+        WaitingStore store = WaitingStore.Open();
+        game.Click("shop");
+        game.Click("CoinPack1/buy");
+
+        // The store's own window keeps the player waiting until it answers.
+        Popups.ShowWaitGUI("coin");
+        store.OnPurchaseFailed(Assert.Single(store.Asked), "card declined");
+        game.Wait(1.5f);
+        Assert.False(Popups.IsWaitGUIOpen(), "the wait popup stayed over the shop after the store had answered");
+        Assert.NotNull(Popups.shopPopupGUI);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_failed_or_cancelled_offer_purchase_is_told_grants_nothing_and_the_offer_stays(bool isCancelled)
+    {
+        Playthrough game = new Sortie(1).Begin();
+        WaitingStore store = WaitingStore.Open();
+        User.coins = 0;
+        Popups.ShowOfferGUI(new Result { mission = Manager.mission });
+        game.Frame();
+        game.Click("buy");
+        eIAP item = Assert.Single(store.Asked);
+        if (isCancelled)
+            store.OnPurchaseCancelled(item);
+        else
+            store.OnPurchaseFailed(item, "card declined");
+
+        string told = isCancelled ? Localization.Localize("PURCHASE_CANCELLED") : Wording.Format("PURCHASE_FAILED", "card declined");
+        Assert.Equal((Localization.Localize("PURCHASE"), told), (DialogTitle, Popups.dialogGUI?.descriptionLabel.Text));
+        game.Click("OK");
+        Assert.True(Popups.offerGUI is not null && game.FindButton("buy") is not null, "the offer went after a purchase that failed");
+        Assert.Equal((0, false, false, false),
+            (User.coins, User.isHelicopterOwned(Hind), User.isHelicopterOwned(BlockHawk), User.watchingvideo));
+    }
+
+    [Fact]
+    public void Unlimited_fuel_bought_at_the_empty_tank_closes_it_and_the_hangar_shows_the_tank_unlimited()
+    {
+        Playthrough game = InHangar(1);
+        WaitingStore store = WaitingStore.Open();
+        User.Lifes = 0;
+        game.Wait(0.1f);
+        game.Click("start");
+        game.Click("unlimited fuel");
+        store.OnPurchaseSuccess(Assert.Single(store.Asked));
+        game.Wait(0.1f);
+
+        Assert.Null(Popups.outOfFuelGUI);
+        Assert.True(Hangar.LifesLabel.Text == "§", $"After unlimited fuel was bought the hangar showed \"{Hangar.LifesLabel.Text}\".");
+    }
+}

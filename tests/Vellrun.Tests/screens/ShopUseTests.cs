@@ -1,0 +1,82 @@
+using static Vellrun.Tests.Player;
+
+namespace Vellrun.Tests;
+
+public class ShopUseTests
+{
+    [Fact]
+    public void The_back_key_that_closed_a_dialog_over_the_shop_then_closes_the_shop()
+    {
+        var game = new Playthrough();
+        WaitingStore.Open();
+        new Sortie(1).OpenHangar(game);
+        game.Click("shop");
+        game.Click("Hind poster/words/buy");
+        game.PressBack();
+        Assert.Null(DialogTitle);
+        Assert.NotNull(Popups.shopPopupGUI);
+
+        game.PressBack();
+        Assert.True(Popups.shopPopupGUI is null, "the back key no longer closed the shop once it had closed a dialog over it");
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void When_the_coins_of_a_video_arrive_the_shop_offers_free_coins_only_while_a_video_can_be_had(bool losesConnection)
+    {
+        var game = new Playthrough();
+        game.GoOnline();
+        game.Click("shop");
+        Assert.NotNull(game.FindButton("free coins"));
+        if (losesConnection)
+            Device.Current.Reachability = Reachability.NotReachable;
+        int coins = User.coins;
+        game.WatchVideo("coins video");
+        game.Click("继续");
+        Assert.True(User.coins > coins);
+        Assert.True((game.FindButton("free coins") is not null) == !losesConnection,
+            losesConnection ? "The shop still offered free coins for a video with no connection." : "The free coins went away although videos could still be had.");
+    }
+
+    [Theory]
+    [InlineData(2, 5, 5, true)]
+    [InlineData(8, 0, 10, true)]
+    [InlineData(2, -1, 2, false)]
+    public void Fuel_for_coins_in_the_shop_fills_up_to_a_full_tank_and_keeps_the_shop_open(int fuel, int coinsOver, int fuelAfter,
+        bool isBought)
+    {
+        Playthrough game = InHangar(1);
+        (User.Lifes, User.coins, User.askedForNotification) = (fuel, User.LifePrice + coinsOver, false);
+        game.Click("shop");
+        game.Click("fuel for coins");
+        Assert.Equal((fuelAfter, isBought ? coinsOver : User.LifePrice + coinsOver), (User.Lifes, User.coins));
+        Assert.True(DialogTitle is null, $"Fuel for coins in the shop opened the dialog \"{DialogTitle}\".");
+        Assert.NotNull(Popups.shopPopupGUI);
+        if (!isBought)
+            return;
+        ReloadProfile();
+        Assert.True(User.Lifes == fuelAfter, $"The fuel bought in the shop was {User.Lifes} units after a restart.");
+    }
+
+    [Fact]
+    public void The_restore_button_answers_with_a_tap()
+    {
+        var game = new Playthrough(GameContent.CreateLaunch() with { Device = new Device { Platform = DevicePlatform.Windows } });
+        WaitingStore.Open();
+        game.Click("shop");
+        Assert.True(game.ClickIsHeard("restore", SoundManager.eSoundType.GUI), "The restore button was silent.");
+    }
+
+    [Theory]
+    [InlineData(DevicePlatform.Android, false)]
+    [InlineData(DevicePlatform.Windows, true)]
+    public void The_shop_offers_to_restore_purchases_everywhere_but_on_Android(DevicePlatform platform, bool isOffered)
+    {
+        var game = new Playthrough(GameContent.CreateLaunch() with { Device = new Device { Platform = platform } });
+        WaitingStore.Open();
+        game.Click("shop");
+        Assert.True(isOffered == (game.FindButton("restore") is not null),
+            $"On {platform} the shop {(isOffered ? "did not offer" : "offered")} to restore purchases.");
+    }
+}

@@ -32,6 +32,18 @@ public class HangarEmptyTankTests
         Assert.Equal((GameManager.eState.inprogress, User.MaxLifes, true), (Manager.State, User.Lifes, User.HasIAP_fuel));
     }
 
+    [Fact]
+    public void Back_from_a_shop_where_unlimited_fuel_was_bought_finds_the_empty_tank_no_longer_selling_it()
+    {
+        Playthrough game = AtEmptyTank();
+        game.Click("shop");
+        User.HasIAP_fuel = true;
+        game.Click("back");
+        Assert.NotNull(Popups.outOfFuelGUI);
+        Assert.False(Popups.outOfFuelGUI.LifeBuyEndless.IsEnabled || Popups.outOfFuelGUI.IAP_label_fuel.IsEnabled,
+            "The empty tank still sold the unlimited fuel that the player had bought.");
+    }
+
     private static Playthrough AtEmptyTank()
     {
         Playthrough game = InHangar(1);

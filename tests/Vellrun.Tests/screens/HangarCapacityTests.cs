@@ -17,14 +17,14 @@ public class HangarCapacityTests
         Label count = Hangar.HelicopterCapacity;
         Area icon = Hangar.slotsWeapon.Node.Box.OnScreen, label = count.Box.OnScreen;
         float scale = (label.Max.X - label.Min.X) / count.Box.Extent.X;
-        float[] letters = [.. count.LayOut(count.Box.Extent).Glyphs.ToArray()
+        float[] ends = [.. count.LayOut(count.Box.Extent).Glyphs.ToArray()
             .Select(glyph => label.Min.X + (glyph.Origin.X + glyph.Glyph.Advance * count.FontSize) * scale)];
         float[] starts = [.. count.LayOut(count.Box.Extent).Glyphs.ToArray().Select(glyph => label.Min.X + glyph.Origin.X * scale)];
 
         Assert.True(Hangar.slotsWeapon.Node.IsActiveInWorld, $"{type} shows no mounts icon.");
         if (isMulti)
-            Assert.True(icon.Min.X >= letters[1] && icon.Max.X <= starts[2],
-                $"The mounts icon of {type} spans {icon.Min.X:0} to {icon.Max.X:0}, the seats end at {letters[1]:0} "
+            Assert.True(icon.Min.X >= ends[1] && icon.Max.X <= starts[2],
+                $"The mounts icon of {type} spans {icon.Min.X:0} to {icon.Max.X:0}, the seats end at {ends[1]:0} "
                 + $"and the mounts begin at {starts[2]:0}.");
         else
             Assert.True(icon.Max.X <= label.Min.X,

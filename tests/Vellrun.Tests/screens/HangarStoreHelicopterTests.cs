@@ -1,0 +1,46 @@
+using static Vellrun.HelicopterInfo.eType;
+using static Vellrun.Tests.Player;
+
+namespace Vellrun.Tests;
+
+public class HangarStoreHelicopterTests
+{
+    [Theory]
+    [InlineData(Hind, eIAP.Hind, "990", true)]
+    [InlineData(BlockHawk, eIAP.Blockhawk, "990", true)]
+    [InlineData(Hind, eIAP.Hind, "99990", false)]
+    public void A_store_helicopter_that_the_hangar_opens_on_shows_its_store_price_and_is_asked_for_by_its_own_item(
+        HelicopterInfo.eType type, eIAP item, string price, bool hasHint)
+    {
+        var game = new Playthrough();
+        WaitingStore store = WaitingStore.Open(price: price);
+        OpenHangarOn(game, type);
+
+        Assert.True(Hangar.BuyIAP.IsActiveInWorld && !Hangar.Buy.IsActiveInWorld,
+            $"The {type} was offered from the store {Hangar.BuyIAP.IsActiveInWorld} and for coins {Hangar.Buy.IsActiveInWorld}.");
+        Assert.Equal($"HUF {price}", Hangar.BuyLabelIAP.Text);
+        Assert.Equal(hasHint, Hangar.tapToBuy.IsActiveInWorld);
+        game.Click("buy in store");
+        Assert.Equal([item], store.Asked);
+    }
+
+    [Fact]
+    public void Without_a_store_the_store_helicopter_reads_error_and_has_no_hint()
+    {
+        var game = new Playthrough();
+        OpenHangarOn(game, Hind);
+        Assert.True(Hangar.BuyIAP.IsActiveInWorld, "The Hind was not offered from the store.");
+        Assert.Equal(Localization.Localize("error"), Hangar.BuyLabelIAP.Text);
+        Assert.False(Hangar.tapToBuy.IsActiveInWorld, "The hint to tap showed without a store.");
+    }
+
+    /// <summary>As after a restart with a store helicopter that is current but not owned.</summary>
+    private static void OpenHangarOn(Playthrough game, HelicopterInfo.eType type)
+    {
+        (User.ActLevel, User.ActHelicopterType, User.isRestart) = (10, type, true);
+        CGame.Instance.ChangeApplicationLevel((CGame.eApplicationLevel)10);
+        game.WaitUntil(() => CGame.menuLayer.StartGameGUI is not null, "the hangar");
+        game.Wait(0.5f);
+        Assert.Equal(type, Manager.helicopter.Type);
+    }
+}

@@ -1,0 +1,26 @@
+using static Vellrun.Tests.Player;
+
+namespace Vellrun.Tests;
+
+public class HangarVideoHelicopterTests
+{
+    [Theory]
+    [InlineData("继续", false)]
+    [InlineData("返回主菜单", true)]
+    public void The_thanks_for_a_helicopter_earned_by_a_video_either_stays_with_it_or_goes_back_to_the_map(string press,
+        bool isBackToMap)
+    {
+        Playthrough game = InHangar(1);
+        game.Click("previous");
+        game.WatchVideo("video");
+        Assert.Equal(("继续", "返回主菜单"), (Popups.dialogGUI!.yesLabel.Text, Popups.dialogGUI.noLabel.Text));
+
+        game.Click(press);
+        game.Wait(1f);
+        if (isBackToMap)
+            game.WaitUntil(() => CGame.menuLayer.selectMissionGUI is not null, "the map");
+        else
+            Assert.True(DialogTitle is null && Hangar.btn_start.IsInteractable && Manager.helicopter.Type == HelicopterInfo.eType.Ufo,
+                $"After the thanks the dialog \"{DialogTitle}\" was open and the start usable {Hangar.btn_start.IsInteractable}.");
+    }
+}

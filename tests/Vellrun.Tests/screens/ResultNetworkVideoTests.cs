@@ -1,0 +1,56 @@
+using static Vellrun.Tests.Player;
+
+namespace Vellrun.Tests;
+
+public class ResultNetworkVideoTests
+{
+    private readonly Playthrough game = new Sortie(1).Begin(Playthrough.CreateLaunch());
+
+    private static MissionCompletedGUI Completed => Popups.missionCompletedGUI!;
+
+    [Fact]
+    public void A_cancelled_video_of_the_advert_network_takes_the_offer_away_and_leaves_the_next_video_free()
+    {
+        game.GoOnline();
+        User.coins = 0;
+        ShowCompleted();
+        User.watchingvideo = true;
+        PluginManager.ads!.OnVideoCancelled!.Invoke();
+        game.Frame();
+        Assert.False(Completed.btn_double.Node.IsActiveInWorld, "The video offer stayed after the video was cancelled.");
+        Assert.False(User.watchingvideo, "A video still counted as running, so the next one would be refused.");
+        game.Wait(3f);
+        Assert.Equal(("750", 0), (Completed.reward.Text, User.coins));
+    }
+
+    [Fact]
+    public void A_finished_video_of_the_advert_network_leaves_the_next_video_free()
+    {
+        game.GoOnline();
+        ShowCompleted();
+        PluginManager.ads!.ShowVideoAd();
+        game.WaitUntil(() => Completed.reward.Text == "1500", "the reward counted to twice 750");
+        Assert.False(User.watchingvideo, "A video still counted as running, so the next one would be refused.");
+    }
+
+    [Fact]
+    public void A_double_reward_bought_after_the_screen_was_left_books_no_coins_of_that_mission()
+    {
+        WaitingStore store = WaitingStore.Open();
+        (User.coins, User.askForRate, User.Lifes) = (0, false, 5);
+        User.Save();
+        ShowCompleted();
+        game.Click("double for good");
+        Assert.Equal([eIAP.DoubleReward], store.Asked);
+        game.Click("menu");
+        game.WaitUntil(() => CGame.menuLayer.selectMissionGUI is not null, "the mission map");
+
+        store.OnPurchaseSuccess(eIAP.DoubleReward);
+        game.Frame();
+        ReloadProfile();
+        Assert.Equal(0, User.coins);
+    }
+
+    private static void ShowCompleted() =>
+        Popups.ShowMissionCompletedGUI(new Result { mission = Manager.mission, coins = 750f, ElapsedTime = 10f });
+}

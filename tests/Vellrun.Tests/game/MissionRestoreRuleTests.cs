@@ -47,4 +47,51 @@ public sealed class MissionRestoreRuleTests
         string[] ghosts = [.. Theatre.Manager.radar.Entities.Where(blip => !blip.realObject.Exists()).Select(blip => blip.realObject.Name)];
         Assert.True(ghosts.Length == 0, $"The radar showed what is no longer there: {string.Join(", ", ghosts)}.");
     }
+
+    /// <summary>
+    /// A soldier on the ground within reach of a checkpoint at the save is set down at that zone by the restore, as one who
+    /// hung on the ropes there; one at the reach itself is not the zone's and comes back where he stood.
+    /// </summary>
+    [Theory]
+    [InlineData(4.5f, true)]
+    [InlineData(5f, false)]
+    public void ASoldierWithinTheReachOfACheckpointIsSetDownThereByARestore(float away, bool isSetDown)
+    {
+        (Soldier soldier, SafeZone zone) = (null!, null!);
+        var field = new Airfield(Flying(HelicopterInfo.eType.Sokol, FastRopes), (scene, _) =>
+            (soldier, zone) = (AddSoldier(scene, 60f), AddZone(scene, Tags.Checkpoint, 45f)));
+        field.Game.Wait(0.5f);
+        soldier.Node.Position = zone.Node.Position + Vector3.Right * away;
+        zone.SaveState();
+
+        Heli.KillHeli(GameManager.eDeathType.crash);
+        field.Game.Wait(4.5f);
+        FailedScreen.OnLastCheckPoint();
+        field.Game.Frame();
+
+        float x = soldier.Node.Position.X;
+        Assert.True(isSetDown ? MathF.Abs(x - 45f) <= 3.5f : MathF.Abs(x - 45f - away) < 0.3f,
+            $"The soldier who stood {away} from the zone is at {soldier.Node.Position} after the restore.");
+    }
+
+    /// <summary>Every delivery point of the next crate is shown again, and none of a crate that comes later.</summary>
+    [Fact]
+    public void ARestoreShowsEveryPointOfTheNextCrateAndNoneOfTheLaterOnes()
+    {
+        Theatre theatre = Theatre.Open(Mode.Build, Theatre.Plain(),
+            plan => plan.Construction(BuildSite.RadioMast, at: 35f, cratesFrom: 7f));
+        theatre.Game.Wait(0.5f);
+        (Node next, Node later) = (new Node("spare point").Spawn(), new Node("spare point").Spawn());
+        next.IsActive = false;
+        Theatre.Manager.cargos[0].Require<Cargo>().safeZones.Add(next);
+        Theatre.Manager.cargos[1].Require<Cargo>().safeZones.Add(later);
+        Theatre.SaveAtBase();
+
+        Theatre.CrashAndRestore(theatre.Game);
+        theatre.Game.Wait(0.5f);
+
+        Assert.True((next.IsActive, later.IsActive) == (true, false),
+            $"The next crate's second point is {(next.IsActive ? "shown" : "hidden")}, a later crate's is "
+            + $"{(later.IsActive ? "shown" : "hidden")}.");
+    }
 }

@@ -44,7 +44,8 @@ public sealed class MissionRestoreRuleTests
         Theatre.CrashAndRestore(theatre.Game);
         theatre.Game.Wait(0.5f);
 
-        string[] ghosts = [.. Theatre.Manager.radar.Entities.Where(blip => !blip.realObject.Exists()).Select(blip => blip.realObject.Name)];
+        string[] ghosts =
+            [.. Theatre.Manager.radar.Entities.Where(blip => !blip.realObject.Exists()).Select(blip => blip.realObject.Name)];
         Assert.True(ghosts.Length == 0, $"The radar showed what is no longer there: {string.Join(", ", ghosts)}.");
     }
 

@@ -5,7 +5,7 @@ namespace Vellrun.Tests;
 /// <summary>What the world does while the hangar is still open.</summary>
 public sealed class MissionStartRuleTests
 {
-    /// <summary>The trucks to escort or to stop wait out of the world until take-off, so nothing of them is heard before.</summary>
+    /// <summary>The trucks to escort or to stop wait out of the world until take-off: nothing of them is heard before.</summary>
     [Theory]
     [InlineData(Mode.Escort)]
     [InlineData(Mode.AttackSupply)]

@@ -5,7 +5,7 @@ namespace Vellrun.Tests;
 /// <summary>What a win leaves behind when the game goes no further than the win itself.</summary>
 public sealed class MissionSuccessRuleTests
 {
-    /// <summary>The game may be closed in the second before the success screen; the win, its stars and its pay are kept.</summary>
+    /// <summary>The game may be closed in the second before the success screen: the win, its stars and pay are kept.</summary>
     [Fact]
     public void AWinIsKeptEvenWhenTheGameEndsBeforeTheSuccessScreenOpens()
     {

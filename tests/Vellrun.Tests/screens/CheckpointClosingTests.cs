@@ -29,11 +29,7 @@ public class CheckpointClosingTests
     public void A_save_bought_at_a_station_that_closed_meanwhile_takes_no_snapshot_in_flight()
     {
         Playthrough game = AtArmedLanding();
-        WaitingStore store = WaitingStore.Open();
-        Popups.ShowCheckpointGUI(Scenes.Find<SafeZone>()!);
-        game.Click("service");
-        game.Click("offer_free_saves/buy");
-        game.Click("Buy anyway");
+        WaitingStore store = game.AskAtTheStation("offer_free_saves");
         Popups.CloseCheckpointGUI();
         game.Frame();
 

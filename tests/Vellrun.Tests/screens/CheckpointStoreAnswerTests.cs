@@ -8,11 +8,7 @@ public class CheckpointStoreAnswerTests
     public void A_store_answer_for_another_item_keeps_the_station_open_and_shows_what_the_store_granted()
     {
         Playthrough game = new Airfield(new Sortie(9)).Game;
-        WaitingStore store = WaitingStore.Open();
-        Popups.ShowCheckpointGUI(Scenes.Find<SafeZone>()!);
-        game.Click("service");
-        game.Click("offer_free_saves/buy");
-        game.Click("Buy anyway");
+        WaitingStore store = game.AskAtTheStation("offer_free_saves");
 
         // An earlier purchase of the freedom pack comes through: the store side grants it, then reports it.
         (User.hasIAP_HindCPFuel, User.HasIAP_UnlockCheckpoints, User.HasIAP_FreeSave) = (true, true, true);
@@ -30,11 +26,7 @@ public class CheckpointStoreAnswerTests
     public void A_failed_or_cancelled_purchase_at_the_station_is_told_and_the_panel_stays_open(bool isCancelled)
     {
         Playthrough game = new Airfield(new Sortie(9)).Game;
-        WaitingStore store = WaitingStore.Open();
-        Popups.ShowCheckpointGUI(Scenes.Find<SafeZone>()!);
-        game.Click("service");
-        game.Click("offer_checkpoints/buy");
-        game.Click("Buy anyway");
+        WaitingStore store = game.AskAtTheStation("offer_checkpoints");
         eIAP item = Assert.Single(store.Asked);
         if (isCancelled)
             store.OnPurchaseCancelled(item);

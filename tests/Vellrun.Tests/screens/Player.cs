@@ -69,6 +69,17 @@ internal static class Player
         game.Wait(0.2f);
     }
 
+    /// <summary>Opens the checkpoint station's service offers and asks the store for one of them, which it holds unanswered.</summary>
+    public static WaitingStore AskAtTheStation(this Playthrough game, string offer)
+    {
+        WaitingStore store = WaitingStore.Open();
+        Popups.ShowCheckpointGUI(Scenes.Find<SafeZone>()!);
+        game.Click("service");
+        game.Click($"{offer}/buy");
+        game.Click("Buy anyway");
+        return store;
+    }
+
     /// <summary>Reads the profile back from the stored settings, which loses whatever was not saved.</summary>
     public static void ReloadProfile() => User.Load();
 }

@@ -11,12 +11,8 @@ public class ShopStoreAnswerTests
     {
         Playthrough game = new Airfield(new Sortie(9)).Game;
         game.GoOnline();
-        WaitingStore store = WaitingStore.Open();
         User.Lifes = 5;
-        Popups.ShowCheckpointGUI(Scenes.Find<SafeZone>()!);
-        game.Click("service");
-        game.Click("offer_free_saves/buy");
-        game.Click("Buy anyway");
+        WaitingStore store = game.AskAtTheStation("offer_free_saves");
         Assert.Single(store.Asked);
 
         game.Click("shop");

@@ -15,6 +15,9 @@ public sealed class SettingsFile(string path) : ISettingsStore
     /// <summary>Runs before each step of a flush; a test throws from it to make that step fail.</summary>
     public Action<FlushStep>? BeforeStep { get; init; }
 
+    /// <summary>Creates the file that a flush fills before it takes the old one's place.</summary>
+    public Func<string, FileStream> CreateNew { get; init; } = static newPath => new FileStream(newPath, FileMode.Create);
+
     private string LastGoodPath => path + ".last-good";
     private string TemporaryPath => path + ".new";
 
@@ -78,7 +81,7 @@ public sealed class SettingsFile(string path) : ISettingsStore
     private void Replace(IReadOnlyDictionary<string, object> values)
     {
         SetAsideUnreadable();
-        using (var file = new FileStream(TemporaryPath, FileMode.Create))
+        using (FileStream file = CreateNew(TemporaryPath))
         {
             BeforeStep?.Invoke(FlushStep.Write);
             WriteJson(file, values);

@@ -34,6 +34,24 @@ public sealed class SettingsFileTests : IDisposable
         Assert.Equal("new", new SettingsFile(File).Read()["profile"]);
     }
 
+    [Fact]
+    public void TheNewContentsAreOnTheDiskBeforeTheyTakeTheOldOnesPlace()
+    {
+        bool synced = false, syncedBeforeRename = false;
+        Runtime.Start(new Launch
+        {
+            Scenes = _ => new Scene("Empty"),
+            Settings = new SettingsFile(File)
+            {
+                CreateNew = newPath => new SyncWatcher(newPath, () => synced = true),
+                BeforeStep = step => syncedBeforeRename |= step == FlushStep.Rename && synced,
+            },
+        });
+        Save("new");
+        Assert.True(syncedBeforeRename, "the new settings replaced the old ones while they might still lie in the system's cache");
+        Assert.Equal("new", new SettingsFile(File).Read()["profile"]);
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("\0\0\0\0")]
@@ -81,4 +99,15 @@ public sealed class SettingsFileTests : IDisposable
 
     private void Open(Action<FlushStep>? beforeStep = null) =>
         Runtime.Start(new Launch { Scenes = _ => new Scene("Empty"), Settings = new SettingsFile(File) { BeforeStep = beforeStep } });
+
+    /// <summary>A file that tells when it is forced out of the system's cache onto the disk.</summary>
+    private sealed class SyncWatcher(string path, Action synced) : FileStream(path, FileMode.Create)
+    {
+        public override void Flush(bool flushToDisk)
+        {
+            base.Flush(flushToDisk);
+            if (flushToDisk)
+                synced();
+        }
+    }
 }

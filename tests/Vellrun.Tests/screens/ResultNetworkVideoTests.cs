@@ -51,6 +51,20 @@ public class ResultNetworkVideoTests
         Assert.Equal(0, User.coins);
     }
 
+    [Fact]
+    public void A_store_answer_for_another_item_while_the_double_reward_waits_doubles_nothing()
+    {
+        WaitingStore store = WaitingStore.Open();
+        (User.coins, User.askForRate) = (0, false);
+        ShowCompleted();
+        game.Click("double for good");
+
+        store.OnPurchaseSuccess(eIAP.NoAds);
+        game.Wait(3f);
+        Assert.True((Completed.reward.Text, User.HasIAP_doublereward) == ("750", false),
+            $"Another item bought while the double reward waited showed the reward as {Completed.reward.Text}.");
+    }
+
     private static void ShowCompleted() =>
         Popups.ShowMissionCompletedGUI(new Result { mission = Manager.mission, coins = 750f, ElapsedTime = 10f });
 }

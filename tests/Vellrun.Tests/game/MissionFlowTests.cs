@@ -48,10 +48,10 @@ public sealed class MissionFlowTests
     {
         var game = new Playthrough(framesPerSecond: 10);
         for (int tries = 0; tries < earlyTries; tries++)
-            Assert.False(FailsIntoOffer(game, mission: 3), "A try of an early mission brought the offer.");
+            Assert.False(game.FailsIntoOffer(mission: 3), "A try of an early mission brought the offer.");
         TimeManager.Instance.playTimes += alreadyCounted;
 
-        int[] offered = [.. Enumerable.Range(1, 6).Where(_ => FailsIntoOffer(game, mission: 6))];
+        int[] offered = [.. Enumerable.Range(1, 6).Where(_ => game.FailsIntoOffer(mission: 6))];
 
         Assert.Equal([tryWithOffer], offered);
     }
@@ -62,13 +62,13 @@ public sealed class MissionFlowTests
         var network = new CountingNetwork();
         var game = new Playthrough(framesPerSecond: 10);
         PluginManager.ads = new AdManager(new() { [eAdNetwork.SuperSonic] = network });
-        FailsIntoOffer(game, mission: 2);
-        FailsIntoOffer(game, mission: 2);
+        game.FailsIntoOffer(mission: 2);
+        game.FailsIntoOffer(mission: 2);
         Assert.Equal(0, network.Shown);
 
         game = new Playthrough(game.Launch, framesPerSecond: 10);
         PluginManager.ads = new AdManager(new() { [eAdNetwork.SuperSonic] = network });
-        FailsIntoOffer(game, mission: 2);
+        game.FailsIntoOffer(mission: 2);
 
         Assert.True(network.Shown == 1, "The third failed screen, the first after a new launch, brought no advert.");
     }
@@ -190,7 +190,7 @@ public sealed class MissionFlowTests
         var game = new Playthrough(framesPerSecond: 10);
         PluginManager.ads = new AdManager(new() { [eAdNetwork.SuperSonic] = network });
         for (int tries = 0; tries < 3; tries++)
-            FailsIntoOffer(game, mission: 2);
+            game.FailsIntoOffer(mission: 2);
 
         Assert.Equal((shown, sentFor), (network.Shown, network.SentFor));
     }
@@ -214,23 +214,6 @@ public sealed class MissionFlowTests
             InputFeed.SetKey(key, false);
 
         Assert.True(Heli.Node.Position.Y > start + 2f, $"Both buttons held took the helicopter from {start} to {Heli.Node.Position.Y}.");
-    }
-
-    private static bool FailsIntoOffer(Playthrough game, int mission)
-    {
-        new Sortie(mission).OpenHangar(game);
-        game.WaitUntil(() =>
-            Manager.State == GameManager.eState.waitToStart && CGame.menuLayer.StartGameGUI is not null, "the hangar");
-        game.ClickPlay();
-        Manager.Fail(GameManager.eDeathType.shotDown);
-        game.Wait(3.5f);
-        Assert.True(CGame.popupLayer is { offerGUI: null, missionFailedGUI: null }, "A screen covered the crash at once.");
-        game.Wait(1f);
-        bool isOffered = CGame.popupLayer.offerGUI is not null;
-        if (isOffered)
-            game.Click("close");
-        Assert.NotNull(CGame.popupLayer.missionFailedGUI);
-        return isOffered;
     }
 
     private static string ObjectiveShown()

@@ -11,7 +11,7 @@ public sealed class PacingTests
     [InlineData(5, new int[0])]
     [InlineData(6, new[] { 5 })]
     public void TheOfferComesOnceALaunchAtTheFifthTryOfALaterMission(int mission, int[] triesWithOffer) =>
-        Assert.Equal(triesWithOffer, Enumerable.Range(1, 10).Where(_ => FailsIntoOffer(mission)).ToArray());
+        Assert.Equal(triesWithOffer, Enumerable.Range(1, 10).Where(_ => game.FailsIntoOffer(mission)).ToArray());
 
     [Theory]
     [InlineData(1, false, 0)]
@@ -23,23 +23,8 @@ public sealed class PacingTests
         PluginManager.ads = new AdManager(new() { [eAdNetwork.SuperSonic] = network });
         User.hasIAP_noads = User.hasIAP_PremiumHelicopter = hasBought;
         for (int tries = 0; tries < 7; tries++)
-            FailsIntoOffer(mission);
+            game.FailsIntoOffer(mission);
         Assert.Equal(adverts, network.Shown);
-    }
-
-    private bool FailsIntoOffer(int mission)
-    {
-        new Sortie(mission).OpenHangar(game);
-        game.WaitUntil(() =>
-            Manager.State == GameManager.eState.waitToStart && CGame.menuLayer.StartGameGUI is not null, "the hangar");
-        game.ClickPlay();
-        Manager.Fail(GameManager.eDeathType.shotDown);
-        game.Wait(4.5f);
-        bool isOffered = Popups.offerGUI is not null;
-        if (isOffered)
-            game.Click("close");
-        Assert.NotNull(Popups.missionFailedGUI);
-        return isOffered;
     }
 
     private sealed class CountingNetwork : IADAdapter

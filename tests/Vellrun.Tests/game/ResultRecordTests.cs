@@ -192,21 +192,8 @@ public sealed class ResultRecordTests
     public void TriesOfTheSixthLevelCountTowardsTheOfferOfALaterOne()
     {
         var game = new Playthrough(framesPerSecond: 10);
-        bool[] offers = [.. new[] { 5, 5, 5, 5, 6 }.Select(mission => FailsIntoOffer(game, mission))];
+        bool[] offers = [.. new[] { 5, 5, 5, 5, 6 }.Select(mission => game.FailsIntoOffer(mission))];
         Assert.Equal([false, false, false, false, true], offers);
-    }
-
-    private static bool FailsIntoOffer(Playthrough game, int mission)
-    {
-        new Sortie(mission).OpenHangar(game);
-        game.WaitUntil(() => Manager.State == waitToStart && CGame.menuLayer.StartGameGUI is not null, "the hangar");
-        game.ClickPlay();
-        Manager.Fail(GameManager.eDeathType.shotDown);
-        game.Wait(4.5f);
-        bool isOffered = CGame.popupLayer.offerGUI is not null;
-        if (isOffered)
-            game.Click("close");
-        return isOffered;
     }
 
     private static void FlyFor(Airfield field, float seconds)

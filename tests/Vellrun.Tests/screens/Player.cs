@@ -69,6 +69,26 @@ internal static class Player
         game.Wait(0.2f);
     }
 
+    /// <summary>From the hangar, online, with 5 units of fuel and no coins: the shop's fuel video, started.</summary>
+    public static Playthrough FuelVideoFromHangar()
+    {
+        Playthrough game = InHangar(1);
+        game.GoOnline();
+        (User.Lifes, User.coins) = (5, 0);
+        game.Click("shop");
+        game.Click("fuel video");
+        return game;
+    }
+
+    /// <summary>Opens the shop and asks the store for the first coin pack, which it holds unanswered.</summary>
+    public static WaitingStore AskForACoinPack(this Playthrough game)
+    {
+        WaitingStore store = WaitingStore.Open();
+        game.Click("shop");
+        game.Click("CoinPack1/buy");
+        return store;
+    }
+
     /// <summary>Opens the checkpoint station's service offers and asks the store for one of them, which it holds unanswered.</summary>
     public static WaitingStore AskAtTheStation(this Playthrough game, string offer)
     {
@@ -78,6 +98,26 @@ internal static class Player
         game.Click($"{offer}/buy");
         game.Click("Buy anyway");
         return store;
+    }
+
+    /// <summary>
+    /// Takes off in the mission and is shot down at once. True when the offer came before the failed screen; it is closed.
+    /// </summary>
+    public static bool FailsIntoOffer(this Playthrough game, int mission)
+    {
+        new Sortie(mission).OpenHangar(game);
+        game.WaitUntil(() =>
+            Manager.State == GameManager.eState.waitToStart && CGame.menuLayer.StartGameGUI is not null, "the hangar");
+        game.ClickPlay();
+        Manager.Fail(GameManager.eDeathType.shotDown);
+        game.Wait(3.5f);
+        Assert.True(Popups is { offerGUI: null, missionFailedGUI: null }, "A screen covered the crash at once.");
+        game.Wait(1f);
+        bool isOffered = Popups.offerGUI is not null;
+        if (isOffered)
+            game.Click("close");
+        Assert.NotNull(Popups.missionFailedGUI);
+        return isOffered;
     }
 
     /// <summary>Reads the profile back from the stored settings, which loses whatever was not saved.</summary>

@@ -63,11 +63,7 @@ public class ShopFuelTests
     [Fact]
     public void A_cancelled_video_pays_nothing_and_lets_another_start()
     {
-        Playthrough game = InHangar(1);
-        game.GoOnline();
-        (User.Lifes, User.coins) = (5, 0);
-        game.Click("shop");
-        game.Click("fuel video");
+        Playthrough game = FuelVideoFromHangar();
         PluginManager.ads!.OnVideoCancelled?.Invoke();
         Assert.False(User.watchingvideo);
         game.Wait(5f);

@@ -124,11 +124,7 @@ public class ShopRuleTests
     [Fact]
     public void A_second_video_is_not_started_over_the_first()
     {
-        Playthrough game = InHangar(1);
-        game.GoOnline();
-        (User.Lifes, User.coins) = (5, 0);
-        game.Click("shop");
-        game.Click("fuel video");
+        Playthrough game = FuelVideoFromHangar();
         Assert.True(User.watchingvideo);
         game.Click("free coins");
         game.WaitUntil(() => !User.watchingvideo, "the video to end");

@@ -36,9 +36,7 @@ public class ShopStoreAbsentTests
     public void A_shop_closed_during_a_purchase_tells_nothing_of_a_late_cancel()
     {
         var game = new Playthrough();
-        WaitingStore store = WaitingStore.Open();
-        game.Click("shop");
-        game.Click("CoinPack1/buy");
+        WaitingStore store = game.AskForACoinPack();
         game.Click("back");
         store.OnPurchaseCancelled(Assert.Single(store.Asked));
         Assert.Null(DialogTitle);

@@ -24,9 +24,7 @@ public class ShopStoreAnswerTests
     public void A_failed_purchase_takes_the_stores_wait_popup_off_the_open_shop()
     {
         var game = new Playthrough();
-        WaitingStore store = WaitingStore.Open();
-        game.Click("shop");
-        game.Click("CoinPack1/buy");
+        WaitingStore store = game.AskForACoinPack();
 
         // The store's own window keeps the player waiting until it answers.
         Popups.ShowWaitGUI("coin");

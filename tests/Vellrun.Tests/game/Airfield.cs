@@ -22,6 +22,7 @@ internal sealed class Airfield
 
     public static GameManager Manager => CGame.gameManager;
     public static Helicopter Heli => Manager.helicopter;
+    public static HUD Hud => Manager.hud;
     public static Vector3 Position => Heli.Node.Position;
     public static float Roll => Maths.Turn(0f, Heli.Node.Euler.Z);
 

@@ -8,8 +8,6 @@ public sealed class CheckpointInstantServiceTests
     private readonly Playthrough game =
         new Airfield(new Sortie(9) { Refit = loadout => loadout with { Wings = [WeaponInfo.eType.Rocket] } }).Game;
 
-    private static CheckpointGUI Station => Popups.checkpointGUI!;
-
     [Theory]
     [InlineData(1f, true)]
     [InlineData(2f, false)]

@@ -6,8 +6,6 @@ public class CheckpointRuleTests
 {
     private static readonly Color Healthy = new(0.1f, 0.8f, 0.1f);
 
-    private static CheckpointGUI Station => Popups.checkpointGUI!;
-
     [Theory]
     [InlineData(1f, "100%", 0)]
     [InlineData(0.765f, "76%", 0)]

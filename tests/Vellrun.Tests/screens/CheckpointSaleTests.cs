@@ -4,8 +4,6 @@ namespace Vellrun.Tests;
 
 public class CheckpointSaleTests
 {
-    private static CheckpointGUI Station => Popups.checkpointGUI!;
-
     [Fact]
     public void The_open_station_hides_its_button_and_keeps_the_coin_count_up_to_date()
     {

@@ -7,8 +7,6 @@ public class CheckpointScreenTests
     private readonly Playthrough game =
         new Airfield(new Sortie(9) { Refit = loadout => loadout with { Wings = [WeaponInfo.eType.Rocket] } }).Game;
 
-    private static CheckpointGUI Station => Popups.checkpointGUI!;
-
     [Fact]
     public void Repair_rearming_and_saving_cost_what_they_show()
     {

@@ -7,8 +7,6 @@ public class CheckpointTakeOffTests
     private readonly Playthrough game =
         new Airfield(new Sortie(9) { Refit = loadout => loadout with { Wings = [WeaponInfo.eType.Rocket] } }).Game;
 
-    private static CheckpointGUI Station => Popups.checkpointGUI!;
-
     [Fact]
     public void The_open_station_hides_the_flight_display_and_take_off_shows_the_coins_left_at_once()
     {

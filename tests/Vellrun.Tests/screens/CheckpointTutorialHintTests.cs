@@ -4,8 +4,6 @@ namespace Vellrun.Tests;
 
 public class CheckpointTutorialHintTests
 {
-    private static CheckpointGUI Station => Popups.checkpointGUI!;
-
     [Fact]
     public void In_the_tutorial_the_station_takes_off_only_while_both_hints_show_and_the_lesson_hears_of_it()
     {

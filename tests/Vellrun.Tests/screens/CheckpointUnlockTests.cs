@@ -5,8 +5,6 @@ namespace Vellrun.Tests;
 /// <summary>What the station does by itself for a player who owns the checkpoint unlock.</summary>
 public class CheckpointUnlockTests
 {
-    private static CheckpointGUI Station => Popups.checkpointGUI!;
-
     [Fact]
     public void The_service_on_landing_keeps_the_extra_rounds_bought_in_the_hangar()
     {

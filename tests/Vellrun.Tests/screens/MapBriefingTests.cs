@@ -7,8 +7,6 @@ public class MapBriefingTests
 {
     private readonly Playthrough game = new();
 
-    private static MissionDetailsGUI Briefing => Popups.mssionDetailsGUI!;
-
     [Theory]
     [InlineData(false, "back", GUI_back)]
     [InlineData(false, "mission 1", GUI)]

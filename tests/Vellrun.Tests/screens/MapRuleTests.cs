@@ -8,8 +8,6 @@ public class MapRuleTests
     private readonly Playthrough game = new();
 
     private static SelectMissionGUI Map => CGame.menuLayer.selectMissionGUI!;
-    private static MissionDetailsGUI Briefing => Popups.mssionDetailsGUI!;
-
     [Theory]
     [InlineData(0, new[] { false, false, false })]
     [InlineData(1, new[] { false, true, false })]

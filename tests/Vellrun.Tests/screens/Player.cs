@@ -6,6 +6,10 @@ internal static class Player
     public static PopupLayer Popups => CGame.popupLayer;
     public static StartGameGUI Hangar => CGame.menuLayer.StartGameGUI!;
     public static GameManager Manager => CGame.gameManager;
+    public static CheckpointGUI Station => Popups.checkpointGUI!;
+    public static ShopPopupGUI Shop => Popups.shopPopupGUI!;
+    public static MissionDetailsGUI Briefing => Popups.mssionDetailsGUI!;
+    public static MissionCompletedGUI Completed => Popups.missionCompletedGUI!;
 
     /// <summary>The title of the ordinary dialog, or null while none is open.</summary>
     public static string? DialogTitle => Popups.dialogGUI?.titleLabel.Text;

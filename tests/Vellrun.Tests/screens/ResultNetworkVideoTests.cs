@@ -6,8 +6,6 @@ public class ResultNetworkVideoTests
 {
     private readonly Playthrough game = new Sortie(1).Begin(Playthrough.CreateLaunch());
 
-    private static MissionCompletedGUI Completed => Popups.missionCompletedGUI!;
-
     [Fact]
     public void A_cancelled_video_of_the_advert_network_takes_the_offer_away_and_leaves_the_next_video_free()
     {

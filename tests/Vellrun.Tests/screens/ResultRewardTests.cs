@@ -6,8 +6,6 @@ public class ResultRewardTests
 {
     private readonly Playthrough game = new Sortie(1).Begin(Playthrough.CreateLaunch());
 
-    private static MissionCompletedGUI Completed => Popups.missionCompletedGUI!;
-
     [Theory]
     [InlineData(1000f, 0.125f, 500)]
     [InlineData(10000f, 0.25f, 5000)]

@@ -4,8 +4,6 @@ namespace Vellrun.Tests;
 
 public class ResultRuleTests
 {
-    private static MissionCompletedGUI Completed => Popups.missionCompletedGUI!;
-
     [Theory]
     [InlineData(2, false, true, true)]
     [InlineData(2, true, false, true)]

@@ -5,8 +5,6 @@ namespace Vellrun.Tests;
 
 public class ShopPurchaseTests
 {
-    private static ShopPopupGUI Shop => Popups.shopPopupGUI!;
-
     [Theory]
     [InlineData("$", "0.99", "$0.99", "$ 0.99", false)]
     [InlineData("HUF", "990", "HUF 990", "HUF 990", false)]

@@ -5,8 +5,6 @@ namespace Vellrun.Tests;
 
 public class ShopRuleTests
 {
-    private static ShopPopupGUI Shop => Popups.shopPopupGUI!;
-
     [Theory]
     [InlineData(false, false, false, new[] { true, false, true, false, true, false, true })]
     [InlineData(true, false, false, new[] { true, true, true, false, true, false, true })]

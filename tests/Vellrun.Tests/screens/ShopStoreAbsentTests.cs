@@ -4,8 +4,6 @@ namespace Vellrun.Tests;
 
 public class ShopStoreAbsentTests
 {
-    private static ShopPopupGUI Shop => Popups.shopPopupGUI!;
-
     [Fact]
     public void Without_a_store_the_shop_names_no_price()
     {

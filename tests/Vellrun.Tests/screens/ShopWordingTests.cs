@@ -4,8 +4,6 @@ namespace Vellrun.Tests;
 
 public class ShopWordingTests
 {
-    private static ShopPopupGUI Shop => Popups.shopPopupGUI!;
-
     [Fact]
     public void The_coins_video_is_thanked_for_in_its_own_words()
     {

@@ -11,8 +11,6 @@ public sealed class HudGaugeTests
 
     private readonly List<string> heard = [];
 
-    private static HUD Hud => Manager.hud;
-
     private static Sortie GunAndRockets => new(LateRescue)
     {
         Refit = _ => new Loadout(HelicopterInfo.eType.Hind, None, M60, [Rocket, Rocket]),

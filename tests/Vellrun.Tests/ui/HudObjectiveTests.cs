@@ -8,8 +8,6 @@ public sealed class HudObjectiveTests
 {
     private const int Build = 11;
 
-    private static HUD Hud => Manager.hud;
-
     [Theory]
     [InlineData(NH90, FastRopes, 5, "0/4", "4/4")]
     [InlineData(NH90, Rescue, 3, "0/8", "3/8")]

@@ -7,8 +7,6 @@ public sealed class HudTests
 {
     private const int LateRescue = 40;
 
-    private static HUD Hud => Manager.hud;
-
     private static float Life
     {
         set => Manager.health = value * Manager.maxHealth;

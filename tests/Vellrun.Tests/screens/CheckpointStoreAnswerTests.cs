@@ -27,14 +27,7 @@ public class CheckpointStoreAnswerTests
     {
         Playthrough game = new Airfield(new Sortie(9)).Game;
         WaitingStore store = game.AskAtTheStation("offer_checkpoints");
-        eIAP item = Assert.Single(store.Asked);
-        if (isCancelled)
-            store.OnPurchaseCancelled(item);
-        else
-            store.OnPurchaseFailed(item, "card declined");
-
-        string told = isCancelled ? Localization.Localize("PURCHASE_CANCELLED") : Wording.Format("PURCHASE_FAILED", "card declined");
-        Assert.Equal((Localization.Localize("PURCHASE"), told), (DialogTitle, Popups.dialogGUI?.descriptionLabel.Text));
+        Assert.Equal(store.TurnDown(isCancelled), (DialogTitle, Popups.dialogGUI?.descriptionLabel.Text));
         Assert.True(Popups.checkpointGUI is { Panel.IsActiveInWorld: true } && Time.Scale == 0f, "the station took off after a purchase that came to nothing");
         Assert.False(User.HasIAP_UnlockCheckpoints || User.watchingvideo);
     }

@@ -53,17 +53,8 @@ public class ShopPurchaseTests
         game.Wait(0.1f);
         game.Click(atEmptyTank ? "start" : "shop");
         game.Click(atEmptyTank ? "unlimited fuel" : "CoinPack1/buy");
-        eIAP item = Assert.Single(store.Asked);
-        if (isCancelled)
-            store.OnPurchaseCancelled(item);
-        else
-            store.OnPurchaseFailed(item, "card declined");
-
-        string told = isCancelled
-            ? Localization.Localize("PURCHASE_CANCELLED")
-            : Wording.Format("PURCHASE_FAILED", "card declined");
-        Assert.Equal(atEmptyTank ? (null, null) : (Localization.Localize("PURCHASE"), told),
-            (DialogTitle, Popups.dialogGUI?.descriptionLabel.Text));
+        (string Title, string Text) told = store.TurnDown(isCancelled);
+        Assert.Equal(atEmptyTank ? (null, null) : told, (DialogTitle, Popups.dialogGUI?.descriptionLabel.Text));
         Assert.False(User.watchingvideo);
         Assert.Equal(atEmptyTank, Popups.outOfFuelGUI is not null);
     }

@@ -45,14 +45,7 @@ public class ShopStoreAnswerTests
         Popups.ShowOfferGUI(new Result { mission = Manager.mission });
         game.Frame();
         game.Click("buy");
-        eIAP item = Assert.Single(store.Asked);
-        if (isCancelled)
-            store.OnPurchaseCancelled(item);
-        else
-            store.OnPurchaseFailed(item, "card declined");
-
-        string told = isCancelled ? Localization.Localize("PURCHASE_CANCELLED") : Wording.Format("PURCHASE_FAILED", "card declined");
-        Assert.Equal((Localization.Localize("PURCHASE"), told), (DialogTitle, Popups.dialogGUI?.descriptionLabel.Text));
+        Assert.Equal(store.TurnDown(isCancelled), (DialogTitle, Popups.dialogGUI?.descriptionLabel.Text));
         game.Click("OK");
         Assert.True(Popups.offerGUI is not null && game.FindButton("buy") is not null, "the offer went after a purchase that failed");
         Assert.Equal((0, false, false, false),

@@ -22,6 +22,21 @@ internal sealed class WaitingStore : IIAPAdapter
         return store;
     }
 
+    /// <summary>
+    /// Turns the one waiting request down, as cancelled by the player or as failed, and returns the purchase dialog's title
+    /// and text that tell the player so.
+    /// </summary>
+    public (string Title, string Text) TurnDown(bool isCancelled)
+    {
+        eIAP item = Assert.Single(Asked);
+        if (isCancelled)
+            OnPurchaseCancelled(item);
+        else
+            OnPurchaseFailed(item, "card declined");
+        return (Localization.Localize("PURCHASE"),
+            isCancelled ? Localization.Localize("PURCHASE_CANCELLED") : Wording.Format("PURCHASE_FAILED", "card declined"));
+    }
+
     public override void Init() { }
 
     public override void Purchase(eIAP product) => Asked.Add(product);

@@ -5,6 +5,9 @@ internal sealed class Airfield
 {
     public const int Rescue = 1, Crates = 3, Defence = 14, FastRopes = 17;
 
+    /// <summary>A rescue late enough for the helicopter to carry its guns.</summary>
+    public const int LateRescue = 40;
+
     /// <summary>The field is level up to here, and rises by 1 in 4 beyond.</summary>
     public const float FootOfSlope = 300f;
 

@@ -7,9 +7,6 @@ namespace Vellrun.Tests;
 /// <summary>What the mission tells of the load and the rounds aboard, and how it calls the soldiers in.</summary>
 public sealed class MissionLoadTests
 {
-    /// <summary>A rescue late enough for the transport to carry its door guns.</summary>
-    private const int LateRescue = 40;
-
     [Fact]
     public void TheMainMountsRoundsAddUpAndEachSpendingTakesOneFromTheFirstMountThatHasAny()
     {

@@ -6,9 +6,6 @@ namespace Vellrun.Tests;
 /// <summary>The mission's lists of the shots in flight, which the world reads to see what is coming at it.</summary>
 public sealed class MissionProjectileTests
 {
-    /// <summary>A rescue late enough for the helicopter to carry a gun.</summary>
-    private const int LateRescue = 40;
-
     [Fact]
     public void EveryShotInFlightIsListedByItsSideAndKindAndNoneOutlivesItsFlight()
     {

@@ -5,7 +5,6 @@ namespace Vellrun.Tests;
 
 public sealed class WeaponTests
 {
-    private const int LateRescue = 40;
     private const float Tough = 100_000f;
 
     public static TheoryData<WeaponInfo.eType> Weapons => [.. WeaponTable.Rows.Select(row => row.Type)];

@@ -7,8 +7,6 @@ namespace Vellrun.Tests;
 /// <summary>The ammunition gauges of a helicopter that carries two kinds of weapon.</summary>
 public sealed class HudGaugeTests
 {
-    private const int LateRescue = 40;
-
     private readonly List<string> heard = [];
 
     private static Sortie GunAndRockets => new(LateRescue)

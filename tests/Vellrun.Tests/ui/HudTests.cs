@@ -5,8 +5,6 @@ namespace Vellrun.Tests;
 
 public sealed class HudTests
 {
-    private const int LateRescue = 40;
-
     private static float Life
     {
         set => Manager.health = value * Manager.maxHealth;

@@ -8,6 +8,7 @@ public class MapRuleTests
     private readonly Playthrough game = new();
 
     private static SelectMissionGUI Map => CGame.menuLayer.selectMissionGUI!;
+
     [Theory]
     [InlineData(0, new[] { false, false, false })]
     [InlineData(1, new[] { false, true, false })]

@@ -104,6 +104,9 @@ public sealed partial class CheckpointGUI : GUIPopup
     private void takeOff()
     {
         User.watchingvideo = false;
+
+        // The helicopter still stands on the pad for a moment, and the zone would offer this landing's service again.
+        safeZone.allowCheckpoint = false;
         Popups.CloseCheckpointGUI();
         Popups.CloseShopPopupGUI();
         CGame.Instance.p_Tutorial?.ChecckpointDone();

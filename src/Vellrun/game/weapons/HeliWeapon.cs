@@ -17,6 +17,7 @@ public sealed partial class HeliWeapon : Script
     private float lastShot;
     private bool firstShot = true;
     private int ammoHadAtLastReset;
+    private int capacityAtLastReset;
     private int all_ammo;
 
     public required WeaponInfo.eType Type { get; init; }
@@ -67,11 +68,12 @@ public sealed partial class HeliWeapon : Script
 
     public void UnloadWeapon() => CurrentAmmo = Pool = 0;
 
-    public void SaveAmmos() => (ammoHadAtLastReset, all_ammo) = (CurrentAmmo, Pool);
+    /// <summary>Keeps the rounds and the capacity for a checkpoint: a rearming after the save changes both.</summary>
+    public void SaveAmmos() => (ammoHadAtLastReset, capacityAtLastReset, all_ammo) = (CurrentAmmo, MaxAmmo, Pool);
 
     public void ResetWeapon()
     {
-        (CurrentAmmo, Pool) = (ammoHadAtLastReset, all_ammo);
+        (CurrentAmmo, MaxAmmo, Pool) = (ammoHadAtLastReset, capacityAtLastReset, all_ammo);
         ForgetTargets();
     }
 

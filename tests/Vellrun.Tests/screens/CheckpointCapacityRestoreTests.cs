@@ -44,6 +44,8 @@ public sealed class CheckpointCapacityRestoreTests
 
         field.Crash();
         game.Click("last_checkpoint");
+
+        // After a lost mission the station waits until the helicopter has been out of a zone: a hop off the pad and back.
         field.FlyTo(SavePad + 20f, 5f, seconds: 4f);
         field.LandAt(SavePad);
         game.Click("service");

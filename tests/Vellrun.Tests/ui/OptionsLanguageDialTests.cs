@@ -18,7 +18,7 @@ public sealed class OptionsLanguageDialTests
         foreach (Wordbook book in Wordbook.All)
         {
             List<Written> shown = [.. game.Labels.Where(InLanguageField).Select(Written.Of)];
-            Assert.True(shown.Count == 12, $"In {book.Tag} the language field showed {shown.Count} texts, not its heading and 11 names.");
+            Assert.True(shown.Count == 12, $"In {book.Tag} the field showed {shown.Count} texts, not a heading and 11 names.");
             Area field = Scenes.Find("language field")!.Box.OnScreen;
             faults.AddRange(
                 from one in shown
@@ -37,7 +37,9 @@ public sealed class OptionsLanguageDialTests
 
     private static bool InLanguageField(Label label) => label.Node.Path.Contains("/language field/", StringComparison.Ordinal);
 
-    /// <summary>Where a label writes its text on the screen, as the game measures it: its letters' width, one letter high.</summary>
+    /// <summary>
+    /// Where a label writes its text on the screen, as the game measures it: as wide as its letters and one letter high.
+    /// </summary>
     private readonly record struct Written(string Text, Area Area, float LetterHeight)
     {
         public static Written Of(Label label)
@@ -50,7 +52,7 @@ public sealed class OptionsLanguageDialTests
             return new Written(label.Text, new Area(min, min + size), layout.FontSize * pixelsPerUnit.Y);
         }
 
-        /// <summary>The clear space between two texts, across or up, whichever is larger; below zero where they overlap.</summary>
+        /// <summary>The clear space between two texts, across or up, whichever is larger; below zero if they overlap.</summary>
         public float GapTo(Written other)
         {
             Vector2 apart = Vector2.Max(other.Area.Min - Area.Max, Area.Min - other.Area.Max);

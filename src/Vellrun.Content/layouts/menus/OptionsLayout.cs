@@ -11,6 +11,12 @@ public static class OptionsLayout
     private static readonly string[] Languages =
         ["English", "Français", "Italiano", "Deutsch", "Español", "Português", "Русский", "한국어", "简体中文", "繁體中文", "日本語"];
 
+    /// <summary>
+    /// Where each name stands round the dial, in degrees as the dial's own: beside its mark, and fanned out a little where
+    /// two marks are close, so that Spanish and Portuguese, and Russian and Korean, do not read as one name.
+    /// </summary>
+    private static readonly float[] NameAngles = [33, 56, 77, 101, 121, 147, -24, -53, -78, -101, -126];
+
     private static readonly Pen Legend = Pen.PanelNote.Sized(22).In(Inks.Cream);
 
     public static Template<OptionsGUI> Template { get; } = new("OptionsGUI", root =>
@@ -82,9 +88,9 @@ public static class OptionsLayout
         const float namesRadius = 104f, nameWidth = 108f;
         field.Caption("LANGUAGE", At.TopBand(36, 14, margin: 20), Legend);
         Node dial = field.Group("scale", At.Centre(150, 150, y: -22));
-        foreach ((string name, float degrees) in Languages.Zip(OptionsGUI.LanguageAngles))
+        foreach ((string name, float markDegrees, float degrees) in Languages.Zip(OptionsGUI.LanguageAngles, NameAngles))
         {
-            Mark(dial, degrees, 82f);
+            Mark(dial, markDegrees, 82f);
             Pen pen = Pen.PanelBody.Bold.Sized(21).In(Inks.Khaki);
             float x = -Maths.Sin(degrees) * namesRadius - Maths.Sign(degrees) * nameWidth / 2f;
             dial.Label("name", At.Centre(nameWidth, 26, x, Maths.Cos(degrees) * (namesRadius + 10f)),

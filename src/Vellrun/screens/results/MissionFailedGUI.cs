@@ -52,15 +52,27 @@ public sealed class MissionFailedGUI : GUIPopup
             restart();
     }
 
+    /// <summary>Also the back action. A checkpoint that was paid for is not given up without a word.</summary>
     public void OnMenu()
     {
-        Popups.CloseMissionFailedGUI();
-        AbandonMission();
+        if (!Game.HasSavedOnCheckpoint)
+            leave();
+        else
+        {
+            Sounds.PlayGUITap();
+            Dialogs.Confirm("WARNING", "RESTART_DESC_CP", "menu", leave, DialogGUI.eDialogType.none);
+        }
     }
 
     private static bool ObjectiveWasLost(GameManager.eDeathType cause) => cause
         is GameManager.eDeathType.hostages or GameManager.eDeathType.convoyleft
         or GameManager.eDeathType.FriendlyConvoyDestroyed or GameManager.eDeathType.FriendlyBuildingsDestroyed;
+
+    private static void leave()
+    {
+        Popups.CloseMissionFailedGUI();
+        AbandonMission();
+    }
 
     private static void restart()
     {

@@ -1,0 +1,66 @@
+using static Vellrun.Tests.Player;
+
+namespace Vellrun.Tests;
+
+public sealed class ResultLeaveCheckpointTests
+{
+    private const string Question = "Your saved checkpoint will be lost, and another take-off costs one unit of fuel.";
+
+    private readonly Playthrough game = new Airfield(new Sortie(9)).Game;
+
+    [Theory]
+    [InlineData("menu button")]
+    [InlineData("back key")]
+    public void Leaving_for_the_map_asks_before_it_gives_up_a_paid_checkpoint(string way)
+    {
+        BuyASaveAndTakeOff();
+        Crash();
+
+        Leave(way);
+        Assert.True(Popups.dialogGUI is not null, $"The {way} gave up the paid checkpoint without asking.");
+        Assert.Equal(("Are you sure?", Question, "Back", "Menu"), DialogWords(Popups.dialogGUI!));
+        game.Click("Back");
+        Assert.True(Popups.missionFailedGUI is not null && game.FindButton("last_checkpoint") is not null,
+            $"After the {way} and Back, the failed screen no longer offered the saved checkpoint.");
+        Assert.True(SaveableObject.Saved, "Declining lost the saved checkpoint.");
+
+        Leave(way);
+        game.Click("Menu");
+        game.WaitUntil(() => CGame.menuLayer.selectMissionGUI is not null, "the map");
+        Assert.False(SaveableObject.Saved, "The checkpoint was still held in the menu.");
+    }
+
+    [Fact]
+    public void Without_a_saved_checkpoint_menu_goes_to_the_map_at_once()
+    {
+        Crash();
+        game.Click("menu");
+        Assert.Null(DialogTitle);
+        game.WaitUntil(() => CGame.menuLayer.selectMissionGUI is not null, "the map");
+    }
+
+    private void BuyASaveAndTakeOff()
+    {
+        User.coins = 10_000;
+        Popups.ShowCheckpointGUI(Scenes.Find<SafeZone>()!);
+        game.Click("service");
+        game.Click("SavePanel/Money.Button");
+        Assert.True(User.coins < 10_000, "The save was not paid for.");
+        game.Click(Station.TakeOFFButtons[0].Box.OnScreen.Centre);
+        Assert.True(SaveableObject.Saved, "Taking off after paying did not save the checkpoint.");
+    }
+
+    private void Crash()
+    {
+        Manager.Fail(GameManager.eDeathType.crash);
+        game.WaitUntil(() => Popups.missionFailedGUI is not null, "the failed screen");
+    }
+
+    private void Leave(string way)
+    {
+        if (way == "back key")
+            game.PressBack();
+        else
+            game.Click("menu");
+    }
+}

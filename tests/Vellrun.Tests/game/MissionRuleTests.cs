@@ -1,4 +1,5 @@
 using static Vellrun.Tests.Airfield;
+using static Vellrun.Tests.Aloft;
 using Mode = Vellrun.Mission.eMissionMode;
 
 namespace Vellrun.Tests;
@@ -58,7 +59,7 @@ public sealed class MissionRuleTests
     {
         var field = new Airfield(new Sortie(Rescue), (scene, _) =>
         {
-            Listen();
+            SignInToTheGameService(heard);
             AddSoldier(scene, 29f);
             AddSoldier(scene, 31f);
         });
@@ -103,7 +104,7 @@ public sealed class MissionRuleTests
         SafeZone[] zones = [];
         var field = new Airfield(new Sortie(Rescue), (scene, _) =>
         {
-            Listen();
+            SignInToTheGameService(heard);
             zones = [AddZone(scene, Tags.Checkpoint, 40f), AddZone(scene, Tags.Checkpoint, 80f)];
             zones[0].isCheckpoint = zones[1].isCheckpoint = true;
 
@@ -189,7 +190,7 @@ public sealed class MissionRuleTests
         Theatre theatre = Theatre.Open(Mode.PrecisionStrike, Theatre.Plain(), plan => plan.Targets(Hostiles.Decoy, 60f));
         Assert.Equal(CGame.eApplicationLevel.mission35, Manager.mission.AppLevel);
         if (isOnline)
-            Listen();
+            SignInToTheGameService(heard);
 
         theatre.Hover(30f, 8f);
         Theatre.The<EnemyController>().AddDamage(-10_000f);
@@ -199,23 +200,10 @@ public sealed class MissionRuleTests
         Assert.Equal(stored, StoredSettings.GetInt("WhosTheBoss"));
     }
 
-    private static string ObjectiveShown()
-    {
-        HUD hud = Manager.hud;
-        Label[] counters = [hud.lbl_objective_soldier, hud.lbl_objective_crate, hud.lbl_objective_target, hud.lbl_objective_convoy];
-        return string.Join(", ", counters.Where(label => label.Node.IsActiveInWorld).Select(label => label.Text));
-    }
-
     private static void Destroy(Theatre theatre, int wave)
     {
         foreach (Node member in Manager.enemiConvoys[wave].members)
             member.Require<EnemyController>().AddDamage(-10_000f);
         theatre.Game.Wait(0.5f);
-    }
-
-    private void Listen()
-    {
-        PluginManager.social = new SocialManager(new() { [eSocialAdapter.GooglePlayServices] = new RecordingService(heard) });
-        PluginManager.social.SetDefaultAdapter(eSocialAdapter.GooglePlayServices);
     }
 }

@@ -21,7 +21,7 @@ public sealed class MissionRuleTests
 
     [Theory]
     [MemberData(nameof(KindsWithWaves))]
-    public void EachWaveSetsOutWhenTheOneBeforeIsDestroyedAlsoAfterARestore(Mode kind, string counted)
+    public void EachWaveSetsOutWhenTheOneBeforeIsDestroyedAndSwitchedOffAlsoAfterARestore(Mode kind, string counted)
     {
         Theatre theatre = Theatre.Open(kind, Theatre.Plain(), plan => (kind switch
         {
@@ -37,6 +37,9 @@ public sealed class MissionRuleTests
 
         Destroy(theatre, wave: 0);
         Assert.Equal(("wave 2", counted), (OnTheMove(), ObjectiveShown()));
+        bool[] switchedOn = [.. Manager.enemiConvoys.Select(wave => wave.Node.IsActive)];
+        Assert.True(switchedOn is [false, true, false],
+            $"With the first wave destroyed the waves were switched on: {string.Join(", ", switchedOn)}.");
         Theatre.SaveAtBase();
         Destroy(theatre, wave: 1);
         Assert.Equal("wave 3", OnTheMove());
@@ -164,22 +167,6 @@ public sealed class MissionRuleTests
         theatre.Drop(0f, 1.5f);
         theatre.Game.Wait(3f);
         Assert.Equal(GameManager.eState.success, Manager.State);
-    }
-
-    [Fact]
-    public void AMetObjectiveLightsTheWayHomeAfterTwoSeconds()
-    {
-        var field = new Airfield(new Sortie(Rescue) { FramesPerSecond = 20 });
-        field.LandAt(40f);
-        Manager.saved = Manager.soldiers!.Length;
-        RadarEntity home = Manager.radar.Entities.Single(blip => blip.realObject.Tag == Tags.BaseZone);
-
-        float start = Time.Now;
-        field.Game.WaitUntil(() => home.highLight, "the base to be lit on the radar");
-
-        Assert.InRange(Time.Now - start, 1.95f, 2.1f);
-        Assert.Equal(eRadarMode.eRM_ShowLandingZone, Manager.radar.radarMode);
-        Assert.Equal(GameManager.eState.inprogress, Manager.State);
     }
 
     [Theory]

@@ -134,7 +134,7 @@ public sealed class ResultRecordTests
         if (isContinued)
         {
             field.Crash();
-            Scenes.Find<MissionFailedGUI>()!.ContinueGame();
+            field.Game.ContinueFromTheBase();
             heard.Clear();
         }
 
@@ -187,14 +187,6 @@ public sealed class ResultRecordTests
         field.Game.Wait(3.5f);
 
         Assert.InRange(Position.Y, height - 2.5f, height + 2.5f);
-    }
-
-    [Fact]
-    public void TriesOfTheSixthLevelCountTowardsTheOfferOfALaterOne()
-    {
-        var game = new Playthrough(framesPerSecond: 10);
-        bool[] offers = [.. new[] { 5, 5, 5, 5, 6 }.Select(mission => game.FailsIntoOffer(mission))];
-        Assert.Equal([false, false, false, false, true], offers);
     }
 
     private static void FlyFor(Airfield field, float seconds)

@@ -28,15 +28,16 @@ public sealed class ProfileQueryTests
     }
 
     [Fact]
-    public void A_best_time_is_kept_by_level_and_ties_keep_the_first()
+    public void A_best_time_is_kept_by_level_and_only_a_faster_win_replaces_it()
     {
         User.MissionTimes = [];
         User.CompleteMission(3, 50f);
         Assert.Equal((GameSettings.LevelCount, 50f, 0f), (User.MissionTimes.Count, User.GetMissionTime(3), User.GetMissionTime(4)));
 
-        User.CompleteMission(3, 50f);
         User.CompleteMission(3, 60f);
         Assert.Equal(50f, User.GetMissionTime(3));
+        User.CompleteMission(3, 45f);
+        Assert.Equal(45f, User.GetMissionTime(3));
         Assert.Equal((0f, 0f), (User.GetMissionTime(Mission.DebugLevel), User.GetMissionTime(GameSettings.LevelCount)));
     }
 
@@ -91,6 +92,7 @@ public sealed class ProfileQueryTests
         BareGame.Start(BareGame.Launch(store));
         Assert.Equal((7, 3, true), (User.SavedSoldiers, User.PickedUpSoldiersWithoutLanding, User.GetCongratPopup));
         User.UsesSocial = false;
+        BareGame.Start(BareGame.Launch(store));
         Assert.False(User.UsesSocial);
     }
 

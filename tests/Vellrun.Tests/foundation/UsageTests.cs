@@ -7,7 +7,7 @@ public sealed class UsageTests
 {
     private readonly MemoryStore store = new();
     private readonly SimulatedClock clock = new();
-    private readonly Listener listener = new();
+    private readonly UsageListener listener = new();
 
     [Fact]
     public void SessionsAreReportedAcrossPausesDaysAndLongAbsences()
@@ -156,20 +156,4 @@ public sealed class UsageTests
     });
 
     private void Pass(int minutes) => clock.Start = clock.Start.AddMinutes(minutes);
-
-    private sealed class Listener : IAnalyticsAdapter
-    {
-        public List<string> Heard { get; } = [];
-
-        public override void TrackEvent(eEvent e, double valuetosum) => Heard.Add($"{e} {valuetosum}");
-
-        public override void TrackEvent(eEvent e, Dictionary<string, string> par, bool timed) =>
-            Heard.Add($"{e} {string.Join(' ', par.Select(pair => $"{pair.Key}={pair.Value}"))}");
-
-        public void Expect(params string[] events)
-        {
-            Assert.Equal(events, Heard);
-            Heard.Clear();
-        }
-    }
 }

@@ -5,9 +5,6 @@ namespace Vellrun.Tests;
 
 public sealed class CheckpointRestoreTests
 {
-    private static MissionFailedGUI FailedScreen =>
-        Scenes.Find<MissionFailedGUI>() ?? throw new InvalidOperationException("No failed screen is shown.");
-
     /// <summary>
     /// Destroyed on the base pad and brought back out in the field: landing there, with everybody home, must not win.
     /// </summary>
@@ -24,7 +21,7 @@ public sealed class CheckpointRestoreTests
         if (isFailureShown)
         {
             field.Game.Wait(4.5f);
-            FailedScreen.OnLastCheckPoint();
+            field.Game.TakeUpAtTheCheckpoint();
         }
         else
         {
@@ -41,17 +38,17 @@ public sealed class CheckpointRestoreTests
     [Fact]
     public void ARestoreTakesTheBlipsOfWhatCameLaterOffTheRadar()
     {
-        var airfield = new Airfield(new Sortie(Rescue), (scene, _) => AddCage(scene, 40f, life: 100f));
+        var field = new Airfield(new Sortie(Rescue), (scene, _) => AddCage(scene, 40f, life: 100f));
         Manager.safeZones[0].SaveState();
         string[] saved = Blips();
 
         Cage latecomer = AddCage(new Scene("later"), 60f, life: 100f);
         latecomer.Node.Spawn();
-        airfield.Game.Wait(0.2f);
+        field.Game.Wait(0.2f);
         Assert.NotNull(Manager.radar.GetRadarObject(latecomer.Node));
-        airfield.Crash();
-        FailedScreen.OnLastCheckPoint();
-        airfield.Game.Wait(0.5f);
+        field.Crash();
+        field.Game.TakeUpAtTheCheckpoint();
+        field.Game.Wait(0.5f);
 
         Assert.Equal(saved, Blips());
 
@@ -75,7 +72,7 @@ public sealed class CheckpointRestoreTests
         Assert.Equal("2/2", Manager.hud.lbl_objective_soldier.Text);
 
         field.Crash();
-        FailedScreen.OnLastCheckPoint();
+        field.Game.TakeUpAtTheCheckpoint();
         field.Game.Wait(0.5f);
 
         Assert.Equal((0, "0/2", inprogress), (Manager.saved, Manager.hud.lbl_objective_soldier.Text, Manager.State));
@@ -93,7 +90,7 @@ public sealed class CheckpointRestoreTests
         blownAway.Node.Destroy();
 
         field.Crash();
-        FailedScreen.OnLastCheckPoint();
+        field.Game.TakeUpAtTheCheckpoint();
         field.Game.Frame();
 
         Assert.Equal((false, false, 100f), (faulty.Exists(), blownAway.Exists(), cage.life));
@@ -108,7 +105,7 @@ public sealed class CheckpointRestoreTests
         zone.SaveState();
 
         field.Crash();
-        FailedScreen.ContinueGame();
+        field.Game.ContinueFromTheBase();
         field.Game.Wait(1f);
 
         Assert.True(Manager.landed && MathF.Abs(Position.X) < 0.5f, $"It came back at {Position}, not on the base pad.");

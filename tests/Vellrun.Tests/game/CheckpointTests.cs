@@ -7,9 +7,6 @@ public sealed class CheckpointTests
 {
     private const int ArmedRescue = 5;
 
-    private static MissionFailedGUI FailedScreen =>
-        Scenes.Find<MissionFailedGUI>() ?? throw new InvalidOperationException("No failed screen is shown.");
-
     [Fact]
     public void EachRestoreBringsBackHealthAmmunitionCoinsAndTimeAndRemovesLatecomers()
     {
@@ -31,7 +28,7 @@ public sealed class CheckpointTests
             User.coins += 25;
             field.FlyTo(20f, 6f, seconds: 6f);
             field.Crash();
-            FailedScreen.OnLastCheckPoint();
+            field.Game.TakeUpAtTheCheckpoint();
             Assert.Equal(saved, State());
             field.Game.Wait(1f);
             Assert.Equal((GameManager.eState.inprogress, restores, false), (Manager.State, Manager.continues, latecomer.Exists()));
@@ -88,7 +85,7 @@ public sealed class CheckpointTests
                 load = mission == Crates ? AddCrate(scene, 30f, 300f) : AddSoldier(scene, 30f).Node);
         PickUp();
         field.Crash();
-        FailedScreen.ContinueGame();
+        field.Game.ContinueFromTheBase();
         field.Game.Wait(1f);
         Assert.Equal((Manager.maxHealth, 0, 0), (Manager.health, Heli.NumberOfSoldiersAndCargoCarried(), Manager.continues));
         Assert.Equal(capacity, Heli.NumberOfSoldiersOrCargoCapacity());

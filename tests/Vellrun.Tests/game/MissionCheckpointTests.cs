@@ -6,9 +6,6 @@ public sealed class MissionCheckpointTests
 {
     private const int ArmedRescue = 5;
 
-    private static MissionFailedGUI FailedScreen =>
-        Scenes.Find<MissionFailedGUI>() ?? throw new InvalidOperationException("No failed screen is shown.");
-
     /// <summary>
     /// The camera starts afresh close to the helicopter, not from where it watched the crash. Back at the checkpoint the
     /// helicopter faces the camera; back on the base pad it faces away, as at a start.
@@ -26,9 +23,9 @@ public sealed class MissionCheckpointTests
         field.Crash();
 
         if (continuing)
-            FailedScreen.ContinueGame();
+            field.Game.ContinueFromTheBase();
         else
-            FailedScreen.OnLastCheckPoint();
+            field.Game.TakeUpAtTheCheckpoint();
         field.Game.Wait(0.2f);
 
         Vector3 camera = CGame.mainCamera.Position, away = camera - Position;
@@ -58,7 +55,7 @@ public sealed class MissionCheckpointTests
         Assert.True(last.Shown < first, $"Nothing was fired between the saves: {first} then {last.Shown}.");
 
         field.Crash();
-        FailedScreen.OnLastCheckPoint();
+        field.Game.TakeUpAtTheCheckpoint();
         field.Game.Frame();
 
         Assert.Equal(last, Ammunition());
@@ -78,7 +75,7 @@ public sealed class MissionCheckpointTests
         for (int restores = 1; restores <= 2; restores++)
         {
             field.Crash();
-            FailedScreen.OnLastCheckPoint();
+            field.Game.TakeUpAtTheCheckpoint();
             field.Game.Wait(1f);
             Assert.True(MathF.Abs(crate.Position.X - x) < 0.1f, $"After restore {restores} the crate is at {crate.Position}, not at {x}.");
         }
@@ -95,7 +92,7 @@ public sealed class MissionCheckpointTests
 
         Heli.KillHeli(GameManager.eDeathType.crash);
         field.Game.Wait(4.5f);
-        FailedScreen.OnLastCheckPoint();
+        field.Game.TakeUpAtTheCheckpoint();
 
         Assert.Equal(before, DistanceInHover(), tolerance: 1.2f);
 
@@ -123,7 +120,7 @@ public sealed class MissionCheckpointTests
         field.Crash();
         var cheers = new HashSet<Voice>();
         field.Game.Draw = () => cheers.UnionWith(Playing(SoundManager.eSoundType.SoldierSuccess));
-        FailedScreen.OnLastCheckPoint();
+        field.Game.TakeUpAtTheCheckpoint();
         field.Game.Wait(4f);
 
         Assert.True(cheers.Count == 1, $"{cheers.Count} cheers after the restore for the objective still met.");
@@ -139,7 +136,7 @@ public sealed class MissionCheckpointTests
 
         Heli.KillHeli(GameManager.eDeathType.crash);
         field.Game.Wait(4.5f);
-        FailedScreen.OnLastCheckPoint();
+        field.Game.TakeUpAtTheCheckpoint();
         field.Game.Frame();
 
         Assert.Equal([7], Heli.caveIDs);
@@ -158,7 +155,7 @@ public sealed class MissionCheckpointTests
 
         Heli.KillHeli(GameManager.eDeathType.crash);
         field.Game.Wait(4.5f);
-        FailedScreen.OnLastCheckPoint();
+        field.Game.TakeUpAtTheCheckpoint();
         field.Game.Wait(2f);
 
         Assert.True(MathF.Abs(soldier.Node.Position.X - 45f) < 4f, $"The soldier is at {soldier.Node.Position}.");

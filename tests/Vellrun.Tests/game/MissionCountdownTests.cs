@@ -19,5 +19,7 @@ public sealed class MissionCountdownTests
             field.Game.Frame();
 
         Assert.True(frames == 32, $"With the objective met, the base was lit on the radar after {frames} frames of 1/16 s.");
+        Assert.Equal(eRadarMode.eRM_ShowLandingZone, Manager.radar.radarMode);
+        Assert.Equal(GameManager.eState.inprogress, Manager.State);
     }
 }

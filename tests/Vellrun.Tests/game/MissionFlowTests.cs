@@ -1,4 +1,5 @@
 using static Vellrun.Tests.Airfield;
+using static Vellrun.Tests.Aloft;
 using Mode = Vellrun.Mission.eMissionMode;
 
 namespace Vellrun.Tests;
@@ -36,41 +37,6 @@ public sealed class MissionFlowTests
         theatre.Game.Wait(0.5f);
 
         Assert.True(ObjectiveShown() == counted, $"After the restore the HUD counted {ObjectiveShown()}, not {counted}.");
-    }
-
-    /// <summary>
-    /// Only the tries of the sixth mission and later count towards the offer, and the count goes on from where it stands.
-    /// </summary>
-    [Theory]
-    [InlineData(3, 0, 5)]
-    [InlineData(0, 2, 3)]
-    public void TheOfferCountsOnlyTheTriesOfLaterMissions(int earlyTries, int alreadyCounted, int tryWithOffer)
-    {
-        var game = new Playthrough(framesPerSecond: 10);
-        for (int tries = 0; tries < earlyTries; tries++)
-            Assert.False(game.FailsIntoOffer(mission: 3), "A try of an early mission brought the offer.");
-        TimeManager.Instance.playTimes += alreadyCounted;
-
-        int[] offered = [.. Enumerable.Range(1, 6).Where(_ => game.FailsIntoOffer(mission: 6))];
-
-        Assert.Equal([tryWithOffer], offered);
-    }
-
-    [Fact]
-    public void TheCountTowardsTheNextAdvertOutlivesALaunch()
-    {
-        var network = new CountingNetwork();
-        var game = new Playthrough(framesPerSecond: 10);
-        PluginManager.ads = new AdManager(new() { [eAdNetwork.SuperSonic] = network });
-        game.FailsIntoOffer(mission: 2);
-        game.FailsIntoOffer(mission: 2);
-        Assert.Equal(0, network.Shown);
-
-        game = new Playthrough(game.Launch, framesPerSecond: 10);
-        PluginManager.ads = new AdManager(new() { [eAdNetwork.SuperSonic] = network });
-        game.FailsIntoOffer(mission: 2);
-
-        Assert.True(network.Shown == 1, "The third failed screen, the first after a new launch, brought no advert.");
     }
 
     [Fact]
@@ -139,7 +105,7 @@ public sealed class MissionFlowTests
         CGame.popupLayer.CloseCheckpointGUI(false);
 
         field.Crash();
-        Scenes.Find<MissionFailedGUI>()!.OnLastCheckPoint();
+        field.Game.TakeUpAtTheCheckpoint();
         field.Game.Wait(2f);
 
         Assert.True(MathF.Abs(Position.X - 40f) < 5f, $"The restore put the helicopter at {Position}.");
@@ -154,7 +120,7 @@ public sealed class MissionFlowTests
         game.Wait(1f);
         Assert.False(hud.IsEnabled, "The HUD showed over the hangar.");
 
-        Player.Hangar.Play();
+        game.ClickPlay();
         game.Wait(1f);
         Assert.True(hud.IsEnabled, "The HUD did not come with the take-off.");
     }
@@ -173,26 +139,11 @@ public sealed class MissionFlowTests
         Assert.True(ShownParts() == 0, $"{ShownParts()} parts of the rope hung on in the air after the crash.");
 
         field.Game.Wait(3.5f);
-        Scenes.Find<MissionFailedGUI>()!.OnLastCheckPoint();
+        field.Game.TakeUpAtTheCheckpoint();
         field.Game.Wait(0.5f);
         Assert.Equal(whole, ShownParts());
 
         int ShownParts() => rope.Children.Count(part => part.IsActiveInWorld);
-    }
-
-    /// <summary>An advert that is due but not ready is sent for, so that the next one due can be shown.</summary>
-    [Theory]
-    [InlineData(true, 1, 0)]
-    [InlineData(false, 0, 1)]
-    public void AnAdvertDueButNotReadyIsSentFor(bool isReady, int shown, int sentFor)
-    {
-        var network = new CountingNetwork { IsReady = isReady };
-        var game = new Playthrough(framesPerSecond: 10);
-        PluginManager.ads = new AdManager(new() { [eAdNetwork.SuperSonic] = network });
-        for (int tries = 0; tries < 3; tries++)
-            game.FailsIntoOffer(mission: 2);
-
-        Assert.Equal((shown, sentFor), (network.Shown, network.SentFor));
     }
 
     [Fact]
@@ -201,7 +152,7 @@ public sealed class MissionFlowTests
         var game = new Playthrough();
         (ControlManager.IsControllerConnected, ControlManager.currentProfile) = (true, new PXbox360Android());
         new Sortie(Rescue).OpenHangar(game);
-        Player.Hangar.Play();
+        game.ClickPlay();
         game.Wait(1f);
         float start = Heli.Node.Position.Y;
 
@@ -214,27 +165,5 @@ public sealed class MissionFlowTests
             InputFeed.SetKey(key, false);
 
         Assert.True(Heli.Node.Position.Y > start + 2f, $"Both buttons held took the helicopter from {start} to {Heli.Node.Position.Y}.");
-    }
-
-    private static string ObjectiveShown()
-    {
-        HUD hud = Manager.hud;
-        Label[] counters = [hud.lbl_objective_soldier, hud.lbl_objective_crate, hud.lbl_objective_target, hud.lbl_objective_convoy];
-        return string.Join(", ", counters.Where(label => label.Node.IsActiveInWorld).Select(label => label.Text));
-    }
-
-    private sealed class CountingNetwork : IADAdapter
-    {
-        public bool IsReady { get; init; } = true;
-        public int Shown { get; private set; }
-        public int SentFor { get; private set; }
-
-        public override void Init() { }
-
-        public override bool IsFullscreenAdAvailable() => IsReady;
-
-        public override bool CacheFullscreenAd() => ++SentFor > 0;
-
-        public override bool ShowFullscreenAd() => ++Shown > 0;
     }
 }

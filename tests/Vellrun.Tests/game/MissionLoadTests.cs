@@ -97,13 +97,4 @@ public sealed class MissionLoadTests
         Assert.True(boarded.Zip(shown).All(pair => pair.Second - pair.First is >= 0 and < 10), seen);
         Assert.True(shown.Skip(1).All(frame => (frame - shown[0]) % 10 == 0), seen);
     }
-
-    [Fact]
-    public void CallingTheSoldiersInWhereThereAreNoneToRescueChangesNothing()
-    {
-        Theatre theatre = Theatre.Open(Mode.SearchAndDestroy, Theatre.Plain(), plan => plan.Enemies(Hostiles.Decoy, 70f));
-        Manager.SendAllSoldiersToHeli();
-        theatre.Game.Wait(0.5f);
-        Assert.Equal(GameManager.eState.inprogress, Manager.State);
-    }
 }

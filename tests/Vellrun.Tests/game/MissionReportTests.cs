@@ -1,4 +1,5 @@
 using static Vellrun.Tests.Airfield;
+using static Vellrun.Tests.Aloft;
 using Mode = Vellrun.Mission.eMissionMode;
 
 namespace Vellrun.Tests;
@@ -13,7 +14,7 @@ public sealed class MissionReportTests
     {
         var field = new Airfield(new Sortie(Rescue), (scene, _) =>
         {
-            Listen();
+            SignInToTheGameService(heard);
             AddSoldier(scene, 30f);
             AddSoldier(scene, 90f);
         });
@@ -167,11 +168,5 @@ public sealed class MissionReportTests
             $"The camera kept framing the wreck: it looks from {Seen()}.");
 
         static Vector3 Seen() => CGame.mainCamera.Position - Heli.Node.Position;
-    }
-
-    private void Listen()
-    {
-        PluginManager.social = new SocialManager(new() { [eSocialAdapter.GooglePlayServices] = new RecordingService(heard) });
-        PluginManager.social.SetDefaultAdapter(eSocialAdapter.GooglePlayServices);
     }
 }

@@ -1,4 +1,5 @@
 using static Vellrun.Tests.Airfield;
+using static Vellrun.Tests.Aloft;
 using Mode = Vellrun.Mission.eMissionMode;
 
 namespace Vellrun.Tests;
@@ -20,7 +21,7 @@ public sealed class MissionRuleTests
 
     [Theory]
     [MemberData(nameof(KindsWithWaves))]
-    public void EachWaveSetsOutWhenTheOneBeforeIsDestroyedAlsoAfterARestore(Mode kind, string counted)
+    public void EachWaveSetsOutWhenTheOneBeforeIsDestroyedAndSwitchedOffAlsoAfterARestore(Mode kind, string counted)
     {
         Theatre theatre = Theatre.Open(kind, Theatre.Plain(), plan => (kind switch
         {
@@ -36,6 +37,9 @@ public sealed class MissionRuleTests
 
         Destroy(theatre, wave: 0);
         Assert.Equal(("wave 2", counted), (OnTheMove(), ObjectiveShown()));
+        bool[] switchedOn = [.. Manager.enemiConvoys.Select(wave => wave.Node.IsActive)];
+        Assert.True(switchedOn is [false, true, false],
+            $"With the first wave destroyed the waves were switched on: {string.Join(", ", switchedOn)}.");
         Theatre.SaveAtBase();
         Destroy(theatre, wave: 1);
         Assert.Equal("wave 3", OnTheMove());
@@ -58,7 +62,7 @@ public sealed class MissionRuleTests
     {
         var field = new Airfield(new Sortie(Rescue), (scene, _) =>
         {
-            Listen();
+            SignInToTheGameService(heard);
             AddSoldier(scene, 29f);
             AddSoldier(scene, 31f);
         });
@@ -103,7 +107,7 @@ public sealed class MissionRuleTests
         SafeZone[] zones = [];
         var field = new Airfield(new Sortie(Rescue), (scene, _) =>
         {
-            Listen();
+            SignInToTheGameService(heard);
             zones = [AddZone(scene, Tags.Checkpoint, 40f), AddZone(scene, Tags.Checkpoint, 80f)];
             zones[0].isCheckpoint = zones[1].isCheckpoint = true;
 
@@ -165,22 +169,6 @@ public sealed class MissionRuleTests
         Assert.Equal(GameManager.eState.success, Manager.State);
     }
 
-    [Fact]
-    public void AMetObjectiveLightsTheWayHomeAfterTwoSeconds()
-    {
-        var field = new Airfield(new Sortie(Rescue) { FramesPerSecond = 20 });
-        field.LandAt(40f);
-        Manager.saved = Manager.soldiers!.Length;
-        RadarEntity home = Manager.radar.Entities.Single(blip => blip.realObject.Tag == Tags.BaseZone);
-
-        float start = Time.Now;
-        field.Game.WaitUntil(() => home.highLight, "the base to be lit on the radar");
-
-        Assert.InRange(Time.Now - start, 1.95f, 2.1f);
-        Assert.Equal(eRadarMode.eRM_ShowLandingZone, Manager.radar.radarMode);
-        Assert.Equal(GameManager.eState.inprogress, Manager.State);
-    }
-
     [Theory]
     [InlineData(true, 1)]
     [InlineData(false, 0)]
@@ -189,7 +177,7 @@ public sealed class MissionRuleTests
         Theatre theatre = Theatre.Open(Mode.PrecisionStrike, Theatre.Plain(), plan => plan.Targets(Hostiles.Decoy, 60f));
         Assert.Equal(CGame.eApplicationLevel.mission35, Manager.mission.AppLevel);
         if (isOnline)
-            Listen();
+            SignInToTheGameService(heard);
 
         theatre.Hover(30f, 8f);
         Theatre.The<EnemyController>().AddDamage(-10_000f);
@@ -199,23 +187,10 @@ public sealed class MissionRuleTests
         Assert.Equal(stored, StoredSettings.GetInt("WhosTheBoss"));
     }
 
-    private static string ObjectiveShown()
-    {
-        HUD hud = Manager.hud;
-        Label[] counters = [hud.lbl_objective_soldier, hud.lbl_objective_crate, hud.lbl_objective_target, hud.lbl_objective_convoy];
-        return string.Join(", ", counters.Where(label => label.Node.IsActiveInWorld).Select(label => label.Text));
-    }
-
     private static void Destroy(Theatre theatre, int wave)
     {
         foreach (Node member in Manager.enemiConvoys[wave].members)
             member.Require<EnemyController>().AddDamage(-10_000f);
         theatre.Game.Wait(0.5f);
-    }
-
-    private void Listen()
-    {
-        PluginManager.social = new SocialManager(new() { [eSocialAdapter.GooglePlayServices] = new RecordingService(heard) });
-        PluginManager.social.SetDefaultAdapter(eSocialAdapter.GooglePlayServices);
     }
 }

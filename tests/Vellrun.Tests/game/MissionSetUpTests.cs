@@ -1,4 +1,3 @@
-using static Vellrun.HelicopterInfo.eType;
 using Mode = Vellrun.Mission.eMissionMode;
 
 namespace Vellrun.Tests;
@@ -80,14 +79,5 @@ public sealed class MissionSetUpTests
         Assert.Equal(CGame.mainCamera, storm.Node.Parent);
         Assert.Equal(2f, storm.Node.LocalPosition.Y, tolerance: 0.01f);
         Assert.Equal(-MathF.Sign(Theatre.Manager.windSpeed), MathF.Sign(storm.Node.LocalPosition.X));
-    }
-
-    [Theory]
-    [InlineData(Sokol, "0/4")]
-    [InlineData(NH90, "0/8")]
-    public void TheCabinShowsTheSeatsOfTheHelicopterFlown(HelicopterInfo.eType type, string load)
-    {
-        _ = new Airfield(Airfield.Flying(type));
-        Assert.Equal(load, Hud.lbl_carrying.Text);
     }
 }

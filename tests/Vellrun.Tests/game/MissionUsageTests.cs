@@ -5,7 +5,7 @@ namespace Vellrun.Tests;
 /// <summary>What the usage service hears of how a mission ended.</summary>
 public sealed class MissionUsageTests
 {
-    private readonly Listener listener = new();
+    private readonly UsageListener listener = new();
 
     [Theory]
     [InlineData(false, "MissionFailed MissionLevel=2 DeathType=shotDown")]
@@ -24,13 +24,5 @@ public sealed class MissionUsageTests
 
         Assert.True(listener.Heard.Count(line => line.StartsWith(report, StringComparison.Ordinal)) == 1,
             $"The usage service heard: {string.Join("; ", listener.Heard)}.");
-    }
-
-    private sealed class Listener : IAnalyticsAdapter
-    {
-        public List<string> Heard { get; } = [];
-
-        public override void TrackEvent(eEvent e, Dictionary<string, string> par, bool timed) =>
-            Heard.Add($"{e} {string.Join(' ', par.Select(pair => $"{pair.Key}={pair.Value}"))}");
     }
 }

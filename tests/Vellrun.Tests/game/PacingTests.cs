@@ -7,11 +7,16 @@ public sealed class PacingTests
 {
     private readonly Playthrough game = new(framesPerSecond: 10);
 
+    /// <summary>
+    /// The tries of mission 5 and later count and earlier ones do not; the offer comes at every fifth try counted, but only in
+    /// mission 6 and later, and once a launch.
+    /// </summary>
     [Theory]
-    [InlineData(5, new int[0])]
-    [InlineData(6, new[] { 5 })]
-    public void TheOfferComesOnceALaunchAtTheFifthTryOfALaterMission(int mission, int[] triesWithOffer) =>
-        Assert.Equal(triesWithOffer, Enumerable.Range(1, 10).Where(_ => game.FailsIntoOffer(mission)).ToArray());
+    [InlineData(new[] { 3, 6, 6, 6, 6, 6 }, new[] { 6 })]
+    [InlineData(new[] { 5, 5, 5, 5, 5, 5, 5, 5, 5, 6 }, new[] { 10 })]
+    [InlineData(new[] { 6, 6, 6, 6, 6, 6, 6, 6, 6, 6 }, new[] { 5 })]
+    public void TheOfferComesOnceALaunchAtTheFifthCountedTryOfALaterMission(int[] missions, int[] triesWithOffer) =>
+        Assert.Equal(triesWithOffer, (int[])[.. missions.Index().Where(each => game.FailsIntoOffer(each.Item)).Select(each => each.Index + 1)]);
 
     [Theory]
     [InlineData(1, false, 0)]
@@ -19,22 +24,38 @@ public sealed class PacingTests
     [InlineData(2, true, 0)]
     public void EveryThirdResultBringsAnAdvertExceptToBeginnersAndBuyers(int mission, bool hasBought, int adverts)
     {
-        var network = new CountingNetwork();
-        PluginManager.ads = new AdManager(new() { [eAdNetwork.SuperSonic] = network });
+        CountingNetwork network = new CountingNetwork().Serve();
         User.hasIAP_noads = User.hasIAP_PremiumHelicopter = hasBought;
         for (int tries = 0; tries < 7; tries++)
             game.FailsIntoOffer(mission);
         Assert.Equal(adverts, network.Shown);
     }
 
-    private sealed class CountingNetwork : IADAdapter
+    [Fact]
+    public void TheCountTowardsTheNextAdvertOutlivesALaunch()
     {
-        public int Shown { get; private set; }
+        CountingNetwork network = new CountingNetwork().Serve();
+        game.FailsIntoOffer(mission: 2);
+        game.FailsIntoOffer(mission: 2);
+        Assert.Equal(0, network.Shown);
 
-        public override void Init() { }
+        Playthrough relaunched = new(game.Launch, framesPerSecond: 10);
+        network.Serve();
+        relaunched.FailsIntoOffer(mission: 2);
 
-        public override bool IsFullscreenAdAvailable() => true;
+        Assert.True(network.Shown == 1, "The third failed screen, the first after a new launch, brought no advert.");
+    }
 
-        public override bool ShowFullscreenAd() => ++Shown > 0;
+    /// <summary>An advert that is due but not ready is sent for, so that the next one due can be shown.</summary>
+    [Theory]
+    [InlineData(true, 1, 0)]
+    [InlineData(false, 0, 1)]
+    public void AnAdvertDueButNotReadyIsSentFor(bool isReady, int shown, int sentFor)
+    {
+        CountingNetwork network = new CountingNetwork { IsReady = isReady }.Serve();
+        for (int tries = 0; tries < 3; tries++)
+            game.FailsIntoOffer(mission: 2);
+
+        Assert.Equal((shown, sentFor), (network.Shown, network.SentFor));
     }
 }

@@ -1,6 +1,7 @@
 using static Vellrun.GameManager.eState;
 using static Vellrun.HelicopterInfo.eType;
 using static Vellrun.Tests.Airfield;
+using static Vellrun.Tests.Aloft;
 
 namespace Vellrun.Tests;
 
@@ -109,7 +110,7 @@ public sealed class ResultRecordTests
     [InlineData(12.5625f, new[] { "mission1 12562" })]
     public void AWinOfMoreThanTenSecondsGoesOnTheMissionsLeaderboard(float seconds, string[] scores)
     {
-        var field = new Airfield(new Sortie(Rescue) { FramesPerSecond = ExactFrames }, (_, _) => Listen());
+        var field = new Airfield(new Sortie(Rescue) { FramesPerSecond = ExactFrames }, (_, _) => SignInToTheGameService(heard));
         FlyFor(field, seconds);
         Manager.ChangeState(success);
         Assert.Equal(scores, heard.Where(line => line.StartsWith("mission", StringComparison.Ordinal)));
@@ -126,14 +127,14 @@ public sealed class ResultRecordTests
     {
         var field = new Airfield(Flying(type, mission), (scene, manager) =>
         {
-            Listen();
+            SignInToTheGameService(heard);
             if (mission == IronBird)
                 manager.cargos = [AddCrate(scene, -200f, 100f)];
         });
         if (isContinued)
         {
             field.Crash();
-            Scenes.Find<MissionFailedGUI>()!.ContinueGame();
+            field.Game.ContinueFromTheBase();
             heard.Clear();
         }
 
@@ -145,7 +146,7 @@ public sealed class ResultRecordTests
     [Fact]
     public void ALossInTheTutorialAloneEarnsAnAchievementAndNoLossIsRanked()
     {
-        var field = new Airfield(new Sortie(Rescue) { FramesPerSecond = ExactFrames }, (_, _) => Listen());
+        var field = new Airfield(new Sortie(Rescue) { FramesPerSecond = ExactFrames }, (_, _) => SignInToTheGameService(heard));
         FlyFor(field, 20f);
         Heli.KillHeli(GameManager.eDeathType.crash);
         field.Game.Wait(1f);
@@ -188,14 +189,6 @@ public sealed class ResultRecordTests
         Assert.InRange(Position.Y, height - 2.5f, height + 2.5f);
     }
 
-    [Fact]
-    public void TriesOfTheSixthLevelCountTowardsTheOfferOfALaterOne()
-    {
-        var game = new Playthrough(framesPerSecond: 10);
-        bool[] offers = [.. new[] { 5, 5, 5, 5, 6 }.Select(mission => game.FailsIntoOffer(mission))];
-        Assert.Equal([false, false, false, false, true], offers);
-    }
-
     private static void FlyFor(Airfield field, float seconds)
     {
         field.Game.WaitUntil(() => Manager.elapsedTime >= seconds, $"{seconds} s of flight", realSeconds: seconds + 1f);
@@ -209,11 +202,5 @@ public sealed class ResultRecordTests
         Manager.cargos.Clear();
         field.Game.Keys.ReleaseAll();
         field.Game.WaitUntil(() => Manager.State == success, "the win on the base pad", realSeconds: 5f);
-    }
-
-    private void Listen()
-    {
-        PluginManager.social = new SocialManager(new() { [eSocialAdapter.GooglePlayServices] = new RecordingService(heard) });
-        PluginManager.social.SetDefaultAdapter(eSocialAdapter.GooglePlayServices);
     }
 }

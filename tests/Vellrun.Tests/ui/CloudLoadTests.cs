@@ -21,7 +21,25 @@ public class CloudLoadTests
         Assert.Equal((4321, 12), (User.coins, User.ActLevel));
     }
 
-    private sealed class OneRecordCloud(CloudSaveData record) : CloudSave
+    [Fact]
+    public void A_cloud_that_finds_no_record_says_why_and_keeps_the_progress()
+    {
+        var game = new Playthrough();
+        PluginManager.cloudSave = new OneRecordCloud(null, "No such save");
+        (User.coins, User.ActLevel) = (4321, 12);
+        User.Save();
+
+        game.Click("options");
+        game.Click("cloud load");
+        Assert.True(game.Shows("No such save") && !game.Shows(Localization.Localize("CLOUD_NOTHING_SAVED")),
+            $"The player read: {string.Join(" / ", game.Texts)}.");
+        game.Click("OK");
+
+        User.Load();
+        Assert.Equal((4321, 12), (User.coins, User.ActLevel));
+    }
+
+    private sealed class OneRecordCloud(CloudSaveData? record, string error = "") : CloudSave
     {
         public override bool IsSaveUiSupported() => false;
 
@@ -32,6 +50,6 @@ public class CloudLoadTests
         public override void Save(string id, CloudSaveData data, Action<SaveResult>? result) =>
             result?.Invoke(new SaveResult(false, "Read only"));
 
-        public override void Load(string id, Action<LoadResult>? result) => result?.Invoke(new(record, ""));
+        public override void Load(string id, Action<LoadResult>? result) => result?.Invoke(new(record, error));
     }
 }

@@ -134,14 +134,16 @@ public sealed class HudObjectiveTests
         Assert.False(Hud.carrying.Parent!.IsActive, "An attack helicopter flies with a cargo panel.");
     }
 
+    /// <summary>Against the seats of the helicopter flown, or the hook, or the fast ropes, whatever the seats.</summary>
     [Theory]
-    [InlineData(Rescue, "0/8")]
-    [InlineData(Crates, "0/1")]
-    [InlineData(Build, "0/1")]
-    [InlineData(FastRopes, "0/4")]
-    public void TheLoadCounterCountsAgainstWhatTheMissionLoads(int mission, string shown)
+    [InlineData(Sokol, Rescue, "0/4")]
+    [InlineData(NH90, Rescue, "0/8")]
+    [InlineData(NH90, Crates, "0/1")]
+    [InlineData(NH90, Build, "0/1")]
+    [InlineData(NH90, FastRopes, "0/4")]
+    public void TheLoadCounterCountsAgainstWhatTheMissionLoads(HelicopterInfo.eType type, int mission, string shown)
     {
-        _ = new Airfield(Flying(NH90, mission));
+        _ = new Airfield(Flying(type, mission));
         Assert.Equal((shown, false, true), (Hud.lbl_carrying.Text, Hud.cargoFull.IsActive, Hud.cargoEmpty.IsActive));
     }
 

@@ -10,21 +10,22 @@ public sealed class HudTests
         set => Manager.health = value * Manager.maxHealth;
     }
 
+    /// <summary>In 255ths of each channel, between the layout's green 86CF45, yellow FFD23A and red F0452F.</summary>
     [Theory]
-    [InlineData(1f, "green", "green", 0f)]
-    [InlineData(0.75f, "yellow", "green", 0.5f)]
-    [InlineData(0.5f, "yellow", "yellow", 0f)]
-    [InlineData(0.26f, "red", "yellow", 0.52f)]
-    [InlineData(0.25f, "red", "red", 0f)]
-    [InlineData(0.05f, "red", "red", 0f)]
-    public void TheLifeBarBlendsFromGreenThroughYellowAndIsRedFromAQuarterDown(
-        float life, string from, string to, float share)
+    [InlineData(1f, 134f, 207f, 69f)]
+    [InlineData(0.75f, 194.5f, 208.5f, 63.5f)]
+    [InlineData(0.5f, 255f, 210f, 58f)]
+    [InlineData(0.26f, 247.8f, 142.32f, 52.72f)]
+    [InlineData(0.25f, 240f, 69f, 47f)]
+    [InlineData(0.05f, 240f, 69f, 47f)]
+    public void TheLifeBarBlendsFromGreenThroughYellowAndIsRedFromAQuarterDown(float life, float red, float green, float blue)
     {
         var field = new Airfield(new Sortie(Rescue));
+        Life = 0.01f;
+        field.Game.Frame();
         Life = life;
         field.Game.Frame();
-        Color expected = Color.Lerp(Ink(from), Ink(to), share);
-        Assert.True(IsNear(expected, Hud.pb_life.Color), $"At {life:P0} life the bar was {Hud.pb_life.Color}, not {expected}.");
+        Assert.True(IsNear(Ink(red, green, blue), Hud.pb_life.Color), $"At {life:P0} life the bar was {Hud.pb_life.Color}.");
         Assert.Equal(life, Hud.pb_life.Fill, tolerance: 1e-4f);
     }
 
@@ -50,7 +51,7 @@ public sealed class HudTests
     }
 
     [Fact]
-    public void TheLowHealthBeepSoundsWhenLowLifeFallsAtMostEveryTwoSecondsAndNeverInThePause()
+    public void TheLowHealthBeepSoundsWhenLifeFallsToAQuarterOrBelowAtMostEveryTwoSecondsAndNeverInThePause()
     {
         var field = new Airfield(new Sortie(Rescue));
         var beeps = new HashSet<Voice>();
@@ -63,10 +64,12 @@ public sealed class HudTests
         }
 
         Hurt(3f);
-        Assert.Empty(beeps);
-        Life = life = 0.2f;
+        Life = life = 0.26f;
         field.Game.Wait(3f);
-        Assert.True(beeps.Count == 1, $"{beeps.Count} beeps on falling to 20 % and resting there.");
+        Assert.True(beeps.Count == 0, $"{beeps.Count} beeps on falling to 26 %.");
+        Life = life = 0.25f;
+        field.Game.Wait(3f);
+        Assert.True(beeps.Count == 1, $"{beeps.Count} beeps on falling to a quarter and resting there.");
         for (int hurt = 0; hurt < 4; hurt++)
             Hurt(0.5f);
         Assert.True(beeps.Count == 2, $"{beeps.Count} beeps for four hurts within 2 s of rest.");
@@ -129,12 +132,12 @@ public sealed class HudTests
 
         Load(pods, share: 0.5f);
         Assert.Equal(0.5f, gauge.Fill, tolerance: 1e-4f);
-        Assert.True(IsNear(Hud.yellow, gauge.Color) && !marker.IsActive, $"Half full, the gauge was {gauge.Color}.");
+        Assert.True(IsNear(Ink(255f, 210f, 58f), gauge.Color) && !marker.IsActive, $"Half full, the gauge was {gauge.Color}.");
         Load(pods, share: 0f);
-        Assert.True(IsNear(Hud.red, gauge.Color), $"Empty, the gauge was {gauge.Color}.");
+        Assert.True(IsNear(Ink(240f, 69f, 47f), gauge.Color), $"Empty, the gauge was {gauge.Color}.");
         Assert.True(marker.IsActive == marksEmpty, $"The empty mark {(marker.IsActive ? "showed" : "did not show")}.");
         Load(pods, share: 1f);
-        Assert.True(IsNear(Hud.green, gauge.Color) && !marker.IsActive, $"Refilled, the gauge was {gauge.Color}.");
+        Assert.True(IsNear(Ink(134f, 207f, 69f), gauge.Color) && !marker.IsActive, $"Refilled, the gauge was {gauge.Color}.");
 
         void Load(List<HeliWeapon> mounts, float share)
         {
@@ -214,12 +217,7 @@ public sealed class HudTests
         return changes;
     }
 
-    private static Color Ink(string name) => name switch
-    {
-        "red" => Hud.red,
-        "yellow" => Hud.yellow,
-        _ => Hud.green,
-    };
+    private static Color Ink(float red, float green, float blue) => new(red / 255f, green / 255f, blue / 255f);
 
     private static bool IsNear(Color expected, Color actual) =>
         MathF.Abs(expected.R - actual.R) + MathF.Abs(expected.G - actual.G) + MathF.Abs(expected.B - actual.B)

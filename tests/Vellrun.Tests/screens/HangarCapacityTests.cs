@@ -13,7 +13,7 @@ public class HangarCapacityTests
         HelicopterInfo.eType type, bool isMulti)
     {
         Playthrough game = InHangar(1);
-        game.BrowseTo(type, "previous");
+        game.BrowseTo(type);
         Label count = Hangar.HelicopterCapacity;
         Area icon = Hangar.slotsWeapon.Node.Box.OnScreen, label = count.Box.OnScreen;
         float scale = (label.Max.X - label.Min.X) / count.Box.Extent.X;

@@ -224,7 +224,7 @@ public class HangarRuleTests
     public void A_special_helicopter_met_by_browsing_offers_only_the_video(HelicopterInfo.eType type)
     {
         Playthrough game = InHangar(1);
-        game.BrowseTo(type, "previous");
+        game.BrowseTo(type);
         Assert.True(Hangar.lookVideoBtn.IsActive);
         Assert.False(Hangar.Buy.IsActive || Hangar.BuyIAP.IsActive || Hangar.BuyDogtag.IsActive || Hangar.Locked.IsActive);
         Assert.False(Hangar.btn_start.IsInteractable);

@@ -70,7 +70,7 @@ public class HangarWeaponTests
     {
         Playthrough game = InHangar(9, loadout => loadout with { Helicopter = Apache });
         if (slot == "Door")
-            game.BrowseTo(Sokol, "previous");
+            game.BrowseTo(Sokol);
         game.Click($"{slot} slot");
 
         WeaponCard[] shown = [.. Hangar.weaponCards.Where(card => card.Node.IsActiveInWorld)];

@@ -18,12 +18,17 @@ internal static partial class Player
         game.WaitUntil(() => CGame.menuLayer.StartGameGUI is not null, "the hangar");
     }
 
-    /// <summary>Clicks the hangar's next helicopter until the one asked for is on show.</summary>
-    public static void BrowseTo(this Playthrough game, HelicopterInfo.eType type, string button = "next")
+    /// <summary>
+    /// Clicks the hangar's next or previous helicopter, whichever is the shorter way, until the one asked for is on show.
+    /// </summary>
+    public static void BrowseTo(this Playthrough game, HelicopterInfo.eType type)
     {
+        List<HelicopterInfo.eType> order = GameSettings.HelicopterOrder!;
+        int ahead = (order.IndexOf(type) - order.IndexOf(Manager.helicopter.Type) + order.Count) % order.Count;
+        string button = ahead <= order.Count / 2 ? "next" : "previous";
         for (int clicks = 0; Manager.helicopter.Type != type; clicks++)
         {
-            Assert.True(clicks < GameSettings.HelicopterOrder!.Count, $"Browsing never showed the {type}.");
+            Assert.True(clicks < order.Count, $"Browsing never showed the {type}.");
             game.Click(button);
         }
     }

@@ -17,9 +17,9 @@ public class ResultRewardTests
     {
         Win(coins: reward);
         Assert.Equal("0", Completed.reward.Text);
-        game.Wait(0.1f);
-        float oneFrame = perSecond * game.FrameSeconds;
-        Assert.InRange(int.Parse(Completed.reward.Text), 0.1f * perSecond - oneFrame / 2f, 0.1f * perSecond + oneFrame / 2f);
+        game.Wait(0.2f);
+        float halfAFrame = perSecond * game.FrameSeconds / 2f;
+        Assert.InRange(int.Parse(Completed.reward.Text), 0.2f * perSecond - halfAFrame, 0.2f * perSecond + halfAFrame);
         game.Wait(reward / perSecond);
         Assert.Equal($"{reward}", Completed.reward.Text);
     }

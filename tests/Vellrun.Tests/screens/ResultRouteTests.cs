@@ -36,7 +36,8 @@ public class ResultRouteTests
                     + $"the result screen {Popups.missionCompletedGUI is not null}, scene {Scenes.BuildIndex}.");
                 break;
             case Way.Map:
-                Assert.True(Scenes.BuildIndex == (int)CGame.eApplicationLevel.menu, $"Half a second on, scene {Scenes.BuildIndex}.");
+                Assert.True(Scenes.BuildIndex == (int)CGame.eApplicationLevel.menu,
+                    $"Half a second after the press the scene was {Scenes.BuildIndex}.");
                 game.WaitUntil(() => CGame.menuLayer.selectMissionGUI is not null, "the mission map");
                 Assert.Null(Popups.congratPopupGUI);
                 break;

@@ -2,11 +2,11 @@ using static Vellrun.Tutorial.eTutorialState;
 
 namespace Vellrun.Tests;
 
-/// <summary>What a crash in the tutorial leaves on the screen before the failed screen comes.</summary>
+/// <summary>What a crash in the tutorial leaves on the screen, before the failed screen comes and under it.</summary>
 public sealed class MissionLessonTests
 {
     [Fact]
-    public void ACrashTakesTheLessonOffTheScreenAtOnce()
+    public void ACrashTakesTheLessonOffTheScreenAtOnceAndItStaysOffUnderTheFailedScreen()
     {
         var game = new Playthrough();
         game.Click("tutorial");
@@ -19,5 +19,8 @@ public sealed class MissionLessonTests
         Assert.Null(CGame.popupLayer.missionFailedGUI);
         Assert.True((lesson.Title.Text, lesson.Description.Text) == ("", ""),
             $"After the crash the lesson still read \"{lesson.Title.Text}\": \"{lesson.Description.Text}\".");
+
+        game.WaitUntil(() => CGame.popupLayer.missionFailedGUI is not null, "the failed screen");
+        Assert.False(CGame.popupLayer.IsTutorialOpen(), "The lesson stayed over the failed screen.");
     }
 }

@@ -12,8 +12,8 @@ public class HangarCapacityTests
     public void The_mounts_icon_stands_between_the_two_counts_of_a_multi_role_helicopter_and_before_the_count_of_another(
         HelicopterInfo.eType type, bool isMulti)
     {
-        InHangar(1);
-        Hangar.SelectCopter(type);
+        Playthrough game = InHangar(1);
+        game.BrowseTo(type);
         Label count = Hangar.HelicopterCapacity;
         Area icon = Hangar.slotsWeapon.Node.Box.OnScreen, label = count.Box.OnScreen;
         float scale = (label.Max.X - label.Min.X) / count.Box.Extent.X;

@@ -1,4 +1,5 @@
 using static Vellrun.HelicopterInfo.eType;
+using static Vellrun.SoundManager.eSoundType;
 using static Vellrun.Tests.Player;
 
 namespace Vellrun.Tests;
@@ -6,9 +7,9 @@ namespace Vellrun.Tests;
 public class HangarHelicopterTests
 {
     [Fact]
-    public void Every_helicopter_on_show_bears_its_own_name()
+    public void Every_helicopter_browsed_to_bears_its_own_name()
     {
-        InHangar(1);
+        Playthrough game = InHangar(1);
         var names = new Dictionary<HelicopterInfo.eType, string>
         {
             [Sokol] = "索科尔",
@@ -27,24 +28,27 @@ public class HangarHelicopterTests
             [Hog] = "飞猪",
             [WarmWind] = "鱼鹰",
         };
-        Assert.Equal(names, GameSettings.HelicopterOrder!.ToDictionary(type => type, type =>
+        var shown = new Dictionary<HelicopterInfo.eType, string>();
+        foreach (HelicopterInfo.eType _ in names.Keys)
         {
-            Hangar.SelectCopter(type);
-            return Hangar.HelicopterName.Text;
-        }));
+            shown[Manager.helicopter.Type] = Hangar.HelicopterName.Text;
+            game.Click("next");
+        }
+        Assert.Equal(names, shown);
     }
 
     [Theory]
     [InlineData(5, false, Sokol, Ninja)]
     [InlineData(4, false, Ninja, Sokol)]
     [InlineData(5, true, Sokol, Sokol)]
-    public void The_hangar_opens_on_the_newest_helicopter_for_the_job_unless_the_mission_is_restarted(int level,
-        bool isRestart, HelicopterInfo.eType current, HelicopterInfo.eType shown)
+    [InlineData(5, false, Ninja, Ninja)]
+    public void The_hangar_opens_on_the_newest_helicopter_for_the_job_unless_the_mission_is_restarted_with_a_tap_if_it_changes(
+        int level, bool isRestart, HelicopterInfo.eType current, HelicopterInfo.eType shown)
     {
         var game = new Playthrough();
-        (User.ActLevel, User.ActHelicopterType, User.isRestart) = (level, current, isRestart);
-        CGame.Instance.ChangeApplicationLevel((CGame.eApplicationLevel)level);
-        game.WaitUntil(() => CGame.menuLayer.StartGameGUI is not null, "the hangar");
+        game.ComeToHangar(level, current, isRestart);
+        Assert.True(Airfield.Playing(GUI).Any() == (shown != current),
+            $"The hangar opened on the {shown} after the {current} {(shown != current ? "without" : "with")} a tap.");
         game.Wait(0.5f);
         Assert.Equal((shown, shown), (Manager.helicopter.Type, User.ActHelicopterType));
         Assert.Equal(GameSettings.GetHelicopterInfo(shown)!.Slots.ToString(), Hangar.HelicopterCapacity.Text[1..]);
@@ -84,15 +88,19 @@ public class HangarHelicopterTests
         Assert.Equal(ground, heli.Position.Y, 0.05f);
     }
 
-    [Fact]
-    public void A_slow_drag_of_one_pixel_a_frame_still_turns_the_helicopter_on_show()
+    [Theory]
+    [InlineData(150f, -120f, -30f)]
+    [InlineData(15f, -120f, -1f)]
+    public void A_drag_right_turns_the_helicopter_on_show_even_at_a_pixel_a_frame_and_letting_go_sets_it_down(float pixels,
+        float least, float most)
     {
         Playthrough game = InHangar(1);
         float heading = Manager.helicopter.Node.Euler.Y;
-        int frames = (int)(0.25f / game.FrameSeconds);
-        game.Drag(new Vector2(500f, 360f), new Vector2(500f + frames, 360f));
+        game.Drag(new Vector2(500f, 360f), new Vector2(500f + pixels, 360f));
         game.Wait(1f);
-        Assert.True(Maths.Turn(heading, Manager.helicopter.Node.Euler.Y) < -1f,
-            $"A slow drag right left the helicopter at {Manager.helicopter.Node.Euler.Y:0.#} degrees, from {heading:0.#}.");
+        float turned = Maths.Turn(heading, Manager.helicopter.Node.Euler.Y);
+        Assert.True(turned >= least && turned <= most,
+            $"A drag of {pixels} pixels to the right in a quarter of a second turned the helicopter by {turned:0.#}.");
+        Assert.False(Manager.helicopter.r.IsKinematic, "The helicopter stayed held after the drag.");
     }
 }

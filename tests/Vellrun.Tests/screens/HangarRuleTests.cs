@@ -6,12 +6,17 @@ namespace Vellrun.Tests;
 public class HangarRuleTests
 {
     [Theory]
+    [InlineData(1, "type_evac", "01:20", "soldier", "4")]
     [InlineData(3, "type_cargo", "01:30", "crate", "2")]
     [InlineData(4, "type_sd", "01:55", "target", "5")]
     [InlineData(6, "type_escort", "02:00", "convoy", "4")]
     [InlineData(7, "type_deploy", "01:45", "soldier", "4")]
+    [InlineData(9, "type_strike", "02:05", "target", "3")]
     [InlineData(10, "type_escort", "02:05", "convoy", "3")]
+    [InlineData(11, "type_build", "02:20", "crate", "4")]
+    [InlineData(13, "type_attacksupply", "01:50", "target", "5")]
     [InlineData(14, "type_cas", "01:30", "convoy", "100%")]
+    [InlineData(17, "type_rope", "03:25", "soldier", "8")]
     public void The_mission_is_named_with_its_kind_time_limit_and_count(int mission, string kindKey, string time, string row,
         string count)
     {
@@ -40,8 +45,8 @@ public class HangarRuleTests
     public void The_panel_shows_the_name_bars_seats_and_purpose_of_the_helicopter_on_show(HelicopterInfo.eType type,
         string name, float armour, float handling, string capacity, string purpose, bool hasSeats, bool hasMounts)
     {
-        InHangar(1);
-        Hangar.SelectCopter(type);
+        Playthrough game = InHangar(1);
+        game.BrowseTo(type);
         var purposes = new Dictionary<string, Picture>
         {
             ["cargo"] = Hangar.helicopterTypeCargo,
@@ -150,31 +155,18 @@ public class HangarRuleTests
     }
 
     [Theory]
-    [InlineData(0, false, "0/10", 0)]
-    [InlineData(3, false, "3/10", 1)]
-    [InlineData(4, false, "4/10", 2)]
-    [InlineData(10, false, "10/10", 2)]
-    [InlineData(4, true, "§", 2)]
-    public void The_fuel_shows_how_much_is_left_and_when_more_comes(int fuel, bool isUnlimited, string text, int shade)
-    {
-        Playthrough game = InHangar(1);
-        (User.Lifes, User.HasIAP_fuel) = (fuel, isUnlimited);
-        game.Wait(0.1f);
-        Assert.Equal((text, new[] { Color.Red, Color.Yellow, Color.White }[shade]),
-            (Hangar.LifesLabel.Text, Hangar.LifesLabel.Color));
-        Assert.Equal(!isUnlimited && fuel < User.MaxLifes, Hangar.TimeLabel.Node.Parent!.IsActive);
-    }
-
-    [Fact]
-    public void Back_refunds_nothing_that_was_not_bought_and_first_closes_an_open_picker()
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Back_by_button_or_key_first_closes_an_open_picker_then_leaves_for_the_map_refunding_nothing_not_bought(
+        bool byKey)
     {
         Playthrough game = InHangar(4);
         User.coins = 5000;
         game.Click("Nose slot");
-        game.Click("back");
+        Back(game, byKey);
         Assert.True(Hangar.Main.IsActive, "Back with the picker open would have left the hangar.");
 
-        game.Click("back");
+        Back(game, byKey);
         game.WaitUntil(() => CGame.menuLayer.selectMissionGUI is not null, "the map");
         Assert.Equal(5000, User.coins);
     }
@@ -201,8 +193,7 @@ public class HangarRuleTests
     {
         Playthrough game = InHangar(7);
         User.OwnedHelicopters.Add((int)Halo);
-        while (Manager.helicopter.Type != Halo)
-            game.Click("next");
+        game.BrowseTo(Halo);
         Assert.True(Hangar.btn_start.IsInteractable);
         ReloadProfile();
         Assert.NotEqual(Halo, User.ActHelicopterType);
@@ -215,8 +206,7 @@ public class HangarRuleTests
     public void A_locked_helicopter_says_which_mission_opens_it_and_what_it_costs_before()
     {
         Playthrough game = InHangar(7);
-        while (Manager.helicopter.Type != Halo)
-            game.Click("next");
+        game.BrowseTo(Halo);
         HelicopterInfo info = GameSettings.GetHelicopterInfo(Halo)!;
         Assert.True(Hangar.Locked.IsActive);
         Assert.Equal(
@@ -234,8 +224,7 @@ public class HangarRuleTests
     public void A_special_helicopter_met_by_browsing_offers_only_the_video(HelicopterInfo.eType type)
     {
         Playthrough game = InHangar(1);
-        while (Manager.helicopter.Type != type)
-            game.Click("previous");
+        game.BrowseTo(type);
         Assert.True(Hangar.lookVideoBtn.IsActive);
         Assert.False(Hangar.Buy.IsActive || Hangar.BuyIAP.IsActive || Hangar.BuyDogtag.IsActive || Hangar.Locked.IsActive);
         Assert.False(Hangar.btn_start.IsInteractable);
@@ -258,14 +247,11 @@ public class HangarRuleTests
         Assert.Equal(found, User.GetAllFoundDogtags());
     }
 
-    [Fact]
-    public void A_helicopter_bought_in_the_store_from_the_hangar_ends_the_adverts()
+    private static void Back(Playthrough game, bool byKey)
     {
-        Playthrough game = ShopFromHangar("show Blockhawk", "Blockhawk poster/words/buy");
-        game.Click("OK");
-        game.Click("back");
-        ReloadProfile();
-        Assert.True(User.isHelicopterOwned(BlockHawk));
-        Assert.True(User.IsPremium(), "A paying player would still be shown adverts.");
+        if (byKey)
+            game.PressBack();
+        else
+            game.Click("back");
     }
 }

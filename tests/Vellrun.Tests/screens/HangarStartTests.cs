@@ -23,26 +23,4 @@ public class HangarStartTests
         Assert.True(Manager.hud.Node.GetInChildren<Canvas>()!.IsEnabled, "The flight began without its HUD.");
         Assert.Equal(Wording.Number(User.coins), Manager.hud.coinLabel!.Text);
     }
-
-    [Fact]
-    public void A_refused_helicopter_is_answered_with_a_single_way_back()
-    {
-        Playthrough game = InHangar(1);
-        game.Click("next");
-        game.Click("start");
-        Assert.Equal([Localization.Localize("back")],
-            game.Buttons.Where(button => button.Node.Path.Contains("DialogGUI", StringComparison.Ordinal))
-                .Select(button => button.Node.GetInChildren<Label>()?.Text));
-    }
-
-    [Fact]
-    public void The_back_key_first_closes_the_picker_and_then_leaves_the_hangar_for_the_map()
-    {
-        Playthrough game = InHangar(4);
-        game.Click("Nose slot");
-        game.PressBack();
-        Assert.True(Hangar.Main.IsActive, "The back key left the picker open.");
-        game.PressBack();
-        game.WaitUntil(() => CGame.menuLayer.selectMissionGUI is not null, "the map");
-    }
 }

@@ -37,9 +37,7 @@ public class HangarStoreHelicopterTests
     /// <summary>As after a restart with a store helicopter that is current but not owned.</summary>
     private static void OpenHangarOn(Playthrough game, HelicopterInfo.eType type)
     {
-        (User.ActLevel, User.ActHelicopterType, User.isRestart) = (10, type, true);
-        CGame.Instance.ChangeApplicationLevel((CGame.eApplicationLevel)10);
-        game.WaitUntil(() => CGame.menuLayer.StartGameGUI is not null, "the hangar");
+        game.ComeToHangar(10, type, isRestart: true);
         game.Wait(0.5f);
         Assert.Equal(type, Manager.helicopter.Type);
     }

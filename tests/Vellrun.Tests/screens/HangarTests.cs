@@ -12,7 +12,7 @@ public class HangarTests
         int factor)
     {
         Playthrough game = InHangar(7);
-        BrowseTo(game, type);
+        game.BrowseTo(type);
         Assert.False(Hangar.btn_start.IsInteractable);
         Assert.NotEqual(type, User.ActHelicopterType);
 
@@ -57,14 +57,27 @@ public class HangarTests
         Assert.Equal(50, User.GetAllFoundDogtags());
     }
 
-    [Fact]
-    public void A_helicopter_bought_in_the_store_stands_in_the_hangar()
+    public static TheoryData<string[], HelicopterInfo.eType> StorePurchases => new()
     {
-        Playthrough game = ShopFromHangar("Hind poster/words/buy", "Buy anyway");
+        { ["Hind poster/words/buy", "Buy anyway"], Hind },
+        { ["show Blockhawk", "Blockhawk poster/words/buy"], BlockHawk },
+        { ["Hind poster/words/buy", "Buy anyway", "OK", "show Blockhawk", "Blockhawk poster/words/buy"], BlockHawk },
+    };
+
+    [Theory]
+    [MemberData(nameof(StorePurchases))]
+    public void Each_helicopter_bought_in_the_store_from_the_hangar_is_announced_stands_in_it_and_ends_the_adverts(
+        string[] presses, HelicopterInfo.eType type)
+    {
+        Playthrough game = ShopFromHangar(presses);
+        Assert.Equal((Localization.Localize("PURCHASE"), Localization.Localize("PURCHASE_SUCCESS")),
+            (DialogTitle, Popups.dialogGUI?.descriptionLabel.Text));
+        Assert.Equal(type, Manager.helicopter.Type);
         game.Click("OK");
         game.Click("back");
-        AssertObtained(Hind);
+        AssertObtained(type);
         Assert.False(User.watchingvideo);
+        Assert.True(User.IsPremium(), "A paying player would still be shown adverts.");
     }
 
     [Fact]
@@ -115,34 +128,19 @@ public class HangarTests
     }
 
     [Fact]
-    public void An_attack_helicopter_is_refused_for_a_rescue_and_back_closes_only_the_refusal()
+    public void An_attack_helicopter_is_refused_for_a_rescue_with_a_single_way_back_that_closes_only_the_refusal()
     {
         Playthrough game = InHangar(1);
         game.Click("next");
         game.Click("start");
-        Assert.Equal(["no"], game.Buttons.Select(button => button.Node.Name));
+        Assert.Equal([("no", Localization.Localize("back"))],
+            game.Buttons.Select(button => (button.Node.Name, button.Node.GetInChildren<Label>()?.Text)));
         game.PressBack();
         Assert.Null(DialogTitle);
         Assert.Null(Popups.loadingGUI);
         Assert.Equal((GameManager.eState.waitToStart, User.MaxLifes), (Manager.State, User.Lifes));
     }
 
-    [Fact]
-    public void Dragging_turns_the_helicopter_on_show_and_letting_go_sets_it_down()
-    {
-        Playthrough game = InHangar(1);
-        float heading = Manager.helicopter.Node.Euler.Y;
-        game.Drag(new Vector2(500f, 360f), new Vector2(650f, 360f));
-        game.Wait(1f);
-        Assert.InRange(Maths.Turn(heading, Manager.helicopter.Node.Euler.Y), -120f, -30f);
-        Assert.False(Manager.helicopter.r.IsKinematic);
-    }
-
-    private static void BrowseTo(Playthrough game, HelicopterInfo.eType type)
-    {
-        for (int clicks = GameSettings.HelicopterOrder!.IndexOf(type); clicks > 0; clicks--)
-            game.Click("next");
-    }
 
     private static void AssertObtained(HelicopterInfo.eType type)
     {

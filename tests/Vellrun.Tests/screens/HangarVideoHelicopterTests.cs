@@ -7,13 +7,13 @@ public class HangarVideoHelicopterTests
     [Theory]
     [InlineData("继续", false)]
     [InlineData("返回主菜单", true)]
-    public void The_thanks_for_a_helicopter_earned_by_a_video_either_stays_with_it_or_goes_back_to_the_map(string press,
-        bool isBackToMap)
+    public void The_thanks_for_a_helicopter_earned_by_a_video_name_it_and_either_stay_with_it_or_go_back_to_the_map(
+        string press, bool isBackToMap)
     {
         Playthrough game = InHangar(1);
         game.Click("previous");
         game.WatchVideo("video");
-        Assert.Equal(("继续", "返回主菜单"), (Popups.dialogGUI!.yesLabel.Text, Popups.dialogGUI.noLabel.Text));
+        Assert.Equal(("购买成功！", "恭喜获得UFO!", "继续", "返回主菜单"), DialogWords(Popups.dialogGUI!));
 
         game.Click(press);
         game.Wait(1f);

@@ -51,30 +51,33 @@ public class HangarWeaponTests
         Assert.True(User.isWeaponOwned(Gunpod), "The free gun pod was offered for sale or forgotten at the next visit.");
     }
 
-    public static TheoryData<string, WeaponInfo.eType[]> Pickers => new()
+    // A card is 102 high, and the list is as high as its cards.
+    public static TheoryData<string, WeaponInfo.eType[], float[], float> Pickers => new()
     {
-        { "Nose", [M60, Minigun, GrenadeLauncherNose] },
-        { "WingInner", [Gunpod, Rocket, TOW, GunpodGatling] },
-        { "WingOuter", [Gunpod, Rocket, TOW, GunpodGatling] },
-        { "Door", [MinimiDoorMounted, M60DoorMounted, MinigunDoorMounted, GrenadeLauncherDoorMounted] },
+        { "Nose", [M60, Minigun, GrenadeLauncherNose], [0f, -102f, -204f], 306f },
+        { "WingInner", [Gunpod, Rocket, TOW, GunpodGatling], [0f, -102f, -204f, -306f], 408f },
+        { "WingOuter", [Gunpod, Rocket, TOW, GunpodGatling], [0f, -102f, -204f, -306f], 408f },
+        {
+            "Door", [MinimiDoorMounted, M60DoorMounted, MinigunDoorMounted, GrenadeLauncherDoorMounted],
+            [0f, -102f, -204f, -306f], 408f
+        },
     };
 
     [Theory]
     [MemberData(nameof(Pickers))]
-    public void A_picker_lists_the_cards_of_its_kind_of_slot_one_under_another(string slot, WeaponInfo.eType[] listed)
+    public void A_picker_lists_the_cards_of_its_kind_of_slot_one_under_another(string slot, WeaponInfo.eType[] listed,
+        float[] tops, float height)
     {
         Playthrough game = InHangar(9, loadout => loadout with { Helicopter = Apache });
         if (slot == "Door")
-            Hangar.SelectCopter(Sokol);
+            game.BrowseTo(Sokol);
         game.Click($"{slot} slot");
 
         WeaponCard[] shown = [.. Hangar.weaponCards.Where(card => card.Node.IsActiveInWorld)];
         Assert.False(Hangar.Main.IsActive, "The slots stayed on show behind the picker.");
         Assert.Equal(listed.Order(), shown.Select(card => card.Type).Order());
-        Assert.Equal(
-            Enumerable.Range(0, listed.Length).Select(row => -StartGameGUI.CardHeight * row),
-            shown.Select(card => card.Node.Box.Position.Y).Order().Reverse());
-        Assert.Equal(listed.Length * StartGameGUI.CardHeight, Hangar.WeaponPickerHolder.Size.Y);
+        Assert.Equal(tops, shown.Select(card => card.Node.Box.Position.Y).Order().Reverse());
+        Assert.Equal(height, Hangar.WeaponPickerHolder.Size.Y);
     }
 
     [Theory]
@@ -155,27 +158,36 @@ public class HangarWeaponTests
         Playthrough game = InHangar(mission);
         if (isOwned)
             User.OwnedHelicopters.Add((int)type);
-        Hangar.SelectCopter(type);
+        game.BrowseTo(type);
         game.Wait(0.1f);
         Assert.Equal(slots, string.Join(' ', new[] { "Nose", "Door", "WingInner", "WingMiddle", "WingOuter" }
             .Where(slot => game.FindButton($"{slot} slot") is not null)));
     }
 
-    [Fact]
-    public void Taking_off_the_only_weapon_raises_the_warning_and_withdraws_the_extra_ammunition()
+    [Theory]
+    [InlineData("Nose", M60, "weapon_stats_nose_gatling")]
+    [InlineData("WingInner", Gunpod, "weapon_stats_wing_gunpod")]
+    public void Taking_off_the_only_weapon_raises_the_warning_and_withdraws_the_extra_ammunition_and_fitting_it_undoes_that(
+        string slot, WeaponInfo.eType type, string picture)
     {
-        Playthrough game = InHangar(4, loadout => loadout with { Helicopter = Ninja, Wings = [] });
-        Assert.Equal((false, true), (Hangar.playWarningYellow.IsActive, Hangar.exrtabuttonholder.IsActive));
+        Playthrough game = InHangar(9, loadout => loadout.Unarmed() with
+        {
+            Helicopter = Apache,
+            Nose = slot == "Nose" ? type : WeaponInfo.eType.None,
+            Wings = slot == "Nose" ? [] : [type],
+        });
+        Node holder = slot == "Nose" ? Hangar.nose_info_holder : Hangar.inner_info_holder;
+        AssertArmed(true);
 
-        game.Click("Nose slot");
-        game.Click("M60/unequip");
-        Assert.Equal((true, false), (Hangar.playWarningYellow.IsActive, Hangar.exrtabuttonholder.IsActive));
-        Assert.StartsWith("weapon_taptoselect", Hangar.nose_info_holder.Children.Single().Name, StringComparison.Ordinal);
+        game.Click($"{slot} slot");
+        game.Click($"{type}/unequip");
+        AssertArmed(false);
+        Assert.StartsWith("weapon_taptoselect", holder.Children.Single().Name, StringComparison.Ordinal);
 
-        game.Click("Nose slot");
-        game.Click("M60/equip");
-        Assert.Equal((false, true), (Hangar.playWarningYellow.IsActive, Hangar.exrtabuttonholder.IsActive));
-        Assert.StartsWith("weapon_stats_nose_gatling", Hangar.nose_info_holder.Children.Single().Name, StringComparison.Ordinal);
+        game.Click($"{slot} slot");
+        game.Click($"{type}/equip");
+        AssertArmed(true);
+        Assert.StartsWith(picture, holder.Children.Single().Name, StringComparison.Ordinal);
     }
 
     [Fact]
@@ -203,7 +215,7 @@ public class HangarWeaponTests
             game.Click("close");
         }
         User.OwnedHelicopters.Add((int)Apache);
-        Hangar.SelectCopter(Apache);
+        game.BrowseTo(Apache);
         game.Click("Nose slot");
         foreach (WeaponCard card in Hangar.weaponCards.Where(card => card.Node.IsActiveInWorld))
             names[card.Type] = card.Name.Text;
@@ -233,6 +245,12 @@ public class HangarWeaponTests
         Assert.Equal(Sokol, Manager.helicopter.Type);
         Assert.StartsWith("weapon_stats_door_gunner", Hangar.door_info_holder.Children.Single().Name, StringComparison.Ordinal);
     }
+
+    private static void AssertArmed(bool isArmed) =>
+        Assert.True(
+            (Hangar.playWarningYellow.IsActiveInWorld, Hangar.exrtabuttonholder.IsActiveInWorld) == (!isArmed, isArmed),
+            $"{(isArmed ? "Armed" : "Unarmed")}, the warning showed {Hangar.playWarningYellow.IsActiveInWorld} and the extra "
+            + $"ammunition {Hangar.exrtabuttonholder.IsActiveInWorld}.");
 
     /// <summary>What the card offers, from its marks and buttons on show.</summary>
     private static string Offer(WeaponCard card) => string.Join(' ', new[]

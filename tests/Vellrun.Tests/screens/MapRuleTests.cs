@@ -18,7 +18,7 @@ public class MapRuleTests
     public void A_marker_shows_in_time_completed_and_without_continues_from_left_to_right(int bits, bool[] shown)
     {
         User.Missionrewards[3] = bits;
-        OpenMap(reachedLevel: 4);
+        game.OpenMap(reachedLevel: 4);
         SelectMissionItemGUI marker = Marker(3);
         Assert.Equal(shown, marker.stars.Select(star => star.IsActive));
         Assert.Equal(bits > 0, marker.completed.IsActive);
@@ -36,7 +36,7 @@ public class MapRuleTests
     {
         const int Level = 6;
         User.Missionrewards[2] = bits;
-        OpenMap(reachedLevel);
+        game.OpenMap(reachedLevel);
         Assert.Equal(isLocked, Marker(Level).locked.IsActive);
         Assert.Equal($"{GameSettings.GetMission(Level)!.unlockCondition.stars}", Marker(Level).StarsNeeded.Text);
     }
@@ -44,7 +44,7 @@ public class MapRuleTests
     [Fact]
     public void Only_the_next_mission_blinks_every_half_second_of_real_time()
     {
-        OpenMap(reachedLevel: 5);
+        game.OpenMap(reachedLevel: 5);
         Time.Scale = 0.1f;
         Picture Glow(int level) => Marker(level).Node.Find("marker")!.Get<Picture>()!;
         var seen = new List<Color>();
@@ -62,28 +62,28 @@ public class MapRuleTests
     {
         for (int tag = 0; tag < 3; tag++)
             User.RegisterDogtag(4, tag);
-        OpenMap(reachedLevel: 6);
+        game.OpenMap(reachedLevel: 6);
         Assert.Equal(Map.dogTagSprites[3], Marker(4).Node.Find("dogtag")!.Get<Picture>()!.Sprite);
         Assert.Equal(Map.dogTagSprites[0], Marker(5).Node.Find("dogtag")!.Get<Picture>()!.Sprite);
         Assert.Equal("3", Map.dogtags.Text);
     }
 
     [Theory]
-    [InlineData(1, Mission.eMissionMode.Soldier, MissionDetailsGUI.Subject.Soldiers, "soldier", true)]
-    [InlineData(3, Mission.eMissionMode.Cargo, MissionDetailsGUI.Subject.Cargo, "cargo", true)]
-    [InlineData(4, SearchAndDestroy, MissionDetailsGUI.Subject.Strike, "enemy", false)]
-    [InlineData(6, Convoj, MissionDetailsGUI.Subject.Convoy, "enemy", true)]
-    [InlineData(7, Deploy, MissionDetailsGUI.Subject.Soldiers, "soldier", true)]
-    [InlineData(9, PrecisionStrike, MissionDetailsGUI.Subject.Strike, "enemy", false)]
-    [InlineData(10, Escort, MissionDetailsGUI.Subject.Escort, "convoy", false)]
-    [InlineData(11, Build, MissionDetailsGUI.Subject.Build, "cargo", true)]
-    [InlineData(13, AttackSupply, MissionDetailsGUI.Subject.Convoy, "enemy", false)]
-    [InlineData(14, CloseAirSupport, MissionDetailsGUI.Subject.Defence, "convoy", false)]
-    [InlineData(17, DeployFastRope, MissionDetailsGUI.Subject.FastRope, "soldier", true)]
+    [InlineData(1, Mission.eMissionMode.Soldier, "Desert Soldiers photo", "soldier", true)]
+    [InlineData(3, Mission.eMissionMode.Cargo, "Desert Cargo photo", "cargo", true)]
+    [InlineData(4, SearchAndDestroy, "Desert Strike photo", "enemy", false)]
+    [InlineData(6, Convoj, "Desert Convoy photo", "enemy", true)]
+    [InlineData(7, Deploy, "Desert Soldiers photo", "soldier", true)]
+    [InlineData(9, PrecisionStrike, "Desert Strike photo", "enemy", false)]
+    [InlineData(10, Escort, "Desert Escort photo", "convoy", false)]
+    [InlineData(11, Build, "Desert Build photo", "cargo", true)]
+    [InlineData(13, AttackSupply, "Desert Convoy photo", "enemy", false)]
+    [InlineData(14, CloseAirSupport, "Desert Defence photo", "convoy", false)]
+    [InlineData(17, DeployFastRope, "Taiga FastRope photo", "soldier", true)]
     public void The_briefing_pictures_the_kind_of_mission_and_the_helicopter_that_suits_it(int mission, Mission.eMissionMode mode,
-        MissionDetailsGUI.Subject photo, string icon, bool suitsTransport)
+        string photo, string icon, bool suitsTransport)
     {
-        Popups.ShowMissionDetailsGUI(mission + 1);
+        Brief(mission, reachedLevel: mission + 1);
         var icons = new Dictionary<string, Node>
         {
             ["soldier"] = Briefing.icon_soldier,
@@ -92,7 +92,7 @@ public class MapRuleTests
             ["convoy"] = Briefing.icon_convoy,
         };
         Assert.Equal($"{mode}", Briefing.Type.Text);
-        Assert.Equal(Briefing.photos(mission + 1)[(int)photo], Briefing.Photo.Sprite);
+        Assert.Equal(photo, Briefing.Photo.Sprite!.Texture.Name);
         Assert.Equal([icon], icons.Where(entry => entry.Value.IsActive).Select(entry => entry.Key));
         Assert.Equal((suitsTransport, !suitsTransport),
             (Briefing.TransportPreferredIcon.IsActive, Briefing.AttackPreferredIcon.IsActive));
@@ -103,7 +103,7 @@ public class MapRuleTests
     [InlineData(6, 6, null, "NEED_MORE_STARS_DESCRIPTION")]
     public void A_locked_marker_explains_what_is_lacking(int reachedLevel, int level, string? titleKey, string textKey)
     {
-        OpenMap(reachedLevel);
+        game.OpenMap(reachedLevel);
         game.Click($"mission {level - 1}");
         Assert.Equal(Localization.Localize(textKey), Popups.dialogGUI!.descriptionLabel.Text);
         if (titleKey is not null)
@@ -115,15 +115,14 @@ public class MapRuleTests
     [InlineData(12, "REPLAY_REWARD")]
     public void The_briefing_calls_the_reward_of_a_mission_won_before_a_replay_reward(int reachedLevel, string key)
     {
-        User.ActLevel = reachedLevel;
-        Popups.ShowMissionDetailsGUI(11);
+        Brief(10, reachedLevel);
         Assert.Equal(Localization.Localize(key), Briefing.RewardText.Text);
     }
 
     [Fact]
     public void The_back_key_closes_the_briefing_and_start_shows_the_loading_screen()
     {
-        OpenMap(reachedLevel: 3);
+        game.OpenMap(reachedLevel: 3);
         game.Click("mission 2");
         game.PressBack();
         Assert.Null(Popups.mssionDetailsGUI);
@@ -137,24 +136,38 @@ public class MapRuleTests
     [Fact]
     public void The_briefing_gives_the_time_limit_in_minutes_and_the_checkpoints()
     {
-        Popups.ShowMissionDetailsGUI(11);
+        Brief(10, reachedLevel: 11);
         Assert.Equal(("02:05", "0", "x3"), (Briefing.timeLimit.Text, Briefing.CheckpointAmmount.Text, Briefing.TargetCount!.Text));
     }
 
-    [Fact]
-    public void The_tutorial_is_briefed_without_a_reward_or_a_time_limit()
+    [Theory]
+    [InlineData(true, "MISSION_0")]
+    [InlineData(false, "MISSION_1")]
+    public void Only_a_mission_after_the_tutorial_is_briefed_with_a_reward_and_a_time_limit(bool isTutorial, string storyKey)
     {
-        Popups.ShowMissionDetailsGUI(1);
-        Assert.Equal(Localization.Localize("TUTORIAL"), Briefing.Title.Text);
-        Assert.Equal(Localization.Localize("MISSION_0"), Briefing.Description.Text);
-        Assert.False(Briefing.Node.Find("Folder/Reward")!.IsActive || Briefing.Node.Find("Folder/Time")!.IsActive);
+        if (isTutorial)
+            game.Click("start");
+        else
+        {
+            game.OpenMap(reachedLevel: 3);
+            game.Click("mission 1");
+        }
+        Assert.Equal(
+            isTutorial ? Localization.Localize("TUTORIAL") : string.Format(Localization.Localize("MISSION_TITLE"), 1),
+            Briefing.Title.Text);
+        Assert.Equal(Localization.Localize(storyKey), Briefing.Description.Text);
+        Assert.Equal((!isTutorial, !isTutorial),
+            (Briefing.Node.Find("Folder/Reward")!.IsActive, Briefing.Node.Find("Folder/Time")!.IsActive));
     }
 
     private static SelectMissionItemGUI Marker(int level) => Map.selectMissionItemGUIs[level - 1];
 
-    private void OpenMap(int reachedLevel)
+    /// <summary>With every star of the missions before it, taps the mission on the map.</summary>
+    private void Brief(int mission, int reachedLevel)
     {
-        (User.ActLevel, User.LastLevelPlayed, Tutorial.WasPlayed) = (reachedLevel, reachedLevel, true);
-        game.Click("start");
+        for (int level = 1; level <= mission; level++)
+            User.Missionrewards[level] = 7;
+        game.OpenMap(reachedLevel);
+        game.Click($"mission {mission}");
     }
 }

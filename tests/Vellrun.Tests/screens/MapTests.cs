@@ -9,7 +9,7 @@ public class MapTests
     [Fact]
     public void The_map_opens_on_the_last_mission_tells_why_others_are_locked_and_stays_where_it_is_dragged()
     {
-        OpenMap(reachedLevel: 21);
+        game.OpenMap(reachedLevel: 21);
         game.Click("mission 21");
         Assert.Equal(Localization.Localize("UNLOCK_PREV_LEVEL_TITLE"), DialogTitle);
         game.PressBack();
@@ -32,17 +32,11 @@ public class MapTests
         float share)
     {
         User.HasIAP_doublereward = isDoubled;
-        OpenMap(reachedLevel);
+        game.OpenMap(reachedLevel);
         game.Click("mission 1");
         Assert.Equal($"{GameSettings.GetMission(2)!.RewardComplete * share}", Popups.mssionDetailsGUI!.RewardAmmount.Text);
         game.Click("start");
         game.WaitUntil(() => CGame.menuLayer.StartGameGUI is not null, "the hangar");
         Assert.Equal(2, Manager.mission.Level);
-    }
-
-    private void OpenMap(int reachedLevel)
-    {
-        (User.ActLevel, User.LastLevelPlayed, Tutorial.WasPlayed) = (reachedLevel, reachedLevel, true);
-        game.Click("start");
     }
 }

@@ -1,7 +1,7 @@
 namespace Vellrun.Tests;
 
 /// <summary>What the tests of the mission and store screens do alike.</summary>
-internal static class Player
+internal static partial class Player
 {
     public static PopupLayer Popups => CGame.popupLayer;
     public static StartGameGUI Hangar => CGame.menuLayer.StartGameGUI!;

@@ -13,8 +13,7 @@ public class ResultAdvertTests
         while (game.FindButton("close card") is not null)
             game.Click("close card");
         new Sortie(1).Begin(game);
-        Manager.Fail(GameManager.eDeathType.crash);
-        game.WaitUntil(() => Popups.missionFailedGUI is not null, "the failed screen");
+        game.LoseTo(GameManager.eDeathType.crash);
         game.Wait(1f);
         Assert.Null(game.FindButton("close card"));
 

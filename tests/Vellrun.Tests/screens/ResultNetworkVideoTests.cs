@@ -11,7 +11,7 @@ public class ResultNetworkVideoTests
     {
         game.GoOnline();
         User.coins = 0;
-        ShowCompleted();
+        Win(coins: 750f);
         User.watchingvideo = true;
         PluginManager.ads!.OnVideoCancelled!.Invoke();
         game.Frame();
@@ -22,13 +22,24 @@ public class ResultNetworkVideoTests
     }
 
     [Fact]
-    public void A_finished_video_of_the_advert_network_leaves_the_next_video_free()
+    public void A_finished_advert_network_video_doubles_the_reward_only_while_the_screen_is_open_and_frees_the_next_video()
     {
         game.GoOnline();
-        ShowCompleted();
+        (User.coins, User.askForRate, User.Lifes) = (0, false, 5);
+        Win(coins: 750f);
         PluginManager.ads!.ShowVideoAd();
         game.WaitUntil(() => Completed.reward.Text == "1500", "the reward counted to twice 750");
         Assert.False(User.watchingvideo, "A video still counted as running, so the next one would be refused.");
+        ReloadProfile();
+        Assert.Equal(750, User.coins);
+        Assert.False(Completed.btn_double.Node.IsActive, "The double reward was offered again after the video.");
+
+        game.Click("menu");
+        game.WaitUntil(() => CGame.menuLayer.selectMissionGUI is not null, "the mission map");
+        PluginManager.ads!.ShowVideoAd();
+        game.Wait(5f);
+        ReloadProfile();
+        Assert.Equal(750, User.coins);
     }
 
     [Fact]
@@ -37,7 +48,7 @@ public class ResultNetworkVideoTests
         WaitingStore store = WaitingStore.Open();
         (User.coins, User.askForRate, User.Lifes) = (0, false, 5);
         User.Save();
-        ShowCompleted();
+        Win(coins: 750f);
         game.Click("double for good");
         Assert.Equal([eIAP.DoubleReward], store.Asked);
         game.Click("menu");
@@ -54,7 +65,7 @@ public class ResultNetworkVideoTests
     {
         WaitingStore store = WaitingStore.Open();
         (User.coins, User.askForRate) = (0, false);
-        ShowCompleted();
+        Win(coins: 750f);
         game.Click("double for good");
 
         store.OnPurchaseSuccess(eIAP.NoAds);
@@ -62,7 +73,4 @@ public class ResultNetworkVideoTests
         Assert.True((Completed.reward.Text, User.HasIAP_doublereward) == ("750", false),
             $"Another item bought while the double reward waited showed the reward as {Completed.reward.Text}.");
     }
-
-    private static void ShowCompleted() =>
-        Popups.ShowMissionCompletedGUI(new Result { mission = Manager.mission, coins = 750f, ElapsedTime = 10f });
 }

@@ -7,61 +7,50 @@ public class ResultRewardTests
     private readonly Playthrough game = new Sortie(1).Begin(Playthrough.CreateLaunch());
 
     [Theory]
-    [InlineData(1000f, 0.125f, 500)]
-    [InlineData(10000f, 0.25f, 5000)]
-    public void A_reward_of_a_thousand_or_ten_thousand_counts_at_the_rate_of_the_band_above(float reward, float seconds,
-        int shown)
+    [InlineData(750f, 400f)]
+    [InlineData(1000f, 4000f)]
+    [InlineData(7500f, 4000f)]
+    [InlineData(10000f, 20000f)]
+    [InlineData(75000f, 20000f)]
+    public void The_reward_counts_up_by_400_a_second_below_a_thousand_4000_below_ten_thousand_and_20000_from_there(
+        float reward, float perSecond)
     {
-        ShowCompleted(reward);
+        Win(coins: reward);
         Assert.Equal("0", Completed.reward.Text);
-        game.Wait(seconds);
-        Assert.InRange(int.Parse(Completed.reward.Text), shown * 0.8f, shown * 1.2f);
+        game.Wait(0.2f);
+        float halfAFrame = perSecond * game.FrameSeconds / 2f;
+        Assert.InRange(int.Parse(Completed.reward.Text), 0.2f * perSecond - halfAFrame, 0.2f * perSecond + halfAFrame);
+        game.Wait(reward / perSecond);
+        Assert.Equal($"{reward}", Completed.reward.Text);
     }
 
     [Fact]
     public void The_screen_counts_towards_the_next_full_screen_advert()
     {
         int screens = Manager.InterstitialNumber;
-        ShowCompleted(750f);
+        Win(coins: 750f);
         Assert.Equal(screens + 1, Manager.InterstitialNumber);
     }
 
     [Fact]
     public void The_store_button_is_captioned_as_the_double_reward()
     {
-        ShowCompleted(750f);
+        Win(coins: 750f);
         Assert.Equal(Localization.Localize("buyDoubleReward"), Completed.iap_double_text.Text);
     }
 
     [Fact]
-    public void The_publishers_video_thanks_for_the_doubled_coins_in_its_own_words()
+    public void The_publishers_video_shows_the_doubling_mark_and_thanks_in_its_own_words_and_the_thanks_lead_on_to_the_map()
     {
-        ShowCompleted(750f);
+        (User.askForRate, User.Lifes) = (false, 1);
+        MissionCompletedGUI completed = Win(coins: 750f);
+        Assert.False(completed.x2Obj.IsActive, "The doubling mark showed before any video.");
         game.WatchVideo("double");
+        Assert.True(completed.x2Obj.IsActive, "The doubling mark did not show after the video.");
         Assert.Equal(("双倍奖励领取成功！", "恭喜获得双倍金币奖励！", "继续", Localization.Localize("back")),
             DialogWords(Popups.dialogGUI!));
-    }
 
-    [Fact]
-    public void A_video_of_the_advert_network_doubles_the_reward_only_while_the_screen_is_open()
-    {
-        game.GoOnline();
-        (User.coins, User.askForRate, User.Lifes) = (0, false, 5);
-        ShowCompleted(750f);
-        PluginManager.ads!.ShowVideoAd();
-        game.WaitUntil(() => Completed.reward.Text == "1500", "the reward counted to twice 750");
-        ReloadProfile();
-        Assert.Equal(750, User.coins);
-        Assert.False(Completed.btn_double.Node.IsActive, "The double reward was offered again after the video.");
-
-        game.Click("menu");
+        game.Click("yes");
         game.WaitUntil(() => CGame.menuLayer.selectMissionGUI is not null, "the mission map");
-        PluginManager.ads!.ShowVideoAd();
-        game.Wait(5f);
-        ReloadProfile();
-        Assert.Equal(750, User.coins);
     }
-
-    private static void ShowCompleted(float coins) =>
-        Popups.ShowMissionCompletedGUI(new Result { mission = Manager.mission, coins = coins, ElapsedTime = 10f });
 }

@@ -11,7 +11,9 @@ public class ResultRouteTests
     [Theory]
     [InlineData(Sortie.LastMission, false, "next", Way.Congratulation)]
     [InlineData(Sortie.LastMission, false, "restart", Way.Congratulation)]
+    [InlineData(Sortie.LastMission, false, "menu", Way.Congratulation)]
     [InlineData(Sortie.LastMission, true, "next", Way.Map)]
+    [InlineData(Sortie.LastMission, true, "menu", Way.Map)]
     [InlineData(10, false, "menu", Way.Map)]
     [InlineData(10, false, "restart", Way.Hangar)]
     public void Each_button_of_the_won_mission_leads_its_way_and_the_first_last_win_to_the_congratulation_alone(
@@ -20,11 +22,11 @@ public class ResultRouteTests
         (User.ActLevel, User.GetCongratPopup, User.askForRate, User.HasIAP_fuel) =
             (Sortie.LastMission + 2, wasCongratulated, false, true);
         GameManager flown = Manager;
-        ShowCompleted(mission);
+        Win(mission);
         User.watchingvideo = true;
         game.Click(button);
         Assert.False(User.watchingvideo, "A video still counted as running, so the next one would be refused.");
-        game.Wait(1.5f);
+        game.Wait(0.5f);
         switch (way)
         {
             case Way.Congratulation:
@@ -34,16 +36,18 @@ public class ResultRouteTests
                     + $"the result screen {Popups.missionCompletedGUI is not null}, scene {Scenes.BuildIndex}.");
                 break;
             case Way.Map:
+                Assert.True(Scenes.BuildIndex == (int)CGame.eApplicationLevel.menu,
+                    $"Half a second after the press the scene was {Scenes.BuildIndex}.");
                 game.WaitUntil(() => CGame.menuLayer.selectMissionGUI is not null, "the mission map");
                 Assert.Null(Popups.congratPopupGUI);
-                Assert.False(User.GetCongratPopup && !wasCongratulated, "The congratulation was spent on another win.");
                 break;
             case Way.Hangar:
                 game.WaitUntil(() => Manager != flown && CGame.menuLayer.StartGameGUI is not null, "the hangar of the restart");
                 Assert.Null(Popups.congratPopupGUI);
-                Assert.False(User.GetCongratPopup, "The congratulation was spent on another win.");
                 break;
         }
+        if (way != Way.Congratulation)
+            Assert.True(User.GetCongratPopup == wasCongratulated, "The congratulation was spent on another win, or forgotten.");
     }
 
     [Theory]
@@ -56,25 +60,26 @@ public class ResultRouteTests
         (User.ActLevel, User.askForRate, User.HasIAP_fuel, User.Lifes) = (5, false, true, 5);
         Manager.safeZones[0].SaveState();
         if (outcome == "won")
-            ShowCompleted(1);
+            Win(1);
         else
-            Fail(GameManager.eDeathType.crash);
+            game.LoseTo(GameManager.eDeathType.crash);
         game.Click(button);
         game.Wait(2f);
         new Sortie(3).Begin(game);
-        Fail(GameManager.eDeathType.crash);
+        game.LoseTo(GameManager.eDeathType.crash);
         Assert.Null(game.FindButton("last_checkpoint"));
     }
 
     [Fact]
-    public void Back_that_has_closed_the_restart_question_leaves_the_next_back_for_the_way_to_the_map()
+    public void Back_first_closes_the_restart_question_and_stays_and_the_next_back_leads_to_the_map()
     {
         (User.askForRate, User.Lifes, User.HasIAP_fuel) = (false, 5, false);
-        ShowCompleted(1);
+        Win(1);
         game.Click("restart");
         game.PressBack();
-        game.Wait(0.5f);
-        Assert.Null(DialogTitle);
+        game.Wait(1f);
+        Assert.True(DialogTitle is null && Popups.missionCompletedGUI is not null && Scenes.BuildIndex == 2,
+            $"Back over the question left the dialog \"{DialogTitle}\" and scene {Scenes.BuildIndex}.");
         game.PressBack();
         game.WaitUntil(() => CGame.menuLayer.selectMissionGUI is not null, "the mission map after the second back");
     }
@@ -84,39 +89,21 @@ public class ResultRouteTests
     {
         (User.IsJustLevelUp, User.askForRate, User.HasIAP_fuel) = (false, false, true);
         User.Save();
-        ShowCompleted(2);
+        Win(2);
         game.Click("restart");
         ReloadProfile();
         Assert.True(User.IsJustLevelUp, "The saved profile forgot that the win unlocked something.");
     }
 
-    [Fact]
-    public void The_return_to_the_checkpoint_closes_the_failed_screen_and_flies_on()
+    [Theory]
+    [InlineData("continue")]
+    [InlineData("last_checkpoint")]
+    public void Continuing_in_place_or_from_the_checkpoint_closes_the_failed_screen_and_flies_on(string button)
     {
         Manager.safeZones[0].SaveState();
-        Fail(GameManager.eDeathType.shotDown);
-        game.Click("last_checkpoint");
-        game.Wait(0.5f);
+        game.LoseTo(GameManager.eDeathType.shotDown);
+        game.Click(button);
         Assert.Null(Popups.missionFailedGUI);
         Assert.Equal(GameManager.eState.inprogress, Manager.State);
     }
-
-    [Fact]
-    public void A_failure_in_the_tutorial_takes_the_lesson_off_the_screen()
-    {
-        new Sortie(0).Begin(game);
-        game.WaitUntil(Popups.IsTutorialOpen, "a lesson of the tutorial", realSeconds: 30f);
-        Manager.helicopter.KillHeli(GameManager.eDeathType.crash);
-        game.WaitUntil(() => Popups.missionFailedGUI is not null, "the failed screen");
-        Assert.False(Popups.IsTutorialOpen(), "The lesson stayed over the failed screen.");
-    }
-
-    private void Fail(GameManager.eDeathType cause)
-    {
-        Manager.Fail(cause);
-        game.WaitUntil(() => Popups.missionFailedGUI is not null, "the failed screen");
-    }
-
-    private static void ShowCompleted(int mission) =>
-        Popups.ShowMissionCompletedGUI(new Result { mission = GameSettings.GetMission(mission + 1)!, ElapsedTime = 10f });
 }

@@ -13,7 +13,7 @@ public class ResultRuleTests
     {
         Begin();
         User.IsJustLevelUp = !isLevelUp;
-        ShowCompleted(mission, completedBefore: isReplay);
+        Win(mission, isReplay: isReplay);
         Assert.Equal(isShown, Completed.UnlockPanel.IsActive);
         Assert.Equal(isLevelUp, User.IsJustLevelUp);
     }
@@ -23,7 +23,7 @@ public class ResultRuleTests
     {
         Playthrough game = Begin();
         Time.Scale = 0f;
-        ShowCompleted(6);
+        Win(6);
         string helicopter = Localization.Localize(GameSettings.GetHelicopterInfo(HelicopterInfo.eType.Cobra)!.Name);
         string weapon = Localization.Localize(GameSettings.GetWeaponInfo(WeaponInfo.eType.Gunpod)!.Name);
         var seen = new List<string>();
@@ -36,27 +36,13 @@ public class ResultRuleTests
         Assert.Equal([helicopter, weapon, helicopter], seen);
     }
 
-    [Theory]
-    [InlineData(750f, 400f)]
-    [InlineData(7500f, 4000f)]
-    [InlineData(75000f, 20000f)]
-    public void The_reward_counts_up_faster_the_larger_it_is(float reward, float perSecond)
-    {
-        Playthrough game = Begin();
-        ShowCompleted(1, coins: reward);
-        game.Wait(0.5f);
-        Assert.InRange(int.Parse(Completed.reward.Text), perSecond * 0.45f, perSecond * 0.55f);
-        game.Wait(reward / perSecond);
-        Assert.Equal($"{reward}", Completed.reward.Text);
-    }
-
     [Fact]
     public void The_owned_double_reward_books_the_second_share_at_once_and_counts_to_twice_the_reward()
     {
         Playthrough game = Begin();
         (User.HasIAP_doublereward, User.coins) = (true, 0);
         User.Save();
-        ShowCompleted(1, coins: 750f);
+        Win(1, coins: 750f);
         ReloadProfile();
         Assert.Equal(750, User.coins);
         game.Wait(0.25f);
@@ -75,7 +61,7 @@ public class ResultRuleTests
     {
         Begin();
         User.CurrentMissionrewards = bits;
-        ShowCompleted(1);
+        Win(1);
         Assert.Equal(shown, Completed.stars.Select(star => star.IsActive));
         Assert.True(Completed.Completed.IsActive && Completed.NoDeath.IsActive);
     }
@@ -84,7 +70,7 @@ public class ResultRuleTests
     public void The_times_are_shown_in_whole_minutes_and_seconds()
     {
         Begin();
-        Popups.ShowMissionCompletedGUI(new Result { mission = Manager.mission, ElapsedTime = 125.9f, BestTime = 61f });
+        Win(seconds: 125.9f, best: 61f);
         Assert.Equal(
             [Clock("CURRENT_TIME_FORMAT", 2, 5), Clock("BEST_TIME_FORMAT", 1, 1), Clock("TARGET_TIME_FORMAT", 1, 20)],
             new[] { Completed.time, Completed.bestTime, Completed.targetTime }.Select(label => label.Text));
@@ -97,25 +83,10 @@ public class ResultRuleTests
     {
         Playthrough game = Begin();
         (User.HasIAP_fuel, User.askForRate) = (isUnlimited, false);
-        ShowCompleted(1);
+        Win(1);
         game.Click("restart");
         Assert.Equal(asks ? Localization.Localize("RESTART_DESC") : null, Popups.dialogGUI?.descriptionLabel.Text);
         Assert.Equal(!asks, Popups.missionCompletedGUI is null);
-    }
-
-    [Theory]
-    [InlineData(false, true)]
-    [InlineData(true, false)]
-    public void The_first_win_of_the_last_mission_ends_in_the_congratulation_once(bool wasShown, bool isShown)
-    {
-        Playthrough game = Begin();
-        (User.ActLevel, User.GetCongratPopup, User.askForRate) = (Sortie.LastMission + 2, wasShown, false);
-        ShowCompleted(Sortie.LastMission);
-        game.Click("menu");
-        game.Wait(0.5f);
-        Assert.Equal(isShown, Popups.congratPopupGUI is not null);
-        Assert.True(User.GetCongratPopup);
-        Assert.Equal(!isShown, Scenes.BuildIndex == (int)CGame.eApplicationLevel.menu);
     }
 
     [Theory]
@@ -127,18 +98,8 @@ public class ResultRuleTests
     public void The_failed_screen_names_the_cause(GameManager.eDeathType cause)
     {
         Playthrough game = Begin();
-        Fail(game, cause);
+        game.LoseTo(cause);
         Assert.Equal(Localization.Localize($"MISSION_FAILED_{cause}"), Popups.missionFailedGUI!.lbl_deathType.Text);
-    }
-
-    [Fact]
-    public void Continuing_in_place_goes_on_with_the_mission()
-    {
-        Playthrough game = Begin();
-        Fail(game, GameManager.eDeathType.shotDown);
-        game.Click("continue");
-        Assert.Null(Popups.missionFailedGUI);
-        Assert.Equal(GameManager.eState.inprogress, Manager.State);
     }
 
     [Fact]
@@ -146,7 +107,7 @@ public class ResultRuleTests
     {
         Playthrough game = Begin();
         (User.Lifes, User.askedForNotification, User.askForRate) = (1, true, false);
-        ShowCompleted(1);
+        Win(1);
         game.Click("menu");
         Assert.Null(Popups.NotificationGUI);
         game.WaitUntil(() => CGame.menuLayer.selectMissionGUI is not null, "the map");
@@ -157,7 +118,7 @@ public class ResultRuleTests
     {
         Playthrough game = Begin();
         Manager.HasSavedOnCheckpoint = true;
-        Fail(game, GameManager.eDeathType.crash);
+        game.LoseTo(GameManager.eDeathType.crash);
         game.Click("restart");
         Assert.Equal(
             (Localization.Localize("RESTART_TITLE"), Localization.Localize("RESTART_DESC_CP")),
@@ -173,7 +134,7 @@ public class ResultRuleTests
         var game = new Playthrough();
         new Sortie(4) { Refit = loadout => loadout with { Helicopter = HelicopterInfo.eType.Sokol } }.Begin(game);
         GameManager flown = Manager;
-        Fail(game, GameManager.eDeathType.crash);
+        game.LoseTo(GameManager.eDeathType.crash);
         game.Click("restart");
         Assert.Null(DialogTitle);
         game.WaitUntil(() => Manager != flown && CGame.menuLayer.StartGameGUI is not null, "the hangar of the restart");
@@ -184,19 +145,4 @@ public class ResultRuleTests
         string.Format(Localization.Localize(key), minutes, seconds);
 
     private static Playthrough Begin() => new Sortie(1).Begin(Playthrough.CreateLaunch());
-
-    private static void Fail(Playthrough game, GameManager.eDeathType cause)
-    {
-        Manager.Fail(cause);
-        game.WaitUntil(() => Popups.missionFailedGUI is not null, "the failed screen");
-    }
-
-    private static void ShowCompleted(int mission, float coins = 0f, bool completedBefore = false) =>
-        Popups.ShowMissionCompletedGUI(new Result
-        {
-            mission = GameSettings.GetMission(mission + 1)!,
-            coins = coins,
-            ElapsedTime = 10f,
-            completedBefore = completedBefore,
-        });
 }

@@ -12,7 +12,7 @@ public class ResultScreenTests
     [InlineData(true, "REPLAY_REWARD", "REWARD")]
     public void The_reward_is_captioned_as_a_replay_reward_only_on_a_replay(bool isReplay, string shown, string hidden)
     {
-        ShowCompleted(isReplay);
+        Win(isReplay: isReplay);
         List<string> texts = game.Texts;
         Assert.True(texts.Contains(Localization.Localize(shown)) && !texts.Contains(Localization.Localize(hidden)),
             $"The screen shows {string.Join(" | ", texts)}.");
@@ -25,7 +25,7 @@ public class ResultScreenTests
     {
         int next = Manager.mission.Level + 1;
         User.ActLevel = isUnlocked ? next : next - 1;
-        ShowCompleted();
+        Win();
         game.Click("next");
         game.Wait(1.5f);
         if (isUnlocked)
@@ -36,30 +36,18 @@ public class ResultScreenTests
     }
 
     [Theory]
-    [InlineData("won")]
-    [InlineData("lost")]
-    [InlineData("won, with the restart question open")]
-    public void Back_leads_from_the_result_to_the_mission_map_unless_a_question_is_open(string situation)
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Back_leads_from_the_result_to_the_mission_map(bool isWon)
     {
         (User.askForRate, User.Lifes, User.HasIAP_fuel) = (false, 1, false);
-        if (situation.StartsWith("won", StringComparison.Ordinal))
-            ShowCompleted();
+        if (isWon)
+            Win();
         else
-        {
-            Manager.Fail(GameManager.eDeathType.crash);
-            game.WaitUntil(() => Popups.missionFailedGUI is not null, "the failed screen");
-        }
-        bool isAsked = situation.Contains("question", StringComparison.Ordinal);
-        if (isAsked)
-            game.Click("restart");
+            game.LoseTo(GameManager.eDeathType.crash);
 
         game.PressBack();
-        game.Wait(1f);
-        if (isAsked)
-            Assert.True(DialogTitle is null && Popups.missionCompletedGUI is not null && Scenes.BuildIndex == 2,
-                $"Back over the question left the dialog \"{DialogTitle}\" and scene {Scenes.BuildIndex}.");
-        else
-            game.WaitUntil(() => CGame.menuLayer.selectMissionGUI is not null, "the mission map");
+        game.WaitUntil(() => CGame.menuLayer.selectMissionGUI is not null, "the mission map");
     }
 
     [Theory]
@@ -72,18 +60,7 @@ public class ResultScreenTests
             User.RegisterDogtag(level, place);
         foreach (int place in new[] { 0, 1, 2, 3 })
             User.RegisterDogtag(level + 1, place);
-        Node marks;
-        if (outcome == "won")
-        {
-            ShowCompleted();
-            marks = Popups.missionCompletedGUI!.dogtags;
-        }
-        else
-        {
-            Manager.Fail(GameManager.eDeathType.crash);
-            game.WaitUntil(() => Popups.missionFailedGUI is not null, "the failed screen");
-            marks = Popups.missionFailedGUI!.dogtags;
-        }
+        Node marks = outcome == "won" ? Win().dogtags : game.LoseTo(GameManager.eDeathType.crash).dogtags;
         Assert.Equal([true, true, true, false, false], new[] { "1", "2", "3", "4", "5" }.Select(n => marks.Find(n)!.IsActive));
     }
 
@@ -94,28 +71,13 @@ public class ResultScreenTests
     {
         if (hasReturned)
             Manager.LoadCheckpoint();
-        ShowCompleted();
-        Assert.Equal(isMarked, Popups.missionCompletedGUI!.NoDeath.IsActive);
-    }
-
-    [Fact]
-    public void The_rewarded_video_shows_its_doubling_mark_and_its_thanks_lead_on_to_the_map()
-    {
-        (User.askForRate, User.Lifes) = (false, 1);
-        ShowCompleted();
-        MissionCompletedGUI completed = Popups.missionCompletedGUI!;
-        Assert.False(completed.x2Obj.IsActive, "The doubling mark showed before any video.");
-        game.WatchVideo("double");
-        Assert.True(completed.x2Obj.IsActive, "The doubling mark did not show after the video.");
-        game.Click("yes");
-        game.WaitUntil(() => CGame.menuLayer.selectMissionGUI is not null, "the mission map");
+        Assert.Equal(isMarked, Win().NoDeath.IsActive);
     }
 
     [Fact]
     public void Without_a_store_the_button_of_the_double_reward_says_that_there_is_no_price()
     {
-        ShowCompleted();
-        Assert.Equal(Localization.Localize("error"), Popups.missionCompletedGUI!.iap_double_price.Text);
+        Assert.Equal(Localization.Localize("error"), Win().iap_double_price.Text);
     }
 
     [Theory]
@@ -129,7 +91,7 @@ public class ResultScreenTests
     {
         (User.askForRate, User.nextRateAsk, User.rateasktimes, User.ActLevel, User.Lifes) =
             (mayAsk, winsToAsk, launches, reached, 1);
-        ShowCompleted();
+        Win();
         game.Click("menu");
         if (asks)
             Assert.True(Popups.RateGUI is not null, "The way to the map did not ask for a rating.");
@@ -149,7 +111,4 @@ public class ResultScreenTests
         game.WaitUntil(() => Popups.missionFailedGUI is not null, "the failed screen");
         Assert.Equal(isOffered, game.FindButton("last_checkpoint") is not null);
     }
-
-    private static void ShowCompleted(bool completedBefore = false) =>
-        Popups.ShowMissionCompletedGUI(new Result { mission = Manager.mission, ElapsedTime = 10f, completedBefore = completedBefore });
 }

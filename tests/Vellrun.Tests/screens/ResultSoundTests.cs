@@ -22,12 +22,11 @@ public class ResultSoundTests
         if (button == "double for good")
             game.GoOnline();
         if (outcome == "won")
-            Popups.ShowMissionCompletedGUI(new Result { mission = Manager.mission, coins = 100f, ElapsedTime = 10f });
+            Win(coins: 100f);
         else
         {
             Manager.safeZones[0].SaveState();
-            Manager.Fail(GameManager.eDeathType.shotDown);
-            game.WaitUntil(() => Popups.missionFailedGUI is not null, "the failed screen");
+            game.LoseTo(GameManager.eDeathType.shotDown);
         }
         game.Wait(3f);
         Assert.False(Airfield.Playing(cue).Any(), $"{cue} was heard before the press.");

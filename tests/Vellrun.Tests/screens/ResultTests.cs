@@ -10,7 +10,7 @@ public class ResultTests
     public void The_video_books_the_whole_reward_once_even_while_it_is_still_counted_up()
     {
         User.coins = 0;
-        ShowCompleted(coins: 200000f);
+        Win(coins: 200000f);
         game.WatchVideo("double");
         Assert.NotEqual("200000", Popups.missionCompletedGUI!.reward.Text);
         game.Click("no");
@@ -24,7 +24,7 @@ public class ResultTests
     {
         game.GoOnline();
         User.coins = 0;
-        ShowCompleted(coins: 750f);
+        Win(coins: 750f);
         game.Click("double for good");
         game.WaitUntil(() => game.Shows("1500"), "the doubled count");
         Assert.Equal((750, true), (User.coins, User.HasIAP_doublereward));
@@ -36,15 +36,14 @@ public class ResultTests
     [InlineData(0.1f, false)]
     public void The_time_limit_is_kept_up_to_its_last_moment(float secondsOver, bool isMarked)
     {
-        ShowCompleted(elapsed: Manager.mission.TimeLimit + secondsOver);
-        Assert.Equal(isMarked, Popups.missionCompletedGUI!.TimeLimit.IsActive);
+        Assert.Equal(isMarked, Win(seconds: Manager.mission.TimeLimit + secondsOver).TimeLimit.IsActive);
     }
 
     [Fact]
     public void Rating_later_goes_on_to_the_restart_that_was_asked_for()
     {
         User.nextRateAsk = 0;
-        ShowCompleted();
+        Win();
         game.Click("restart");
         game.Click("later");
         Assert.Equal(Localization.Localize("RESTART_TITLE"), DialogTitle);
@@ -56,7 +55,7 @@ public class ResultTests
     public void An_ask_that_is_hidden_in_Chinese_does_not_block_the_way_to_the_map(string title, int nextRateAsk, int fuel)
     {
         (User.nextRateAsk, User.Lifes) = (nextRateAsk, fuel);
-        ShowCompleted();
+        Win();
         game.Click("menu");
         (Popups.RateGUI ?? Popups.NotificationGUI)!.titleLabel.Text = title;
         game.WaitUntil(() => CGame.menuLayer.selectMissionGUI is not null, "the map");
@@ -67,12 +66,8 @@ public class ResultTests
     [InlineData(GameManager.eDeathType.convoyleft, false)]
     public void Continuing_in_place_is_offered_only_when_the_objective_still_stands(GameManager.eDeathType cause, bool isOffered)
     {
-        Manager.Fail(cause);
-        game.WaitUntil(() => Popups.missionFailedGUI is not null, "the failed screen");
+        game.LoseTo(cause);
         Assert.Equal(isOffered, game.FindButton("continue") is not null);
         Assert.Null(game.FindButton("last_checkpoint"));
     }
-
-    private static void ShowCompleted(float coins = 0f, float elapsed = 10f) =>
-        Popups.ShowMissionCompletedGUI(new Result { mission = Manager.mission, coins = coins, ElapsedTime = elapsed });
 }

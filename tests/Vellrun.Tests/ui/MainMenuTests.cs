@@ -41,22 +41,31 @@ public class MainMenuTests
     }
 
     [Theory]
-    [InlineData(0, false, "0/10", "red", true)]
-    [InlineData(3, false, "3/10", "yellow", true)]
-    [InlineData(4, false, "4/10", "white", true)]
-    [InlineData(10, false, "10/10", "white", false)]
-    [InlineData(2, true, "§", "white", false)]
-    public void The_fuel_shows_its_count_in_the_colour_of_its_level_from_the_start_and_the_time_to_the_next_unit(
-        int units, bool unlimited, string text, string colour, bool timerShows)
+    [InlineData("menu", 0, false, "0/10", "red", true)]
+    [InlineData("menu", 3, false, "3/10", "yellow", true)]
+    [InlineData("menu", 4, false, "4/10", "white", true)]
+    [InlineData("menu", 10, false, "10/10", "white", false)]
+    [InlineData("menu", 2, true, "§", "white", false)]
+    [InlineData("hangar", 0, false, "0/10", "red", true)]
+    [InlineData("hangar", 3, false, "3/10", "yellow", true)]
+    [InlineData("hangar", 4, false, "4/10", "white", true)]
+    [InlineData("hangar", 10, false, "10/10", "white", false)]
+    [InlineData("hangar", 4, true, "§", "white", false)]
+    public void The_fuel_shows_its_count_in_the_colour_of_its_level_and_the_time_to_the_next_unit_in_the_menu_and_the_hangar(
+        string screen, int units, bool unlimited, string text, string colour, bool timerShows)
     {
+        if (screen == "hangar")
+            new Sortie(1).OpenHangar(game);
         (User.Lifes, User.HasIAP_fuel, User.NextLifeDate) = (units, unlimited, Clock.Now.AddSeconds(3547.6));
-        CGame.menuLayer.ShowMainMenuGUI();
+        if (screen == "menu")
+            CGame.menuLayer.ShowMainMenuGUI();
         game.Wait(0.1f);
+        (Label fuel, Label timer) = screen == "menu" ? (Menu.Lifes, Menu.Timeleft) : (Hangar.LifesLabel, Hangar.TimeLabel);
         Color expected = colour switch { "red" => Color.Red, "yellow" => Color.Yellow, _ => Color.White };
-        Assert.Equal((text, expected), (Menu.Lifes.Text, Menu.Lifes.Color));
-        Assert.Equal(timerShows, Menu.Timeleft.Node.IsActiveInWorld);
+        Assert.Equal((text, expected), (fuel.Text, fuel.Color));
+        Assert.Equal(timerShows, timer.Node.IsActiveInWorld);
         if (timerShows)
-            Assert.Equal("59:07", Menu.Timeleft.Text);
+            Assert.Equal("59:07", timer.Text);
     }
 
     [Fact]

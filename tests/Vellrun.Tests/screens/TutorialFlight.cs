@@ -7,7 +7,7 @@ internal static class TutorialFlight
 {
     public static Tutorial.eTutorialState Lesson => CGame.Instance.p_Tutorial?.currentState ?? Nothing;
 
-    /// <summary>Starts the tutorial and flies it until the lesson has begun and, when asked, until more has happened in it.</summary>
+    /// <summary>Starts the tutorial and flies it until the lesson has begun and, if asked, until more has happened.</summary>
     public static Playthrough FlyTutorialTo(Tutorial.eTutorialState lesson, Func<bool>? andThen = null)
     {
         var game = new Playthrough();

@@ -42,7 +42,8 @@ public class TutorialOverlayTests
     private static List<string> SeenOfTheOverlay() =>
     [
         .. Popups.tutorialGUI!.Node.GetAllInChildren<Graphic>()
-            .Where(part => part.IsRunning && part.Color.A > 0f && (part is not Label label || !string.IsNullOrWhiteSpace(label.Text)))
+            .Where(part => part.IsRunning && part.Color.A > 0f)
+            .Where(part => part is not Label label || !string.IsNullOrWhiteSpace(label.Text))
             .Select(part => part.Node.Path),
     ];
 }

@@ -92,11 +92,16 @@ public sealed partial class CheckpointGUI
         ammo_ok.IsActive = rearming is { Percent: not null, Price: <= 0f };
     }
 
+    /// <summary>
+    /// The tutorial never goes back to a checkpoint, so its station sells no save; its bay shows only one made on landing.
+    /// </summary>
     private void ShowSaving()
     {
+        bool offersSave = !savedOnThisCheckpoint && !InTutorial;
+        btn_cp_coin.Node.Parent!.IsActive = !InTutorial || savedOnThisCheckpoint;
         WritePrice(lbl_cp_coin, checkpointPrice, isFree: User.HasIAP_UnlockCheckpoints);
-        btn_cp_free.Node.IsActive = !savedOnThisCheckpoint && SavesForFree;
-        btn_cp_coin.Node.IsActive = btn_cp_video.Node.IsActive = !savedOnThisCheckpoint && !SavesForFree;
+        btn_cp_free.Node.IsActive = offersSave && SavesForFree;
+        btn_cp_coin.Node.IsActive = btn_cp_video.Node.IsActive = offersSave && !SavesForFree;
         cp_ok.IsActive = savedOnThisCheckpoint;
     }
 }

@@ -130,9 +130,9 @@ public sealed partial class PopupLayer : Script
         ShowMenuGUIs();
     }
 
+    /// <summary>Writes a lesson on the overlay; the frames and the tap sign stay as the lesson set them.</summary>
     public void ShowTutorialGUI(string title, string desc, int leftTouch, int rightTouch)
     {
-        CloseTutorialGUI();
         tutorialGUI ??= p_TutorialGUI.Spawn(Node);
         tutorialGUI.Node.IsActive = true;
         tutorialGUI.Init(title, desc, leftTouch, rightTouch);
@@ -141,7 +141,7 @@ public sealed partial class PopupLayer : Script
 
     public void CloseTutorialGUI()
     {
-        tutorialGUI?.Init("", "", TutorialGUI.Hidden, TutorialGUI.Hidden);
+        tutorialGUI?.Clear();
         tutorialOpened = false;
     }
 

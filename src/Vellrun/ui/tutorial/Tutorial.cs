@@ -101,6 +101,7 @@ public sealed partial class Tutorial : Script
             SetState(eTutorialState.TakeOff1);
         UpdateInputHold();
         UpdateMethod?.Invoke();
+        CushionWhileTheLessonKeepsTheLift();
         if (currentState is eTutorialState.Destroy or eTutorialState.EndMission && Heli.NumberOfSoldiersAndCargoCarried() == 0)
             PointAtEnemiesLeft();
         EaseTimeScale();

@@ -60,15 +60,20 @@ public sealed class TutorialGUI : GUIPopup
         TapToContinueText2?.Text = TapToContinueText.Text;
     }
 
+    /// <summary>Takes everything off the overlay, the frames and the tap sign included.</summary>
+    public void Clear()
+    {
+        Init("", "", Hidden, Hidden);
+        HideFrames();
+        TapToContinue.IsActive = false;
+    }
+
     public void OnClose() { }
 
     protected override void Created()
     {
         ApplyLanguage();
-        Node[] frames = [border_capacity, border_money, border_time, border_mission, border_weapons, border_radar,
-            border_hpbar, border];
-        foreach (Node frame in frames)
-            frame.IsActive = false;
+        HideFrames();
     }
 
     protected override void Frame()
@@ -80,6 +85,14 @@ public sealed class TutorialGUI : GUIPopup
             blink = 0f;
         }
         base.Frame();
+    }
+
+    private void HideFrames()
+    {
+        Node[] frames = [border_capacity, border_money, border_time, border_mission, border_weapons, border_radar,
+            border_hpbar, border];
+        foreach (Node frame in frames)
+            frame.IsActive = false;
     }
 
     private static void ShowZone(Picture zone, int code)

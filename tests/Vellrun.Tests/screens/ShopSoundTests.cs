@@ -53,15 +53,11 @@ public class ShopSoundTests
 
     private static Playthrough AtEmptyTank(bool online = false)
     {
-        Playthrough game = InHangar(1);
+        Playthrough game = StartWithAnEmptyTank(online);
+        User.coins = 0;
         if (online)
-        {
-            game.GoOnline();
             User.rewardvideoavailable = true;
-        }
-        (User.Lifes, User.coins, User.askedForNotification) = (0, 0, false);
         game.Wait(0.1f);
-        game.Click("start");
         return game;
     }
 }

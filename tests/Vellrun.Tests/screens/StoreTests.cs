@@ -9,7 +9,7 @@ public class StoreTests
     [InlineData("unlimited fuel", User.MaxLifes)]
     public void A_player_with_an_empty_tank_gets_back_into_the_air(string button, int fuelLeft)
     {
-        Playthrough game = OutOfFuel();
+        Playthrough game = StartWithAnEmptyTank();
         if (button == "fuel for coins")
         {
             game.BuyWithExactly(User.LifePrice, button);
@@ -26,7 +26,7 @@ public class StoreTests
     [Fact]
     public void A_penniless_player_earns_coins_in_the_shop_and_comes_back_to_the_fuel()
     {
-        Playthrough game = OutOfFuel();
+        Playthrough game = StartWithAnEmptyTank();
         User.coins = 0;
         game.Click("shop");
         game.WatchVideo("coins video");
@@ -82,26 +82,19 @@ public class StoreTests
     public void The_offered_hawk_pack_brings_its_helicopter_and_closes_onto_the_failed_screen()
     {
         Playthrough game = new Sortie(1).Begin();
-        Popups.ShowOfferGUI(new Result { mission = Manager.mission });
-        Popups.offerGUI!.OnBuy((int)eIAP.HawkPack);
-        Assert.False(User.watchingvideo);
+        var notReady = new WaitingStore();
+        PluginManager.iap = new IAPManager(notReady);
+        game.MeetTheOffer(eIAP.HawkPack);
+        game.Click("buy");
+        Assert.Equal(Localization.Localize("Store_not_available"), Popups.dialogGUI?.descriptionLabel.Text);
+        Assert.False(User.watchingvideo || notReady.Asked.Count > 0, "a store that was not ready held the videos back");
+        game.Click("OK");
 
         game.GoOnline();
         User.coins = 0;
-        foreach (Node poster in Popups.offerGUI.Offers)
-            poster.IsActive = poster.Name.StartsWith(nameof(eIAP.HawkPack));
         game.Click("buy");
         Assert.True(User.isHelicopterOwned(HelicopterInfo.eType.BlockHawk) && User.HasIAP_fuel && User.HasIAP_UnlockCheckpoints);
         Assert.Equal(10000, User.coins);
         Assert.NotNull(game.FindButton("restart"));
-    }
-
-    private static Playthrough OutOfFuel()
-    {
-        Playthrough game = InHangar(1);
-        (User.Lifes, User.askedForNotification) = (0, false);
-        game.Click("start");
-        Assert.Equal(GameManager.eState.waitToStart, Manager.State);
-        return game;
     }
 }

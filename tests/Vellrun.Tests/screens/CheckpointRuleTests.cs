@@ -7,6 +7,9 @@ public class CheckpointRuleTests
     private static readonly Color Healthy = new(0.1f, 0.8f, 0.1f);
     private static readonly StationPrices Hundreds = new(Repair: 100, Rearming: 100, Save: 100);
 
+    /// <summary>Prices apart from one another, so that a price asked in place of another shows.</summary>
+    private static readonly StationPrices Apart = new(Repair: 300, Rearming: 100, Save: 120);
+
     [Theory]
     [InlineData(1f, "100%", 0)]
     [InlineData(0.765f, "76%", 0)]
@@ -96,14 +99,14 @@ public class CheckpointRuleTests
     }
 
     [Theory]
-    [InlineData(100, 0)]
-    [InlineData(99, 2)]
+    [InlineData(120, 0)]
+    [InlineData(119, 2)]
     public void A_price_is_black_when_it_can_be_paid_and_red_when_it_cannot(int coins, int shade)
     {
         Playthrough game = LandArmedAtTheStation();
         User.coins = coins;
-        game.OpenTheStation(Hundreds);
-        Assert.Equal(("100", new[] { Color.Black, Color.Yellow, Color.Red }[shade]), (Station.lbl_cp_coin.Text, Station.lbl_cp_coin.Color));
+        game.OpenTheStation(Apart);
+        Assert.Equal(("120", new[] { Color.Black, Color.Yellow, Color.Red }[shade]), (Station.lbl_cp_coin.Text, Station.lbl_cp_coin.Color));
     }
 
     [Fact]
@@ -114,7 +117,7 @@ public class CheckpointRuleTests
         game.Click("extra price");
         game.Click("start");
         Manager.wingInnerWeapons.ForEach(pod => pod.CurrentAmmo = 0);
-        game.OpenTheStation(Hundreds);
+        game.OpenTheStation(Apart);
 
         Assert.Equal(("50%", "100", true, false),
             (Station.ammo_percent.Text, Station.lbl_ammo_coin.Text, Station.btn_ammo_coin.Node.IsActive, Station.ammo_ok.IsActive));
@@ -166,7 +169,7 @@ public class CheckpointRuleTests
         bool chargesForSaving)
     {
         Playthrough game = LandArmedAtTheStation();
-        game.OpenTheStation(Hundreds);
+        game.OpenTheStation(Apart);
 
         // What the shop over the station sells shows on the way back; with the unlock the panel never opens otherwise.
         game.Click("shop");
@@ -175,7 +178,7 @@ public class CheckpointRuleTests
         Assert.Equal((offersUnlock, offersFreeSaves), (Station.IAP_Button_freeservice.IsActive, Station.IAP_Button_freesave.IsActive));
         Assert.Equal((chargesForSaving, !chargesForSaving),
             (Station.btn_cp_coin.Node.IsActive, Station.btn_cp_free.Node.IsActive));
-        Assert.Equal(unlocksAll ? Localization.Localize("free") : "100", Station.lbl_cp_coin.Text);
+        Assert.Equal(unlocksAll ? Localization.Localize("free") : "120", Station.lbl_cp_coin.Text);
     }
 
     [Theory]

@@ -11,7 +11,7 @@ public class CheckpointScreenTests
     {
         Manager.health = Manager.maxHealth * 0.6f;
         FireTheGunAndOnePod();
-        game.OpenTheStation(new StationPrices(Repair: 100, Rearming: 100, Save: 100));
+        game.OpenTheStation(new StationPrices(Repair: 100, Rearming: 100, Save: 120));
         Assert.Equal(
             ["60%", "40", "37%", "125"],
             new[] { Station.hp_percent, Station.lbl_health_coin, Station.ammo_percent, Station.lbl_ammo_coin }.Select(
@@ -23,7 +23,7 @@ public class CheckpointScreenTests
         game.Click("AmmoPanel/Money.Button");
         Assert.Equal((1, "100%", "100%"), (User.coins, Station.hp_percent.Text, Station.ammo_percent.Text));
 
-        game.BuyWithExactly(100, "SavePanel/Money.Button");
+        game.BuyWithExactly(120, "SavePanel/Money.Button");
         Assert.False(SaveableObject.Saved);
         TakeOff();
         Assert.True(SaveableObject.Saved && Manager.HasSavedOnCheckpoint);

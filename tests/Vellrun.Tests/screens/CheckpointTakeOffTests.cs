@@ -8,7 +8,7 @@ public class CheckpointTakeOffTests
     public void The_open_station_hides_the_flight_display_and_take_off_shows_the_coins_left_at_once()
     {
         Playthrough game = LandArmedAtTheStation();
-        (User.coins, Manager.CollectedCoins) = (1200, 34);
+        (User.coins, Manager.CollectedCoins) = (1200, 100);
         Manager.health = Manager.maxHealth * 0.5f;
         game.OpenTheStation(new StationPrices(Repair: 100, Rearming: 100, Save: 100));
         Assert.False(Manager.hud.Node.GetInChildren<Canvas>()!.IsEnabled, "the flight display still showed over the open station");
@@ -17,6 +17,6 @@ public class CheckpointTakeOffTests
         game.TakeOffFromTheStation();
         Assert.Null(Popups.checkpointGUI);
         game.Frame();
-        Assert.Equal("1184", Manager.hud.coinLabel!.Text);
+        Assert.Equal("1250", Manager.hud.coinLabel!.Text);
     }
 }

@@ -23,13 +23,13 @@ public class HangarEmptyTankTests
         Assert.Equal([eIAP.Fuel], store.Asked);
 
         // The store grants and saves first, then tells the screens.
-        (User.HasIAP_fuel, User.Lifes) = (true, User.MaxLifes);
+        (User.HasIAP_fuel, User.Lifes) = (true, 10);
         User.Save();
         store.OnPurchaseSuccess(eIAP.Fuel);
         game.Frame();
         Assert.Null(Popups.outOfFuelGUI);
         game.Click("start");
-        Assert.Equal((GameManager.eState.inprogress, User.MaxLifes, true), (Manager.State, User.Lifes, User.HasIAP_fuel));
+        Assert.Equal((GameManager.eState.inprogress, 10, true), (Manager.State, User.Lifes, User.HasIAP_fuel));
     }
 
     [Fact]

@@ -32,10 +32,10 @@ public class ShopRuleTests
     public void Fuel_for_coins_is_offered_while_all_three_units_fit(int fuel, int coinsShort, bool isUnlimited, int shade)
     {
         var game = new Playthrough();
-        (User.Lifes, User.coins, User.HasIAP_fuel) = (fuel, User.LifePrice - coinsShort, isUnlimited);
+        (User.Lifes, User.coins, User.HasIAP_fuel) = (fuel, 5000 - coinsShort, isUnlimited);
         game.Click("shop");
         Assert.Equal(
-            ($"{User.LifePrice}", new[] { Color.Black, Color.Red, Color.Grey }[shade]),
+            ("5000", new[] { Color.Black, Color.Red, Color.Grey }[shade]),
             (Shop.LifePriceLabel5.Text, Shop.LifePriceLabel5.Color));
     }
 
@@ -43,7 +43,7 @@ public class ShopRuleTests
     public void The_empty_tank_popup_stops_selling_fuel_for_coins_once_three_units_no_longer_fit()
     {
         Playthrough game = StartWithAnEmptyTank();
-        User.coins = User.LifePrice;
+        User.coins = 5000;
         game.Wait(0.1f);
         OutOfFuelGUI popup = Popups.outOfFuelGUI!;
         Assert.True(popup.LifeBuy5.IsInteractable);
@@ -68,7 +68,7 @@ public class ShopRuleTests
     public void Fuel_bought_at_the_empty_tank_closes_it_and_asks_for_notifications()
     {
         Playthrough game = StartWithAnEmptyTank();
-        (User.coins, User.askedForNotification) = (User.LifePrice + 1000, true);
+        (User.coins, User.askedForNotification) = (6000, true);
         game.Click("fuel for coins");
         Assert.Equal((1000, 3), (User.coins, User.Lifes));
         Assert.Null(Popups.outOfFuelGUI);
@@ -219,7 +219,7 @@ public class ShopRuleTests
         User.Lifes = 4;
         game.MeetTheOffer(eIAP.SuperPack);
         game.Click("buy");
-        Assert.Equal((coinsGained, User.MaxLifes), (User.coins, User.Lifes));
+        Assert.Equal((coinsGained, 10), (User.coins, User.Lifes));
         Assert.True(User.isHelicopterOwned(Hind) && User.isHelicopterOwned(BlockHawk));
         Assert.NotNull(game.FindButton("restart"));
     }

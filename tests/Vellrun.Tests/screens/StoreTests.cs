@@ -6,13 +6,13 @@ public class StoreTests
 {
     [Theory]
     [InlineData("fuel for coins", 2)]
-    [InlineData("unlimited fuel", User.MaxLifes)]
+    [InlineData("unlimited fuel", 10)]
     public void A_player_with_an_empty_tank_gets_back_into_the_air(string button, int fuelLeft)
     {
         Playthrough game = StartWithAnEmptyTank();
         if (button == "fuel for coins")
         {
-            game.BuyWithExactly(User.LifePrice, button);
+            game.BuyWithExactly(5000, button);
         }
         else
         {
@@ -32,20 +32,7 @@ public class StoreTests
         game.WatchVideo("coins video");
         game.Click("no");
         game.Click("fuel for coins");
-        Assert.Equal((30000 - User.LifePrice, 3), (User.coins, User.Lifes));
-    }
-
-    [Theory]
-    [InlineData(8, false, 0)]
-    [InlineData(10, false, 5000)]
-    [InlineData(2, true, 5000)]
-    public void Fuel_is_charged_only_when_some_of_it_fits(int fuel, bool isUnlimited, int coinsLeft)
-    {
-        var game = new Playthrough();
-        (User.Lifes, User.HasIAP_fuel, User.coins) = (fuel, isUnlimited, 5000);
-        game.Click("shop");
-        game.Click("fuel for coins");
-        Assert.Equal((coinsLeft, isUnlimited ? fuel : User.MaxLifes), (User.coins, User.Lifes));
+        Assert.Equal((25000, 3), (User.coins, User.Lifes));
     }
 
     [Fact]

@@ -61,9 +61,10 @@ public class ShopPurchaseTests
     }
 
     [Theory]
-    [InlineData("shop")]
-    [InlineData("start")]
-    public void A_closed_shop_or_empty_tank_no_longer_hears_of_the_purchase_it_asked_for(string opener)
+    [InlineData("shop", "failed")]
+    [InlineData("shop", "cancelled")]
+    [InlineData("start", "granted")]
+    public void A_closed_shop_or_empty_tank_no_longer_hears_of_the_purchase_it_asked_for(string opener, string answer)
     {
         Playthrough game = InHangar(1);
         WaitingStore store = WaitingStore.Open();
@@ -74,9 +75,11 @@ public class ShopPurchaseTests
         game.Click("back");
         eIAP item = Assert.Single(store.Asked);
 
-        // Either word would end a purchase that is still heard: the shop would tell the failure, the tank would grant.
-        if (opener == "shop")
+        // Any word would end a purchase that is still heard: the shop would tell it, the tank would grant.
+        if (answer == "failed")
             store.OnPurchaseFailed(item, "late");
+        else if (answer == "cancelled")
+            store.OnPurchaseCancelled(item);
         else
             store.OnPurchaseSuccess(item);
         Assert.Null(DialogTitle);

@@ -64,21 +64,23 @@ public class CheckpointRuleTests
             "The station stayed over the lost mission.");
     }
 
-    [Fact]
-    public void The_checkpoint_unlock_bought_at_the_station_serves_saves_and_takes_off()
+    [Theory]
+    [InlineData("offer_free_saves", false)]
+    [InlineData("offer_checkpoints", true)]
+    public void A_checkpoint_item_bought_at_the_station_saves_and_takes_off_and_the_unlock_serves_too(string offer, bool unlocks)
     {
         Playthrough game = LandArmedAtTheStation();
         game.GoOnline();
         Manager.health = Manager.maxHealth / 2f;
-        Manager.wingInnerWeapons[0].CurrentAmmo = 0;
+        HeliWeapon rockets = Manager.wingInnerWeapons[0];
+        rockets.CurrentAmmo = 0;
         game.OpenTheStation();
-        game.Click("offer_checkpoints/buy");
+        game.Click($"{offer}/buy");
         game.Click("Buy anyway");
-        Assert.True(User.HasIAP_UnlockCheckpoints && User.HasIAP_FreeSave);
-        Assert.Equal((Manager.maxHealth, Manager.wingInnerWeapons[0].MaxAmmo),
-            (Manager.health, Manager.wingInnerWeapons[0].CurrentAmmo));
-        Assert.True(SaveableObject.Saved);
-        Assert.Null(Popups.checkpointGUI);
+        Assert.Equal((unlocks, true), (User.HasIAP_UnlockCheckpoints, User.HasIAP_FreeSave));
+        Assert.Equal((unlocks, unlocks), (Manager.health == Manager.maxHealth, rockets.CurrentAmmo == rockets.MaxAmmo));
+        Assert.True(SaveableObject.Saved, "the item bought took no snapshot");
+        Assert.Equal((true, 1f, false), (Popups.checkpointGUI is null, Time.Scale, User.watchingvideo));
     }
 
     [Fact]

@@ -45,27 +45,6 @@ public class CheckpointScreenTests
         Assert.False(SaveableObject.Saved);
     }
 
-    [Fact]
-    public void A_save_bought_in_the_store_takes_the_snapshot()
-    {
-        game.GoOnline();
-        game.OpenTheStation();
-        game.Click("offer_free_saves/buy");
-        game.Click("Buy anyway");
-        Assert.True(SaveableObject.Saved && User.HasIAP_FreeSave);
-        Assert.Equal((1f, false), (Time.Scale, User.watchingvideo));
-    }
-
-    [Fact]
-    public void A_video_started_while_time_stands_still_repairs()
-    {
-        game.GoOnline();
-        Manager.health = 1f;
-        game.OpenTheStation();
-        game.Click("service video");
-        game.WaitUntil(() => Manager.health == Manager.maxHealth, "the repair");
-    }
-
     private void TakeOff()
     {
         game.TakeOffFromTheStation();

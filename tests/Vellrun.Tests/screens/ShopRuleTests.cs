@@ -228,12 +228,9 @@ public class ShopRuleTests
     public void The_offer_drawn_stays_the_same_for_the_scene()
     {
         Playthrough game = new Sortie(1).Begin();
-        var result = new Result { mission = Manager.mission };
-        Popups.ShowOfferGUI(result);
-        Node drawn = Assert.Single(Popups.offerGUI!.Offers, offer => offer.IsActive);
+        Node drawn = Assert.Single(game.MeetTheOffer().Offers, offer => offer.IsActive);
         game.Click("close");
-        Popups.ShowOfferGUI(result);
-        Assert.Same(drawn, Assert.Single(Popups.offerGUI!.Offers, offer => offer.IsActive));
+        Assert.Same(drawn, Assert.Single(game.MeetTheOffer().Offers, offer => offer.IsActive));
     }
 
     /// <summary>A store that grants and saves what it sells, as the Android one does, before it tells the screens.</summary>

@@ -8,27 +8,20 @@ public class CheckpointClosingTests
     [Fact]
     public void The_saved_mark_of_one_checkpoint_does_not_show_at_the_next_zone_that_is_no_checkpoint()
     {
-        Playthrough game = AtArmedLanding();
+        Playthrough game = LandArmedAtTheStation();
         User.HasIAP_UnlockCheckpoints = true;
-        SafeZone zone = Scenes.Find<SafeZone>()!;
-        zone.isCheckpoint = true;
-        Popups.ShowCheckpointGUI(zone);
-        game.Frame();
-        CheckpointGUI station = Popups.checkpointGUI!;
-        Assert.True(station.AutosaveIcon!.IsActive);
+        Assert.True(game.ComeToTheStation(isCheckpoint: true).AutosaveIcon!.IsActive);
 
         Popups.CloseCheckpointGUI();
         game.Frame();
-        zone.isCheckpoint = false;
-        Popups.ShowCheckpointGUI(zone);
-        game.Frame();
+        game.ComeToTheStation(isCheckpoint: false);
         Assert.False(Popups.checkpointGUI!.AutosaveIcon!.IsActive, "a zone that saves nothing showed the saved mark");
     }
 
     [Fact]
     public void A_save_bought_at_a_station_that_closed_meanwhile_takes_no_snapshot_in_flight()
     {
-        Playthrough game = AtArmedLanding();
+        Playthrough game = LandArmedAtTheStation();
         WaitingStore store = game.AskAtTheStation("offer_free_saves");
         Popups.CloseCheckpointGUI();
         game.Frame();
@@ -42,21 +35,16 @@ public class CheckpointClosingTests
     [Fact]
     public void A_repair_video_left_by_taking_off_repairs_nothing()
     {
-        Playthrough game = AtArmedLanding();
+        Playthrough game = LandArmedAtTheStation();
         game.GoOnline();
         Manager.health = Manager.maxHealth / 2f;
-        Popups.ShowCheckpointGUI(Scenes.Find<SafeZone>()!);
-        game.Click("service");
+        game.OpenTheStation();
         game.Click("service video");
-        game.Click(Popups.checkpointGUI!.TakeOFFButtons[0].Box.OnScreen.Centre);
+        game.TakeOffFromTheStation();
         Assert.Null(Popups.checkpointGUI);
         Manager.health = Manager.maxHealth / 2f;
         game.Wait(5f);
         Assert.True(Manager.health < Manager.maxHealth, "a video left at take-off still repaired the helicopter in flight");
         Assert.False(User.watchingvideo);
     }
-
-    /// <summary>Mission 9 flown with rockets under the wings, still on the base pad.</summary>
-    private static Playthrough AtArmedLanding() =>
-        new Airfield(new Sortie(9) { Refit = loadout => loadout with { Wings = [WeaponInfo.eType.Rocket] } }).Game;
 }

@@ -5,8 +5,7 @@ namespace Vellrun.Tests;
 /// <summary>The station's one-touch service: repair, rearming when rounds are missing, and the checkpoint save.</summary>
 public sealed class CheckpointInstantServiceTests
 {
-    private readonly Playthrough game =
-        new Airfield(new Sortie(9) { Refit = loadout => loadout with { Wings = [WeaponInfo.eType.Rocket] } }).Game;
+    private readonly Playthrough game = LandArmedAtTheStation();
 
     [Theory]
     [InlineData(1f, true)]
@@ -19,7 +18,7 @@ public sealed class CheckpointInstantServiceTests
             rockets.CurrentAmmo = 0;
         int expected = isShort ? rockets.Info.Ammo : rockets.CurrentAmmo;
         Manager.health = Manager.maxHealth / 2f;
-        Popups.ShowCheckpointGUI(Scenes.Find<SafeZone>()!);
+        game.ComeToTheStation();
 
         Station.InstantService();
 
@@ -31,7 +30,7 @@ public sealed class CheckpointInstantServiceTests
     [Fact]
     public void After_the_service_a_lost_mission_offers_the_checkpoint_and_a_restart_asks_first()
     {
-        Popups.ShowCheckpointGUI(Scenes.Find<SafeZone>()!);
+        game.ComeToTheStation();
         Station.InstantService();
         Manager.Fail(GameManager.eDeathType.crash);
         game.WaitUntil(() => Popups.missionFailedGUI is not null, "the failed screen");

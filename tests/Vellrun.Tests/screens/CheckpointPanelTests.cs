@@ -7,11 +7,10 @@ public class CheckpointPanelTests
     [Fact]
     public void The_coins_beside_the_prices_turn_one_after_another_once_the_panel_opens()
     {
-        Playthrough game = new Airfield(new Sortie(9)).Game;
+        Playthrough game = LandArmedAtTheStation();
         Manager.health = Manager.maxHealth / 2f;
         Manager.mainWeapons[0].CurrentAmmo = 0;
-        Popups.ShowCheckpointGUI(Scenes.Find<SafeZone>()!);
-        game.Click("service");
+        game.OpenTheStation();
         Node[] coins = [.. Popups.checkpointGUI!.CoinAnims.Select(turn => turn.Node)];
         Assert.Equal(3, coins.Length);
 
@@ -35,14 +34,12 @@ public class CheckpointPanelTests
     [Fact]
     public void The_service_video_repairs_and_rearms_and_the_panel_then_shows_both_full()
     {
-        Playthrough game = new Airfield(new Sortie(9) { Refit = loadout => loadout with { Wings = [WeaponInfo.eType.Rocket] } })
-            .Game;
+        Playthrough game = LandArmedAtTheStation();
         game.GoOnline();
         Manager.health = Manager.maxHealth / 2f;
         HeliWeapon rockets = Manager.wingInnerWeapons[0];
         rockets.CurrentAmmo = 0;
-        Popups.ShowCheckpointGUI(Scenes.Find<SafeZone>()!);
-        game.Click("service");
+        game.OpenTheStation();
         game.Click("service video");
         game.WaitUntil(() => Manager.health == Manager.maxHealth, "the repair");
 
@@ -55,13 +52,11 @@ public class CheckpointPanelTests
     [Fact]
     public void Coins_got_in_the_shop_make_the_stations_prices_payable_on_the_way_back()
     {
-        Playthrough game = new Airfield(new Sortie(9)).Game;
+        Playthrough game = LandArmedAtTheStation();
         game.GoOnline();
         (User.coins, Manager.CollectedCoins) = (0, 0);
         Manager.health = Manager.maxHealth / 2f;
-        Popups.ShowCheckpointGUI(Scenes.Find<SafeZone>()!);
-        game.Click("service");
-        CheckpointGUI station = Popups.checkpointGUI!;
+        CheckpointGUI station = game.OpenTheStation();
         Assert.Equal((Color.Red, Color.Red), (station.lbl_health_coin.Color, station.lbl_cp_coin.Color));
 
         game.Click("shop");

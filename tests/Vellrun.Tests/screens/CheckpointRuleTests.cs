@@ -5,6 +5,10 @@ namespace Vellrun.Tests;
 public class CheckpointRuleTests
 {
     private static readonly Color Healthy = new(0.1f, 0.8f, 0.1f);
+    private static readonly StationPrices Hundreds = new(Repair: 100, Rearming: 100, Save: 100);
+
+    /// <summary>Prices apart from one another, so that a price asked in place of another shows.</summary>
+    private static readonly StationPrices Apart = new(Repair: 300, Rearming: 100, Save: 120);
 
     [Theory]
     [InlineData(1f, "100%", 0)]
@@ -15,9 +19,9 @@ public class CheckpointRuleTests
     [InlineData(0f, "0%", 2)]
     public void The_health_shows_in_the_colour_of_its_band(float share, string text, int band)
     {
-        Playthrough game = Land();
+        Playthrough game = LandArmedAtTheStation();
         Manager.health = Manager.maxHealth * share;
-        OpenPanel(game);
+        game.OpenTheStation();
         Assert.Equal((text, new[] { Healthy, Color.Yellow, Color.Red }[band]), (Station.hp_percent.Text, Station.hp_percent.Color));
         Assert.Equal(share == 1f, Station.hp_ok.IsActive);
         Assert.Equal(share < 1f, game.FindButton("HealthPanel/Money.Button") is not null);
@@ -26,8 +30,8 @@ public class CheckpointRuleTests
     [Fact]
     public void An_unarmed_helicopter_has_nothing_to_rearm()
     {
-        Playthrough game = Land(loadout => loadout.Unarmed());
-        OpenPanel(game);
+        Playthrough game = LandArmedAtTheStation(loadout => loadout.Unarmed());
+        game.OpenTheStation();
         Assert.Equal(("---", Color.White), (Station.ammo_percent.Text, Station.ammo_percent.Color));
         Assert.True(Station.ammo_unarmed.IsActive && !Station.ammo_ok.IsActive);
         Assert.Null(game.FindButton("AmmoPanel/Money.Button"));
@@ -36,48 +40,55 @@ public class CheckpointRuleTests
     [Fact]
     public void A_helicopter_in_good_order_is_marked_so_and_offered_nothing()
     {
-        Playthrough game = Land();
-        OpenPanel(game);
+        Playthrough game = LandArmedAtTheStation();
+        game.OpenTheStation();
         Assert.Equal(("100%", "100%"), (Station.hp_percent.Text, Station.ammo_percent.Text));
         Assert.True(Station.hp_ok.IsActive && Station.ammo_ok.IsActive && !Station.ammo_unarmed.IsActive);
         Assert.Null(game.FindButton("HealthPanel/Money.Button"));
         Assert.Null(game.FindButton("AmmoPanel/Money.Button"));
     }
 
-    [Fact]
-    public void The_station_closes_when_the_mission_ends_while_it_is_open()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_station_goes_when_the_mission_ends_whether_its_panel_is_open_or_not(bool isPanelOpen)
     {
-        Playthrough game = Land();
-        OpenPanel(game);
+        Playthrough game = LandArmedAtTheStation();
+        if (isPanelOpen)
+            game.OpenTheStation();
+        else
+            game.ComeToTheStation();
         Manager.Fail(GameManager.eDeathType.shotDown);
         game.Frame();
-        Assert.Null(Popups.checkpointGUI);
+        Assert.True(Popups.checkpointGUI is null && game.FindButton("service") is null,
+            "The station stayed over the lost mission.");
     }
 
-    [Fact]
-    public void The_checkpoint_unlock_bought_at_the_station_serves_saves_and_takes_off()
+    [Theory]
+    [InlineData("offer_free_saves", false)]
+    [InlineData("offer_checkpoints", true)]
+    public void A_checkpoint_item_bought_at_the_station_saves_and_takes_off_and_the_unlock_serves_too(string offer, bool unlocks)
     {
-        Playthrough game = Land();
+        Playthrough game = LandArmedAtTheStation();
         game.GoOnline();
         Manager.health = Manager.maxHealth / 2f;
-        Manager.wingInnerWeapons[0].CurrentAmmo = 0;
-        OpenPanel(game);
-        game.Click("offer_checkpoints/buy");
+        HeliWeapon rockets = Manager.wingInnerWeapons[0];
+        rockets.CurrentAmmo = 0;
+        game.OpenTheStation();
+        game.Click($"{offer}/buy");
         game.Click("Buy anyway");
-        Assert.True(User.HasIAP_UnlockCheckpoints && User.HasIAP_FreeSave);
-        Assert.Equal((Manager.maxHealth, Manager.wingInnerWeapons[0].MaxAmmo),
-            (Manager.health, Manager.wingInnerWeapons[0].CurrentAmmo));
-        Assert.True(SaveableObject.Saved);
-        Assert.Null(Popups.checkpointGUI);
+        Assert.Equal((unlocks, true), (User.HasIAP_UnlockCheckpoints, User.HasIAP_FreeSave));
+        Assert.Equal((unlocks, unlocks), (Manager.health == Manager.maxHealth, rockets.CurrentAmmo == rockets.MaxAmmo));
+        Assert.True(SaveableObject.Saved, "the item bought took no snapshot");
+        Assert.Equal((true, 1f, false), (Popups.checkpointGUI is null, Time.Scale, User.watchingvideo));
     }
 
     [Fact]
     public void A_repair_of_a_fraction_of_a_coin_needs_the_whole_coin_and_costs_it_cut_off()
     {
-        Playthrough game = Land();
-        Popups.ShowCheckpointGUI(Scenes.Find<SafeZone>()!);
-        Manager.health = Manager.maxHealth * (1f - 40.6f / Station.healthPrice);
-        game.Click("service");
+        Playthrough game = LandArmedAtTheStation();
+        Manager.health = Manager.maxHealth * 0.594f;
+        game.OpenTheStation(Hundreds);
         Assert.Equal("40", Station.lbl_health_coin.Text);
 
         User.coins = 40;
@@ -90,29 +101,48 @@ public class CheckpointRuleTests
     }
 
     [Theory]
-    [InlineData(0, 0)]
-    [InlineData(1, 2)]
-    public void A_price_is_black_when_it_can_be_paid_and_red_when_it_cannot(int coinsShort, int shade)
+    [InlineData(120, 0)]
+    [InlineData(119, 2)]
+    public void A_price_is_black_when_it_can_be_paid_and_red_when_it_cannot(int coins, int shade)
     {
-        Playthrough game = Land();
-        Popups.ShowCheckpointGUI(Scenes.Find<SafeZone>()!);
-        User.coins = Station.checkpointPrice - coinsShort;
-        game.Click("service");
-        Assert.Equal(new[] { Color.Black, Color.Yellow, Color.Red }[shade], Station.lbl_cp_coin.Color);
+        Playthrough game = LandArmedAtTheStation();
+        User.coins = coins;
+        game.OpenTheStation(Apart);
+        Assert.Equal(("120", new[] { Color.Black, Color.Yellow, Color.Red }[shade]), (Station.lbl_cp_coin.Text, Station.lbl_cp_coin.Color));
     }
 
-    [Theory]
-    [InlineData(500, 30, "HealthPanel")]
-    [InlineData(0, 150, "SavePanel")]
-    public void The_coins_of_the_mission_are_spent_before_those_of_the_profile(int profile, int collected, string panel)
+    [Fact]
+    public void Extra_rounds_in_one_gun_do_not_hide_an_empty_rocket_pod()
     {
-        Playthrough game = Land();
-        Manager.health = Manager.maxHealth * 0.6f;
-        OpenPanel(game);
-        (User.coins, Manager.CollectedCoins) = (profile, collected);
-        int price = int.Parse((panel == "SavePanel" ? Station.lbl_cp_coin : Station.lbl_health_coin).Text);
+        Playthrough game = InHangar(9, loadout => loadout with { Wings = [WeaponInfo.eType.Rocket] });
+        User.coins = 5000;
+        game.Click("extra price");
+        game.Click("start");
+        Manager.wingInnerWeapons.ForEach(pod => pod.CurrentAmmo = 0);
+        game.OpenTheStation(Apart);
+
+        Assert.Equal(("50%", "100", true, false),
+            (Station.ammo_percent.Text, Station.lbl_ammo_coin.Text, Station.btn_ammo_coin.Node.IsActive, Station.ammo_ok.IsActive));
+        game.Click("AmmoPanel/Money.Button");
+        Assert.All(Manager.wingInnerWeapons, pod => Assert.Equal(pod.MaxAmmo, pod.CurrentAmmo));
+    }
+
+    // 530 coins and a rearming of 125 leave 405; 150 collected and a save of 100 leave the profile 50 richer; a save that
+    // the store has just made free books all 650.
+    [Theory]
+    [InlineData(500, 30, false, "AmmoPanel", 405)]
+    [InlineData(0, 150, false, "SavePanel", 50)]
+    [InlineData(500, 150, true, "SavePanel", 650)]
+    public void The_coins_of_the_mission_are_spent_before_those_of_the_profile(int profile, int collected, bool ownsFreeSaves,
+        string panel, int profileAfter)
+    {
+        Playthrough game = LandArmedAtTheStation();
+        FireTheGunAndOnePod();
+        game.OpenTheStation(Hundreds);
+        (User.coins, Manager.CollectedCoins, User.HasIAP_FreeSave) = (profile, collected, ownsFreeSaves);
         game.Click($"{panel}/Money.Button");
-        Assert.Equal((profile + collected - price, 0), (User.coins, Manager.CollectedCoins));
+        Assert.Equal((profileAfter, 0), (User.coins, Manager.CollectedCoins));
+        Assert.Equal(panel == "SavePanel", Station.cp_ok.IsActive);
     }
 
     [Theory]
@@ -120,14 +150,11 @@ public class CheckpointRuleTests
     [InlineData(false)]
     public void The_checkpoint_unlock_serves_and_saves_on_landing_at_a_checkpoint(bool isCheckpoint)
     {
-        Playthrough game = Land();
+        Playthrough game = LandArmedAtTheStation();
         User.HasIAP_UnlockCheckpoints = true;
         Manager.health = Manager.maxHealth / 2f;
         Manager.wingInnerWeapons[0].CurrentAmmo = 0;
-        SafeZone zone = Scenes.Find<SafeZone>()!;
-        zone.isCheckpoint = isCheckpoint;
-        Popups.ShowCheckpointGUI(zone);
-        game.Frame();
+        game.ComeToTheStation(isCheckpoint);
 
         Assert.False(Station.CPButton.Node.IsActive);
         Assert.Equal(isCheckpoint, Manager.health == Manager.maxHealth);
@@ -143,15 +170,17 @@ public class CheckpointRuleTests
     public void What_is_owned_is_not_offered_again(bool unlocksAll, bool savesFree, bool offersUnlock, bool offersFreeSaves,
         bool chargesForSaving)
     {
-        Playthrough game = Land();
+        Playthrough game = LandArmedAtTheStation();
+        game.OpenTheStation(Apart);
+
+        // What the shop over the station sells shows on the way back; with the unlock the panel never opens otherwise.
+        game.Click("shop");
         (User.HasIAP_UnlockCheckpoints, User.HasIAP_FreeSave) = (unlocksAll, savesFree);
-        Popups.ShowCheckpointGUI(Scenes.Find<SafeZone>()!);
-        Station.OnCheckpointButton();
-        game.Frame();
+        game.Click("back");
         Assert.Equal((offersUnlock, offersFreeSaves), (Station.IAP_Button_freeservice.IsActive, Station.IAP_Button_freesave.IsActive));
         Assert.Equal((chargesForSaving, !chargesForSaving),
             (Station.btn_cp_coin.Node.IsActive, Station.btn_cp_free.Node.IsActive));
-        Assert.Equal(unlocksAll ? Localization.Localize("free") : $"{Station.checkpointPrice}", Station.lbl_cp_coin.Text);
+        Assert.Equal(unlocksAll ? Localization.Localize("free") : "120", Station.lbl_cp_coin.Text);
     }
 
     [Theory]
@@ -159,20 +188,11 @@ public class CheckpointRuleTests
     [InlineData(true, 0)]
     public void The_video_prices_are_red_while_no_video_can_be_had(bool isOnline, int shade)
     {
-        Playthrough game = Land();
+        Playthrough game = LandArmedAtTheStation();
         if (isOnline)
             game.GoOnline();
-        OpenPanel(game);
+        game.OpenTheStation();
         Color expected = new[] { Color.Black, Color.Yellow, Color.Red }[shade];
         Assert.Equal((expected, expected), (Station.lbl_ammo_video.Color, Station.lbl_cp_video.Color));
-    }
-
-    private static Playthrough Land(Func<Loadout, Loadout>? refit = null) =>
-        new Airfield(new Sortie(9) { Refit = refit ?? (loadout => loadout with { Wings = [WeaponInfo.eType.Rocket] }) }).Game;
-
-    private static void OpenPanel(Playthrough game)
-    {
-        Popups.ShowCheckpointGUI(Scenes.Find<SafeZone>()!);
-        game.Click("service");
     }
 }

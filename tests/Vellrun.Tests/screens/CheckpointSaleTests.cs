@@ -7,19 +7,21 @@ public class CheckpointSaleTests
     [Fact]
     public void The_open_station_hides_its_button_and_keeps_the_coin_count_up_to_date()
     {
-        Playthrough game = Land();
-        OpenPanel(game);
+        Playthrough game = LandArmedAtTheStation();
+        (User.coins, Manager.CollectedCoins) = (1200, 27);
+        game.OpenTheStation();
         Assert.False(Station.CPButton.Node.IsActive, "the station's button still shows over the open panel");
+        Assert.Equal("1227", Station.coins.Text);
         Manager.CollectedCoins += 7;
         game.Frame();
-        Assert.Equal(Wording.Number(Supplies.CoinTotal), Station.coins.Text);
+        Assert.Equal("1234", Station.coins.Text);
     }
 
     [Fact]
     public void The_video_prices_turn_black_and_red_as_videos_come_and_go()
     {
-        Playthrough game = Land();
-        OpenPanel(game);
+        Playthrough game = LandArmedAtTheStation();
+        game.OpenTheStation();
         Assert.Equal(Color.Red, Station.lbl_cp_video.Color);
         Device.Current.Reachability = Reachability.LocalNetwork;
         PluginManager.ads = new AdManager(new() { [eAdNetwork.Test] = new AdAdapterEditor() });
@@ -33,9 +35,9 @@ public class CheckpointSaleTests
     [Fact]
     public void A_save_for_a_video_is_marked_done_at_once()
     {
-        Playthrough game = Land();
+        Playthrough game = LandArmedAtTheStation();
         game.GoOnline();
-        OpenPanel(game);
+        game.OpenTheStation();
         game.Click("save video");
         game.WaitUntil(() => Station.cp_ok.IsActive, "the save to be marked done");
         Assert.False(Station.btn_cp_coin.Node.IsActive || Station.btn_cp_video.Node.IsActive);
@@ -46,9 +48,9 @@ public class CheckpointSaleTests
     [InlineData("offer_checkpoints/buy", "Item_in_bigger_pack_freedom")]
     public void The_store_items_at_the_station_are_talked_up_with_their_bundle(string button, string text)
     {
-        Playthrough game = Land();
+        Playthrough game = LandArmedAtTheStation();
         game.GoOnline();
-        OpenPanel(game);
+        game.OpenTheStation();
         game.Click(button);
         Assert.Equal(Localization.Localize(text), Popups.dialogGUI?.descriptionLabel.Text);
     }
@@ -56,12 +58,13 @@ public class CheckpointSaleTests
     [Fact]
     public void Rockets_on_two_pairs_of_mounts_cost_twice_to_rearm()
     {
-        Playthrough game = Land(loadout => loadout with { Wings = [WeaponInfo.eType.Rocket, WeaponInfo.eType.Rocket] });
+        Playthrough game =
+            LandArmedAtTheStation(loadout => loadout with { Wings = [WeaponInfo.eType.Rocket, WeaponInfo.eType.Rocket] });
         Assert.NotEmpty(Manager.wingMiddleWeapons);
         foreach (HeliWeapon mount in Manager.wingInnerWeapons.Concat(Manager.wingMiddleWeapons))
             mount.CurrentAmmo = 0;
-        OpenPanel(game);
-        Assert.Equal($"{2 * Station.ammoPrice}", Station.lbl_ammo_coin.Text);
+        game.OpenTheStation(new StationPrices(Repair: 300, Rearming: 100, Save: 120));
+        Assert.Equal("200", Station.lbl_ammo_coin.Text);
     }
 
     [Theory]
@@ -72,24 +75,24 @@ public class CheckpointSaleTests
     [InlineData("offer_free_saves/buy", true, true)]
     public void Each_button_of_the_station_answers_with_a_tap(string button, bool isOnline, bool isOpen)
     {
-        Playthrough game = Land();
+        Playthrough game = LandArmedAtTheStation();
         if (isOnline)
             game.GoOnline();
-        Popups.ShowCheckpointGUI(Scenes.Find<SafeZone>()!);
         if (isOpen)
-            game.Click("service");
+            game.OpenTheStation();
+        else
+            game.ComeToTheStation();
         Assert.True(game.ClickIsHeard(button, SoundManager.eSoundType.GUI), $"The {button} button was silent.");
     }
 
     [Fact]
     public void The_tutorial_station_rearms_for_free()
     {
-        var game = new Playthrough();
-        new Sortie(0).Begin(game);
+        Playthrough game = InTheTutorial();
         User.coins = 0;
         HeliWeapon mount = Manager.mainWeapons[0];
         mount.CurrentAmmo = 0;
-        OpenPanel(game);
+        game.OpenTheStation();
         Assert.Equal(Localization.Localize("free"), Station.lbl_ammo_coin.Text);
         game.Click("AmmoPanel/Money.Button");
         Assert.Null(DialogTitle);
@@ -99,18 +102,9 @@ public class CheckpointSaleTests
     [Fact]
     public void The_station_shows_the_store_prices_of_its_items()
     {
-        Playthrough game = Land();
+        Playthrough game = LandArmedAtTheStation();
         WaitingStore.Open("HUF", "990");
-        OpenPanel(game);
+        game.OpenTheStation();
         Assert.Equal(("HUF 990", "HUF 990"), (Station.buyAllCheckpointsPrice.Text, Station.buyAllCheckpointSavePrice.Text));
-    }
-
-    private static Playthrough Land(Func<Loadout, Loadout>? refit = null) =>
-        new Airfield(new Sortie(9) { Refit = refit ?? (loadout => loadout with { Wings = [WeaponInfo.eType.Rocket] }) }).Game;
-
-    private static void OpenPanel(Playthrough game)
-    {
-        Popups.ShowCheckpointGUI(Scenes.Find<SafeZone>()!);
-        game.Click("service");
     }
 }

@@ -7,7 +7,7 @@ public class CheckpointStoreAnswerTests
     [Fact]
     public void A_store_answer_for_another_item_keeps_the_station_open_and_shows_what_the_store_granted()
     {
-        Playthrough game = new Airfield(new Sortie(9)).Game;
+        Playthrough game = LandArmedAtTheStation();
         WaitingStore store = game.AskAtTheStation("offer_free_saves");
 
         // An earlier purchase of the freedom pack comes through: the store side grants it, then reports it.
@@ -25,7 +25,7 @@ public class CheckpointStoreAnswerTests
     [InlineData(true)]
     public void A_failed_or_cancelled_purchase_at_the_station_is_told_and_the_panel_stays_open(bool isCancelled)
     {
-        Playthrough game = new Airfield(new Sortie(9)).Game;
+        Playthrough game = LandArmedAtTheStation();
         WaitingStore store = game.AskAtTheStation("offer_checkpoints");
         Assert.Equal(store.TurnDown(isCancelled), (DialogTitle, Popups.dialogGUI?.descriptionLabel.Text));
         Assert.True(Popups.checkpointGUI is { Panel.IsActiveInWorld: true } && Time.Scale == 0f, "the station took off after a purchase that came to nothing");

@@ -4,26 +4,19 @@ namespace Vellrun.Tests;
 
 public class CheckpointTakeOffTests
 {
-    private readonly Playthrough game =
-        new Airfield(new Sortie(9) { Refit = loadout => loadout with { Wings = [WeaponInfo.eType.Rocket] } }).Game;
-
     [Fact]
     public void The_open_station_hides_the_flight_display_and_take_off_shows_the_coins_left_at_once()
     {
+        Playthrough game = LandArmedAtTheStation();
+        (User.coins, Manager.CollectedCoins) = (1200, 100);
         Manager.health = Manager.maxHealth * 0.5f;
-        OpenPanel();
+        game.OpenTheStation(new StationPrices(Repair: 100, Rearming: 100, Save: 100));
         Assert.False(Manager.hud.Node.GetInChildren<Canvas>()!.IsEnabled, "the flight display still showed over the open station");
         game.Click("HealthPanel/Money.Button");
 
-        game.Click(Station.TakeOFFButtons[0].Box.OnScreen.Centre);
+        game.TakeOffFromTheStation();
         Assert.Null(Popups.checkpointGUI);
         game.Frame();
-        Assert.Equal(Wording.Number(Supplies.CoinTotal), Manager.hud.coinLabel!.Text);
-    }
-
-    private void OpenPanel()
-    {
-        Popups.ShowCheckpointGUI(Scenes.Find<SafeZone>()!);
-        game.Click("service");
+        Assert.Equal("1250", Manager.hud.coinLabel!.Text);
     }
 }

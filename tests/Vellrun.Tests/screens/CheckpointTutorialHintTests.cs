@@ -7,10 +7,8 @@ public class CheckpointTutorialHintTests
     [Fact]
     public void In_the_tutorial_the_station_takes_off_only_while_both_hints_show_and_the_lesson_hears_of_it()
     {
-        var game = new Playthrough();
-        new Sortie(0).Begin(game);
-        Popups.ShowCheckpointGUI(Scenes.Find<SafeZone>()!);
-        game.Click("service");
+        Playthrough game = InTheTutorial();
+        game.OpenTheStation();
         Node[] hints = Station.TakeOFFButtons;
         (hints[0].IsActive, hints[1].IsActive) = (true, false);
         Vector2 background = hints[0].Box.OnScreen.Centre;

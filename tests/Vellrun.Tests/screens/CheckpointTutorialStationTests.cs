@@ -7,18 +7,15 @@ public class CheckpointTutorialStationTests
     [Fact]
     public void A_save_paid_for_in_the_tutorial_takes_no_snapshot_at_take_off()
     {
-        var game = new Playthrough();
-        new Sortie(0).Begin(game);
+        Playthrough game = InTheTutorial();
         User.coins = 100;
-        Popups.ShowCheckpointGUI(Scenes.Find<SafeZone>()!);
-        game.Click("service");
-        CheckpointGUI station = Popups.checkpointGUI!;
+        CheckpointGUI station = game.OpenTheStation(new StationPrices(Repair: 100, Rearming: 100, Save: 100));
         game.Click("SavePanel/Money.Button");
         Assert.True(station.cp_ok.IsActive, "the save paid for in the tutorial was not marked done");
 
         foreach (Node hint in station.TakeOFFButtons)
             hint.IsActive = true;
-        game.Click(station.TakeOFFButtons[0].Box.OnScreen.Centre);
+        game.TakeOffFromTheStation();
         Assert.Null(Popups.checkpointGUI);
         Assert.False(SaveableObject.Saved || Manager.HasSavedOnCheckpoint, "the tutorial kept a checkpoint to return to");
     }
@@ -26,11 +23,9 @@ public class CheckpointTutorialStationTests
     [Fact]
     public void The_tutorial_station_offers_nothing_from_the_store()
     {
-        var game = new Playthrough();
-        new Sortie(0).Begin(game);
+        Playthrough game = InTheTutorial();
         WaitingStore.Open();
-        Popups.ShowCheckpointGUI(Scenes.Find<SafeZone>()!);
-        game.Click("service");
+        game.OpenTheStation();
         foreach (string offer in new[] { "offer_checkpoints/buy", "offer_free_saves/buy" })
             Assert.True(game.FindButton(offer) is null, $"The tutorial's station offered {offer} from the store.");
     }

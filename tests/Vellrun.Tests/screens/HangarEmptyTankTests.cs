@@ -7,7 +7,7 @@ public class HangarEmptyTankTests
     [Fact]
     public void Closing_the_empty_tank_leaves_the_next_video_free()
     {
-        Playthrough game = AtEmptyTank();
+        Playthrough game = StartWithAnEmptyTank();
         User.watchingvideo = true;
         game.Click("back");
         Assert.Null(Popups.outOfFuelGUI);
@@ -17,40 +17,30 @@ public class HangarEmptyTankTests
     [Fact]
     public void Unlimited_fuel_that_the_store_has_granted_before_it_reports_stays_unlimited_into_the_flight()
     {
-        Playthrough game = AtEmptyTank();
+        Playthrough game = StartWithAnEmptyTank();
         WaitingStore store = WaitingStore.Open();
         game.Click("unlimited fuel");
         Assert.Equal([eIAP.Fuel], store.Asked);
 
         // The store grants and saves first, then tells the screens.
-        (User.HasIAP_fuel, User.Lifes) = (true, User.MaxLifes);
+        (User.HasIAP_fuel, User.Lifes) = (true, 10);
         User.Save();
         store.OnPurchaseSuccess(eIAP.Fuel);
         game.Frame();
         Assert.Null(Popups.outOfFuelGUI);
         game.Click("start");
-        Assert.Equal((GameManager.eState.inprogress, User.MaxLifes, true), (Manager.State, User.Lifes, User.HasIAP_fuel));
+        Assert.Equal((GameManager.eState.inprogress, 10, true), (Manager.State, User.Lifes, User.HasIAP_fuel));
     }
 
     [Fact]
     public void Back_from_a_shop_where_unlimited_fuel_was_bought_finds_the_empty_tank_no_longer_selling_it()
     {
-        Playthrough game = AtEmptyTank();
+        Playthrough game = StartWithAnEmptyTank();
         game.Click("shop");
         User.HasIAP_fuel = true;
         game.Click("back");
         Assert.NotNull(Popups.outOfFuelGUI);
         Assert.False(Popups.outOfFuelGUI.LifeBuyEndless.IsEnabled || Popups.outOfFuelGUI.IAP_label_fuel.IsEnabled,
             "The empty tank still sold the unlimited fuel that the player had bought.");
-    }
-
-    private static Playthrough AtEmptyTank()
-    {
-        Playthrough game = InHangar(1);
-        (User.Lifes, User.askedForNotification) = (0, false);
-        game.Wait(0.1f);
-        game.Click("start");
-        Assert.NotNull(Popups.outOfFuelGUI);
-        return game;
     }
 }

@@ -25,18 +25,6 @@ internal static partial class Player
         return game;
     }
 
-    /// <summary>Online in the first mission's hangar, opens the shop and presses what is given there.</summary>
-    public static Playthrough ShopFromHangar(params string[] presses)
-    {
-        var game = new Playthrough();
-        game.GoOnline();
-        new Sortie(1).OpenHangar(game);
-        game.Click("shop");
-        foreach (string press in presses)
-            game.Click(press);
-        return game;
-    }
-
     /// <summary>Brings in the test store and the test adverts.</summary>
     public static void GoOnline(this Playthrough game)
     {
@@ -52,56 +40,12 @@ internal static partial class Player
         game.WaitUntil(() => DialogTitle is not null, "the video's reward");
     }
 
-    /// <summary>With one coin too few the button only explains; with the exact price it takes every coin.</summary>
-    public static void BuyWithExactly(this Playthrough game, int price, string button)
-    {
-        User.coins = price - 1;
-        game.Click(button);
-        Assert.Equal((price - 1, Localization.Localize("INSUFFICIENT_FUNDS_TITLE")), (User.coins, DialogTitle));
-        game.Click("no");
-
-        User.coins = price;
-        game.Click(button);
-        Assert.Equal(0, User.coins);
-    }
-
     public static void PressBack(this Playthrough game)
     {
         // The back key is deaf for a second after a change of scene.
         game.Wait(1f);
         game.Tap(DesktopKey.Escape);
         game.Wait(0.2f);
-    }
-
-    /// <summary>From the hangar, online, with 5 units of fuel and no coins: the shop's fuel video, started.</summary>
-    public static Playthrough FuelVideoFromHangar()
-    {
-        Playthrough game = InHangar(1);
-        game.GoOnline();
-        (User.Lifes, User.coins) = (5, 0);
-        game.Click("shop");
-        game.Click("fuel video");
-        return game;
-    }
-
-    /// <summary>Opens the shop and asks the store for the first coin pack, which it holds unanswered.</summary>
-    public static WaitingStore AskForACoinPack(this Playthrough game)
-    {
-        WaitingStore store = WaitingStore.Open();
-        game.Click("shop");
-        game.Click("CoinPack1/buy");
-        return store;
-    }
-
-    /// <summary>Opens the checkpoint station's service offers and asks the store for one of them, which it holds unanswered.</summary>
-    public static WaitingStore AskAtTheStation(this Playthrough game, string offer)
-    {
-        WaitingStore store = WaitingStore.Open();
-        Popups.ShowCheckpointGUI(Scenes.Find<SafeZone>()!);
-        game.Click("service");
-        game.Click($"{offer}/buy");
-        game.Click("Buy anyway");
-        return store;
     }
 
     /// <summary>

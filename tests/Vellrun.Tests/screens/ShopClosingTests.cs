@@ -11,9 +11,8 @@ public class ShopClosingTests
         var game = new Playthrough();
         WaitingStore store = WaitingStore.Open();
         new Sortie(1).Begin(game);
-        Popups.ShowOfferGUI(new Result { mission = Manager.mission });
-        game.Frame();
-        Popups.offerGUI!.OnBuy((int)eIAP.SuperPack);
+        game.MeetTheOffer(eIAP.SuperPack);
+        game.Click("buy");
         game.Click("close");
         game.Click("menu");
         game.WaitUntil(() => Scenes.BuildIndex == 0, "the menu");

@@ -9,7 +9,7 @@ public class ShopFuelTests
     [Fact]
     public void The_empty_tank_popup_speaks_the_players_language()
     {
-        Playthrough game = AtEmptyTank();
+        Playthrough game = StartWithAnEmptyTank();
         Assert.Equal(
             new[] { "NO_LIFES_TITLE", "BUY_FUEL", "SHOP", "back" }.Select(Localization.Localize),
             new[] { EmptyTank.windowtitle, EmptyTank.buyfueltext, EmptyTank.shoptext, EmptyTank.backtext }.Select(
@@ -24,7 +24,7 @@ public class ShopFuelTests
     public void The_video_for_fuel_is_offered_only_while_videos_are_rewarded_and_the_tank_has_room(bool isRewarded, int fuel,
         bool isOffered)
     {
-        Playthrough game = AtEmptyTank(online: true);
+        Playthrough game = StartWithAnEmptyTank(online: true);
         (User.rewardvideoavailable, User.Lifes) = (isRewarded, fuel);
         game.Wait(0.1f);
         Assert.Equal(isOffered, EmptyTank.LifeBuy1!.IsInteractable);
@@ -33,7 +33,7 @@ public class ShopFuelTests
     [Fact]
     public void Fuel_from_a_video_at_the_empty_tank_is_kept_and_closes_it()
     {
-        Playthrough game = AtEmptyTank(online: true);
+        Playthrough game = StartWithAnEmptyTank(online: true);
         User.rewardvideoavailable = true;
         game.Wait(0.1f);
         game.Click("fuel video");
@@ -46,7 +46,7 @@ public class ShopFuelTests
     [Fact]
     public void The_shop_opened_from_the_empty_tank_returns_to_it_and_only_once()
     {
-        Playthrough game = AtEmptyTank();
+        Playthrough game = StartWithAnEmptyTank();
         game.Click("shop");
         Assert.Null(Popups.outOfFuelGUI);
         Assert.NotNull(Popups.shopPopupGUI);
@@ -72,17 +72,5 @@ public class ShopFuelTests
         game.Click("fuel video");
         game.WaitUntil(() => !User.watchingvideo, "the video to end");
         Assert.Equal(6, User.Lifes);
-    }
-
-    private static Playthrough AtEmptyTank(bool online = false)
-    {
-        Playthrough game = InHangar(1);
-        if (online)
-            game.GoOnline();
-        (User.Lifes, User.askedForNotification) = (0, false);
-        game.Wait(0.1f);
-        game.Click("start");
-        Assert.NotNull(Popups.outOfFuelGUI);
-        return game;
     }
 }

@@ -25,7 +25,8 @@ public class ShopPurchaseTests
         var game = new Playthrough();
         WaitingStore store = WaitingStore.Open();
         game.Click("shop");
-        Shop.OnBuy((int)eIAP.HindFullCPFuel);
+        game.Click("show HindFullCPFuel");
+        game.Click("HindFullCPFuel poster/words/buy");
         Assert.Equal([eIAP.HindFullCPFuel], store.Asked);
         Assert.True(User.watchingvideo);
 
@@ -60,9 +61,10 @@ public class ShopPurchaseTests
     }
 
     [Theory]
-    [InlineData("shop")]
-    [InlineData("start")]
-    public void A_closed_shop_or_empty_tank_no_longer_hears_of_the_purchase_it_asked_for(string opener)
+    [InlineData("shop", "failed")]
+    [InlineData("shop", "cancelled")]
+    [InlineData("start", "granted")]
+    public void A_closed_shop_or_empty_tank_no_longer_hears_of_the_purchase_it_asked_for(string opener, string answer)
     {
         Playthrough game = InHangar(1);
         WaitingStore store = WaitingStore.Open();
@@ -73,9 +75,11 @@ public class ShopPurchaseTests
         game.Click("back");
         eIAP item = Assert.Single(store.Asked);
 
-        // Either word would end a purchase that is still heard: the shop would tell the failure, the tank would grant.
-        if (opener == "shop")
+        // Any word would end a purchase that is still heard: the shop would tell it, the tank would grant.
+        if (answer == "failed")
             store.OnPurchaseFailed(item, "late");
+        else if (answer == "cancelled")
+            store.OnPurchaseCancelled(item);
         else
             store.OnPurchaseSuccess(item);
         Assert.Null(DialogTitle);
@@ -88,7 +92,7 @@ public class ShopPurchaseTests
         Playthrough game = new Sortie(1).Begin();
         WaitingStore store = WaitingStore.Open();
         User.Lifes = 9;
-        ShowOffer(game, eIAP.Hind);
+        game.MeetTheOffer(eIAP.Hind);
         game.Click("buy");
         game.Click("buy");
         store.OnPurchaseSuccess(eIAP.Hind);
@@ -110,16 +114,6 @@ public class ShopPurchaseTests
         Assert.True(Shop.freedomPipa.IsActive && Shop.fuelPipa.IsActive, "the restored pack still shows its price");
     }
 
-    [Fact]
-    public void The_Hind_alone_is_talked_up_with_the_freedom_pack()
-    {
-        var game = new Playthrough();
-        WaitingStore.Open();
-        game.Click("shop");
-        game.Click("Hind poster/words/buy");
-        Assert.Equal(Localization.Localize("Item_in_bigger_pack_freedom"), Popups.dialogGUI?.descriptionLabel.Text);
-    }
-
     [Theory]
     [InlineData(eIAP.HindFullCPFuel, true, false)]
     [InlineData(eIAP.HawkPack, false, true)]
@@ -128,7 +122,7 @@ public class ShopPurchaseTests
     {
         Playthrough game = new Sortie(1).Begin();
         WaitingStore store = WaitingStore.Open();
-        ShowOffer(game, item);
+        game.MeetTheOffer(item);
         game.Click("buy");
         store.OnPurchaseSuccess(item);
         Assert.Equal((hind, blockHawk), (User.isHelicopterOwned(Hind), User.isHelicopterOwned(BlockHawk)));
@@ -142,19 +136,9 @@ public class ShopPurchaseTests
     {
         Playthrough game = new Sortie(1).Begin();
         WaitingStore.Open("$", "4.99");
-        Popups.ShowOfferGUI(new Result { mission = Manager.mission });
-        game.Frame();
-        IngameOfferGUI offer = Popups.offerGUI!;
+        IngameOfferGUI offer = game.MeetTheOffer();
         Assert.Equal(["$4.99", "$4.99", "$4.99", "$4.99", "$ 4.99"],
             new[] { offer.IAP_label_hind_cp_fuel, offer.IAP_label_blockhawk, offer.IAP_label_hawkpack, offer.IAP_label_superpack,
                 offer.IAP_label_hind }.Select(label => label.Text));
-    }
-
-    private static void ShowOffer(Playthrough game, eIAP item)
-    {
-        Popups.ShowOfferGUI(new Result { mission = Manager.mission });
-        game.Frame();
-        foreach (Node poster in Popups.offerGUI!.Offers)
-            poster.IsActive = poster.Name.StartsWith($"{item} ", StringComparison.Ordinal);
     }
 }

@@ -32,20 +32,19 @@ public class ShopRuleTests
     public void Fuel_for_coins_is_offered_while_all_three_units_fit(int fuel, int coinsShort, bool isUnlimited, int shade)
     {
         var game = new Playthrough();
-        (User.Lifes, User.coins, User.HasIAP_fuel) = (fuel, User.LifePrice - coinsShort, isUnlimited);
+        (User.Lifes, User.coins, User.HasIAP_fuel) = (fuel, 5000 - coinsShort, isUnlimited);
         game.Click("shop");
         Assert.Equal(
-            ($"{User.LifePrice}", new[] { Color.Black, Color.Red, Color.Grey }[shade]),
+            ("5000", new[] { Color.Black, Color.Red, Color.Grey }[shade]),
             (Shop.LifePriceLabel5.Text, Shop.LifePriceLabel5.Color));
     }
 
     [Fact]
     public void The_empty_tank_popup_stops_selling_fuel_for_coins_once_three_units_no_longer_fit()
     {
-        Playthrough game = InHangar(1);
-        (User.Lifes, User.coins) = (0, User.LifePrice);
+        Playthrough game = StartWithAnEmptyTank();
+        User.coins = 5000;
         game.Wait(0.1f);
-        game.Click("start");
         OutOfFuelGUI popup = Popups.outOfFuelGUI!;
         Assert.True(popup.LifeBuy5.IsInteractable);
 
@@ -57,10 +56,7 @@ public class ShopRuleTests
     [Fact]
     public void Back_from_the_empty_tank_leaves_the_hangar_as_it_was()
     {
-        Playthrough game = InHangar(1);
-        User.Lifes = 0;
-        game.Wait(0.1f);
-        game.Click("start");
+        Playthrough game = StartWithAnEmptyTank();
         Assert.Equal(Localization.Localize("NO_LIFES_TITLE"), Popups.outOfFuelGUI!.windowtitle.Text);
         game.Click("back");
         Assert.Null(Popups.outOfFuelGUI);
@@ -71,10 +67,8 @@ public class ShopRuleTests
     [Fact]
     public void Fuel_bought_at_the_empty_tank_closes_it_and_asks_for_notifications()
     {
-        Playthrough game = InHangar(1);
-        (User.Lifes, User.coins, User.askedForNotification) = (0, User.LifePrice + 1000, true);
-        game.Wait(0.1f);
-        game.Click("start");
+        Playthrough game = StartWithAnEmptyTank();
+        (User.coins, User.askedForNotification) = (6000, true);
         game.Click("fuel for coins");
         Assert.Equal((1000, 3), (User.coins, User.Lifes));
         Assert.Null(Popups.outOfFuelGUI);
@@ -99,7 +93,10 @@ public class ShopRuleTests
         var sold = new List<eIAP>();
         PluginManager.iap!.OnPurchaseSuccess += sold.Add;
         game.Click("shop");
-        Shop.OnBuy((int)item);
+        game.Click($"show {item}");
+        Button? buy = game.FindButton($"{item} poster/words/buy");
+        if (buy is not null)
+            game.Click(buy);
         Assert.Equal(isSold ? [item] : [], sold);
         Assert.Null(DialogTitle);
     }
@@ -113,7 +110,8 @@ public class ShopRuleTests
         PluginManager.iap!.OnPurchaseSuccess += sold.Add;
         game.Click("shop");
         game.Click("Hind poster/words/buy");
-        Assert.Equal((Localization.Localize("Item_in_bigger_pack_title"), 0), (DialogTitle, sold.Count));
+        Assert.Equal((Localization.Localize("Item_in_bigger_pack_title"), Localization.Localize("Item_in_bigger_pack_freedom"), 0),
+            (DialogTitle, Popups.dialogGUI?.descriptionLabel.Text, sold.Count));
         game.Click("Buy anyway");
         Assert.Equal([eIAP.Hind], sold);
         Assert.Null(DialogTitle);
@@ -146,41 +144,63 @@ public class ShopRuleTests
     }
 
     [Fact]
-    public void The_carousel_moves_on_every_ten_seconds_of_real_time_and_a_chosen_offer_stays_ten_seconds()
+    public void The_carousel_moves_on_every_ten_seconds_of_real_time_filling_only_the_selector_of_the_offer_on_show()
     {
-        var game = new Playthrough();
-        game.Click("shop");
+        Playthrough game = ShopFromHangar();
         Time.Scale = 0f;
         Offers carousel = Shop.Node.GetAllInChildren<Offers>().Single();
         int Shown() => Array.FindIndex(carousel.offers, offer => offer.IsActive);
-        Assert.Equal(0, Shown());
-        game.Wait(9.5f);
+        float[] Fills() => [.. carousel.offersButton.Select(selector => selector.Node.Find("fill")!.LocalScale.X)];
+        game.Wait(5f);
+        float[] fills = Fills();
+        Assert.True(fills[0] is > 0.4f and < 0.6f && fills.Skip(1).All(fill => fill == 0f),
+            $"Half way through the first offer the selectors were filled {string.Join(", ", fills)}.");
+        game.Wait(4.5f);
         Assert.Equal(0, Shown());
         game.Wait(1f);
         Assert.Equal(1, Shown());
 
         game.Click("show HindFullCPFuel");
-        game.Wait(9.5f);
+        game.Wait(2.5f);
+        fills = Fills();
+        Assert.True(fills[2] is > 0.15f and < 0.35f && fills.Where((_, i) => i != 2).All(fill => fill == 0f),
+            $"After the third offer was chosen the selectors were filled {string.Join(", ", fills)}.");
+        game.Wait(7f);
         Assert.Equal(2, Shown());
         game.Wait(1f);
         Assert.Equal(3, Shown());
         Assert.Single(carousel.offers, offer => offer.IsActive);
     }
 
+    // The store on the desktop grants nothing and the offer grants; the Android one grants and saves, then tells the offer.
     [Theory]
-    [InlineData(eIAP.Hind, Hind, BlockHawk)]
-    [InlineData(eIAP.Blockhawk, BlockHawk, Hind)]
-    public void An_offered_helicopter_brings_three_units_of_fuel_beyond_the_tank(eIAP item, HelicopterInfo.eType bought,
-        HelicopterInfo.eType other)
+    [InlineData(eIAP.Hind, Hind, BlockHawk, false, 9, 12)]
+    [InlineData(eIAP.Blockhawk, BlockHawk, Hind, false, 9, 12)]
+    [InlineData(eIAP.Hind, Hind, BlockHawk, true, 4, 7)]
+    public void An_offered_helicopter_brings_three_units_of_fuel_beyond_the_tank_once_and_keeps_them(eIAP item,
+        HelicopterInfo.eType bought, HelicopterInfo.eType other, bool storeGrants, int fuel, int fuelAfter)
     {
         Playthrough game = new Sortie(1).Begin();
-        game.GoOnline();
-        User.Lifes = 9;
-        ShowOffer(game, item);
+        if (storeGrants)
+        {
+            Device.Current.Reachability = Reachability.LocalNetwork;
+            var store = new GrantingStore();
+            PluginManager.iap = new IAPManager(store);
+            store.Open();
+        }
+        else
+        {
+            game.GoOnline();
+        }
+        User.Lifes = fuel;
+        game.MeetTheOffer(item);
         game.Click("buy");
-        Assert.Equal(12, User.Lifes);
+        int fuelNow = User.Lifes;
+        ReloadProfile();
+        Assert.Equal((fuelAfter, fuelAfter), (fuelNow, User.Lifes));
         Assert.True(User.isHelicopterOwned(bought) && User.hasIAP_PremiumHelicopter);
         Assert.False(User.isHelicopterOwned(other));
+        Assert.NotNull(game.FindButton("restart"));
     }
 
     [Theory]
@@ -197,9 +217,9 @@ public class ShopRuleTests
         (User.HasIAP_FreeSave, User.HasIAP_fuel) = (freeSaves, unlimitedFuel);
         (User.HasIAP_UnlockCheckpoints, User.hasIAP_PremiumHelicopter) = (allCheckpoints, premium);
         User.Lifes = 4;
-        ShowOffer(game, eIAP.SuperPack);
+        game.MeetTheOffer(eIAP.SuperPack);
         game.Click("buy");
-        Assert.Equal((coinsGained, User.MaxLifes), (User.coins, User.Lifes));
+        Assert.Equal((coinsGained, 10), (User.coins, User.Lifes));
         Assert.True(User.isHelicopterOwned(Hind) && User.isHelicopterOwned(BlockHawk));
         Assert.NotNull(game.FindButton("restart"));
     }
@@ -208,19 +228,21 @@ public class ShopRuleTests
     public void The_offer_drawn_stays_the_same_for_the_scene()
     {
         Playthrough game = new Sortie(1).Begin();
-        var result = new Result { mission = Manager.mission };
-        Popups.ShowOfferGUI(result);
-        Node drawn = Assert.Single(Popups.offerGUI!.Offers, offer => offer.IsActive);
+        Node drawn = Assert.Single(game.MeetTheOffer().Offers, offer => offer.IsActive);
         game.Click("close");
-        Popups.ShowOfferGUI(result);
-        Assert.Same(drawn, Assert.Single(Popups.offerGUI!.Offers, offer => offer.IsActive));
+        Assert.Same(drawn, Assert.Single(game.MeetTheOffer().Offers, offer => offer.IsActive));
     }
 
-    private static void ShowOffer(Playthrough game, eIAP item)
+    /// <summary>A store that grants and saves what it sells, as the Android one does, before it tells the screens.</summary>
+    private sealed class GrantingStore : IAPAdapterGP
     {
-        Popups.ShowOfferGUI(new Result { mission = Manager.mission });
-        game.Frame();
-        foreach (Node poster in Popups.offerGUI!.Offers)
-            poster.IsActive = poster.Name.StartsWith($"{item} ", StringComparison.Ordinal);
+        public void Open() =>
+            OnProductsArrived(Enum.GetValues<eIAP>().ToDictionary(item => item, item => new IAPProduct($"{item}", "", "1")));
+
+        public override void Purchase(eIAP product)
+        {
+            OnPurchaseSuccessHere(product);
+            OnPurchaseSuccess(product);
+        }
     }
 }

@@ -12,11 +12,11 @@ public class ShopSoundTests
         ["shop: back"] = (() => InShop(), "back", GUI_back),
         ["shop: fuel for coins"] = (() => InShop(), "fuel for coins", GUI),
         ["shop: the Hind"] = (() => InShop(online: true), "Hind poster/words/buy", GUI),
-        ["empty tank: back"] = (() => AtEmptyTank(), "back", GUI_back),
-        ["empty tank: shop"] = (() => AtEmptyTank(), "shop", GUI_back),
-        ["empty tank: fuel for coins"] = (() => AtEmptyTank(), "fuel for coins", GUI),
-        ["empty tank: unlimited fuel"] = (() => AtEmptyTank(online: true), "unlimited fuel", GUI),
-        ["empty tank: fuel video"] = (() => AtEmptyTank(online: true), "fuel video", GUI),
+        ["empty tank: back"] = (() => AtEmptyTankWithNoCoins(), "back", GUI_back),
+        ["empty tank: shop"] = (() => AtEmptyTankWithNoCoins(), "shop", GUI_back),
+        ["empty tank: fuel for coins"] = (() => AtEmptyTankWithNoCoins(), "fuel for coins", GUI),
+        ["empty tank: unlimited fuel"] = (() => AtEmptyTankWithNoCoins(online: true), "unlimited fuel", GUI),
+        ["empty tank: fuel video"] = (() => AtEmptyTankWithNoCoins(online: true), "fuel video", GUI),
     };
 
     [Theory]
@@ -51,17 +51,13 @@ public class ShopSoundTests
         return game;
     }
 
-    private static Playthrough AtEmptyTank(bool online = false)
+    private static Playthrough AtEmptyTankWithNoCoins(bool online = false)
     {
-        Playthrough game = InHangar(1);
+        Playthrough game = StartWithAnEmptyTank(online);
+        User.coins = 0;
         if (online)
-        {
-            game.GoOnline();
             User.rewardvideoavailable = true;
-        }
-        (User.Lifes, User.coins, User.askedForNotification) = (0, 0, false);
         game.Wait(0.1f);
-        game.Click("start");
         return game;
     }
 }

@@ -29,14 +29,4 @@ public class ShopStoreAbsentTests
         Assert.Empty(store.Asked);
         Assert.False(User.watchingvideo, "the videos were held back for a purchase that never began");
     }
-
-    [Fact]
-    public void A_shop_closed_during_a_purchase_tells_nothing_of_a_late_cancel()
-    {
-        var game = new Playthrough();
-        WaitingStore store = game.AskForACoinPack();
-        game.Click("back");
-        store.OnPurchaseCancelled(Assert.Single(store.Asked));
-        Assert.Null(DialogTitle);
-    }
 }

@@ -9,7 +9,7 @@ public class ShopStoreAnswerTests
     [Fact]
     public void A_station_purchase_still_waiting_when_the_shop_opens_over_it_does_not_hold_the_shops_videos_back()
     {
-        Playthrough game = new Airfield(new Sortie(9)).Game;
+        Playthrough game = LandArmedAtTheStation();
         game.GoOnline();
         User.Lifes = 5;
         WaitingStore store = game.AskAtTheStation("offer_free_saves");
@@ -42,8 +42,7 @@ public class ShopStoreAnswerTests
         Playthrough game = new Sortie(1).Begin();
         WaitingStore store = WaitingStore.Open();
         User.coins = 0;
-        Popups.ShowOfferGUI(new Result { mission = Manager.mission });
-        game.Frame();
+        game.MeetTheOffer();
         game.Click("buy");
         Assert.Equal(store.TurnDown(isCancelled), (DialogTitle, Popups.dialogGUI?.descriptionLabel.Text));
         game.Click("OK");
@@ -55,11 +54,8 @@ public class ShopStoreAnswerTests
     [Fact]
     public void Unlimited_fuel_bought_at_the_empty_tank_closes_it_and_the_hangar_shows_the_tank_unlimited()
     {
-        Playthrough game = InHangar(1);
+        Playthrough game = StartWithAnEmptyTank();
         WaitingStore store = WaitingStore.Open();
-        User.Lifes = 0;
-        game.Wait(0.1f);
-        game.Click("start");
         game.Click("unlimited fuel");
         store.OnPurchaseSuccess(Assert.Single(store.Asked));
         game.Wait(0.1f);

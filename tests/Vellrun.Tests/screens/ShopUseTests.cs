@@ -39,21 +39,24 @@ public class ShopUseTests
             losesConnection ? "The shop still offered free coins for a video with no connection." : "The free coins went away although videos could still be had.");
     }
 
+    // Three units for 5000 coins, up to a full tank of 10; nothing is charged when none fits or the fuel is unlimited.
     [Theory]
-    [InlineData(2, 5, 5, true)]
-    [InlineData(8, 0, 10, true)]
-    [InlineData(2, -1, 2, false)]
-    public void Fuel_for_coins_in_the_shop_fills_up_to_a_full_tank_and_keeps_the_shop_open(int fuel, int coinsOver, int fuelAfter,
-        bool isBought)
+    [InlineData(2, false, 5005, 5, 5)]
+    [InlineData(8, false, 5000, 10, 0)]
+    [InlineData(2, false, 4999, 2, 4999)]
+    [InlineData(10, false, 5000, 10, 5000)]
+    [InlineData(2, true, 5000, 2, 5000)]
+    public void Fuel_for_coins_in_the_shop_fills_up_to_a_full_tank_and_keeps_the_shop_open(int fuel, bool isUnlimited, int coins,
+        int fuelAfter, int coinsAfter)
     {
         Playthrough game = InHangar(1);
-        (User.Lifes, User.coins, User.askedForNotification) = (fuel, User.LifePrice + coinsOver, false);
+        (User.Lifes, User.HasIAP_fuel, User.coins, User.askedForNotification) = (fuel, isUnlimited, coins, false);
         game.Click("shop");
         game.Click("fuel for coins");
-        Assert.Equal((fuelAfter, isBought ? coinsOver : User.LifePrice + coinsOver), (User.Lifes, User.coins));
+        Assert.Equal((fuelAfter, coinsAfter), (User.Lifes, User.coins));
         Assert.True(DialogTitle is null, $"Fuel for coins in the shop opened the dialog \"{DialogTitle}\".");
         Assert.NotNull(Popups.shopPopupGUI);
-        if (!isBought)
+        if (coinsAfter == coins)
             return;
         ReloadProfile();
         Assert.True(User.Lifes == fuelAfter, $"The fuel bought in the shop was {User.Lifes} units after a restart.");

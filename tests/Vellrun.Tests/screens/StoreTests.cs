@@ -6,13 +6,13 @@ public class StoreTests
 {
     [Theory]
     [InlineData("fuel for coins", 2)]
-    [InlineData("unlimited fuel", User.MaxLifes)]
+    [InlineData("unlimited fuel", 10)]
     public void A_player_with_an_empty_tank_gets_back_into_the_air(string button, int fuelLeft)
     {
-        Playthrough game = OutOfFuel();
+        Playthrough game = StartWithAnEmptyTank();
         if (button == "fuel for coins")
         {
-            game.BuyWithExactly(User.LifePrice, button);
+            game.BuyWithExactly(5000, button);
         }
         else
         {
@@ -26,26 +26,13 @@ public class StoreTests
     [Fact]
     public void A_penniless_player_earns_coins_in_the_shop_and_comes_back_to_the_fuel()
     {
-        Playthrough game = OutOfFuel();
+        Playthrough game = StartWithAnEmptyTank();
         User.coins = 0;
         game.Click("shop");
         game.WatchVideo("coins video");
         game.Click("no");
         game.Click("fuel for coins");
-        Assert.Equal((30000 - User.LifePrice, 3), (User.coins, User.Lifes));
-    }
-
-    [Theory]
-    [InlineData(8, false, 0)]
-    [InlineData(10, false, 5000)]
-    [InlineData(2, true, 5000)]
-    public void Fuel_is_charged_only_when_some_of_it_fits(int fuel, bool isUnlimited, int coinsLeft)
-    {
-        var game = new Playthrough();
-        (User.Lifes, User.HasIAP_fuel, User.coins) = (fuel, isUnlimited, 5000);
-        game.Click("shop");
-        game.Click("fuel for coins");
-        Assert.Equal((coinsLeft, isUnlimited ? fuel : User.MaxLifes), (User.coins, User.Lifes));
+        Assert.Equal((25000, 3), (User.coins, User.Lifes));
     }
 
     [Fact]
@@ -82,26 +69,19 @@ public class StoreTests
     public void The_offered_hawk_pack_brings_its_helicopter_and_closes_onto_the_failed_screen()
     {
         Playthrough game = new Sortie(1).Begin();
-        Popups.ShowOfferGUI(new Result { mission = Manager.mission });
-        Popups.offerGUI!.OnBuy((int)eIAP.HawkPack);
-        Assert.False(User.watchingvideo);
+        var notReady = new WaitingStore();
+        PluginManager.iap = new IAPManager(notReady);
+        game.MeetTheOffer(eIAP.HawkPack);
+        game.Click("buy");
+        Assert.Equal(Localization.Localize("Store_not_available"), Popups.dialogGUI?.descriptionLabel.Text);
+        Assert.False(User.watchingvideo || notReady.Asked.Count > 0, "a store that was not ready held the videos back");
+        game.Click("OK");
 
         game.GoOnline();
         User.coins = 0;
-        foreach (Node poster in Popups.offerGUI.Offers)
-            poster.IsActive = poster.Name.StartsWith(nameof(eIAP.HawkPack));
         game.Click("buy");
         Assert.True(User.isHelicopterOwned(HelicopterInfo.eType.BlockHawk) && User.HasIAP_fuel && User.HasIAP_UnlockCheckpoints);
         Assert.Equal(10000, User.coins);
         Assert.NotNull(game.FindButton("restart"));
-    }
-
-    private static Playthrough OutOfFuel()
-    {
-        Playthrough game = InHangar(1);
-        (User.Lifes, User.askedForNotification) = (0, false);
-        game.Click("start");
-        Assert.Equal(GameManager.eState.waitToStart, Manager.State);
-        return game;
     }
 }

@@ -1,0 +1,152 @@
+namespace Vellrun.Tests;
+
+// Where the tests of the checkpoint station, the shop, the empty tank and the offer find the player.
+internal static partial class Player
+{
+    /// <summary>Mission 9 flown with rockets under the wings, or as refitted, standing on the base pad.</summary>
+    public static Playthrough LandArmedAtTheStation(Func<Loadout, Loadout>? refit = null) =>
+        new Airfield(new Sortie(9) { Refit = refit ?? (loadout => loadout with { Wings = [WeaponInfo.eType.Rocket] }) }).Game;
+
+    /// <summary>The tutorial, begun on its own pad.</summary>
+    public static Playthrough InTheTutorial()
+    {
+        var game = new Playthrough();
+        new Sortie(0).Begin(game);
+        return game;
+    }
+
+    /// <summary>
+    /// Brings up the station's service button, as landing on the pad does; the landing itself is flown by the tests of the
+    /// zones, and would cost every test here a second or two. Given a value, the pad is first made a checkpoint or not.
+    /// </summary>
+    public static CheckpointGUI ComeToTheStation(this Playthrough game, bool? isCheckpoint = null)
+    {
+        SafeZone pad = Scenes.Find<SafeZone>()!;
+        if (isCheckpoint is bool value)
+            pad.isCheckpoint = value;
+        Popups.ShowCheckpointGUI(pad);
+        game.Frame();
+        return Station;
+    }
+
+    /// <summary>
+    /// Comes to the station and presses its service button, which opens the panel and stops time. Given prices, the station
+    /// asks those in place of its layout's, as another layout may: the test then writes out the figures that follow.
+    /// </summary>
+    public static CheckpointGUI OpenTheStation(this Playthrough game, StationPrices? prices = null)
+    {
+        CheckpointGUI station = game.ComeToTheStation();
+        if (prices is { } asked)
+        {
+            SetPrice(station, nameof(CheckpointGUI.healthPrice), asked.Repair);
+            SetPrice(station, nameof(CheckpointGUI.ammoPrice), asked.Rearming);
+            SetPrice(station, nameof(CheckpointGUI.checkpointPrice), asked.Save);
+        }
+        game.Click("service");
+        return station;
+    }
+
+    /// <summary>
+    /// Fires three quarters of the nose gun's rounds and empties one of the two rocket pods: with a price of 100 a weapon
+    /// type, the rearming costs 75 for the gun and 50 for the rockets, and the ammunition shows 37%.
+    /// </summary>
+    public static void FireTheGunAndOnePod()
+    {
+        Manager.mainWeapons[0].CurrentAmmo /= 4;
+        Manager.wingInnerWeapons[0].CurrentAmmo = 0;
+    }
+
+    /// <summary>Taps the panel's background, which takes off.</summary>
+    public static void TakeOffFromTheStation(this Playthrough game) =>
+        game.Click(Station.TakeOFFButtons[0].Box.OnScreen.Centre);
+
+    /// <summary>Opens the checkpoint station's service offers and asks the store for one of them, which it holds unanswered.</summary>
+    public static WaitingStore AskAtTheStation(this Playthrough game, string offer)
+    {
+        WaitingStore store = WaitingStore.Open();
+        game.OpenTheStation();
+        game.Click($"{offer}/buy");
+        game.Click("Buy anyway");
+        return store;
+    }
+
+    /// <summary>Online in the first mission's hangar, opens the shop and presses what is given there.</summary>
+    public static Playthrough ShopFromHangar(params string[] presses)
+    {
+        var game = new Playthrough();
+        game.GoOnline();
+        new Sortie(1).OpenHangar(game);
+        game.Click("shop");
+        foreach (string press in presses)
+            game.Click(press);
+        return game;
+    }
+
+    /// <summary>From the hangar, online, with 5 units of fuel and no coins: the shop's fuel video, started.</summary>
+    public static Playthrough FuelVideoFromHangar()
+    {
+        Playthrough game = InHangar(1);
+        game.GoOnline();
+        (User.Lifes, User.coins) = (5, 0);
+        game.Click("shop");
+        game.Click("fuel video");
+        return game;
+    }
+
+    /// <summary>Opens the shop and asks the store for the first coin pack, which it holds unanswered.</summary>
+    public static WaitingStore AskForACoinPack(this Playthrough game)
+    {
+        WaitingStore store = WaitingStore.Open();
+        game.Click("shop");
+        game.Click("CoinPack1/buy");
+        return store;
+    }
+
+    /// <summary>In the first mission's hangar with no fuel, presses start: the empty tank is open.</summary>
+    public static Playthrough StartWithAnEmptyTank(bool online = false)
+    {
+        Playthrough game = InHangar(1);
+        if (online)
+            game.GoOnline();
+        (User.Lifes, User.askedForNotification) = (0, false);
+        game.Wait(0.1f);
+        game.Click("start");
+        Assert.NotNull(Popups.outOfFuelGUI);
+        return game;
+    }
+
+    /// <summary>
+    /// The offer that a lost mission brings, over the running mission. Given an item, its poster is the one drawn: which one
+    /// is drawn is chance, and no player can choose it.
+    /// </summary>
+    public static IngameOfferGUI MeetTheOffer(this Playthrough game, eIAP? item = null)
+    {
+        Popups.ShowOfferGUI(new Result { mission = Manager.mission });
+        game.Frame();
+        if (item is { } drawn)
+        {
+            foreach (Node poster in Popups.offerGUI!.Offers)
+                poster.IsActive = poster.Name == $"{drawn} poster";
+        }
+        return Popups.offerGUI!;
+    }
+
+    /// <summary>With one coin too few the button only explains; with the exact price it takes every coin.</summary>
+    public static void BuyWithExactly(this Playthrough game, int price, string button)
+    {
+        User.coins = price - 1;
+        game.Click(button);
+        Assert.Equal((price - 1, Localization.Localize("INSUFFICIENT_FUNDS_TITLE")), (User.coins, DialogTitle));
+        game.Click("no");
+
+        User.coins = price;
+        game.Click(button);
+        Assert.Equal(0, User.coins);
+    }
+
+    private static void SetPrice(CheckpointGUI station, string price, int coins) =>
+        typeof(CheckpointGUI).GetProperty(price)!.SetValue(station, coins);
+}
+
+/// <summary>What a station asks: for a whole repair, for one weapon type from empty on one group of mounts, and for a save.</summary>
+internal readonly record struct StationPrices(int Repair, int Rearming, int Save);

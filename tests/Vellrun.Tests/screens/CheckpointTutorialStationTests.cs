@@ -1,23 +1,29 @@
 using static Vellrun.Tests.Player;
+using static Vellrun.Tests.TutorialFlight;
+using static Vellrun.Tutorial.eTutorialState;
 
 namespace Vellrun.Tests;
 
 public class CheckpointTutorialStationTests
 {
     [Fact]
-    public void A_save_paid_for_in_the_tutorial_takes_no_snapshot_at_take_off()
+    public void The_tutorial_station_sells_no_save_that_it_cannot_return_to_and_the_coins_stay()
     {
-        Playthrough game = InTheTutorial();
+        Playthrough game =
+            FlyTutorialTo(CheckpointMenu, andThen: () => Popups.checkpointGUI is { CPButton.Node.IsActiveInWorld: true });
+        game.GoOnline();
         User.coins = 100;
-        CheckpointGUI station = game.OpenTheStation(new StationPrices(Repair: 100, Rearming: 100, Save: 100));
-        game.Click("SavePanel/Money.Button");
-        Assert.True(station.cp_ok.IsActive, "the save paid for in the tutorial was not marked done");
+        game.Click("service");
+        CheckpointGUI station = Station;
+        string[] saves = ["SavePanel/Money.Button", "Free.Button", "save video"];
+        string[] offered = [.. saves.Where(save => game.FindButton(save) is not null)];
+        Assert.True(offered is [], $"The tutorial's station offered a save: {string.Join(", ", offered)}.");
+        Assert.False(game.Shows(Localization.Localize("save_checkpoint")), "The tutorial's station showed its save bay.");
 
-        foreach (Node hint in station.TakeOFFButtons)
-            hint.IsActive = true;
-        game.TakeOffFromTheStation();
-        Assert.Null(Popups.checkpointGUI);
-        Assert.False(SaveableObject.Saved || Manager.HasSavedOnCheckpoint, "the tutorial kept a checkpoint to return to");
+        game.Click(station.btn_cp_coin.Box.OnScreen.Centre);
+        game.Click(station.btn_ammo_coin);
+        game.Click(station.TakeOFFButtons[0].Box.OnScreen.Centre);
+        Assert.Equal((Radar1, 100), (Lesson, User.coins));
     }
 
     [Fact]

@@ -52,8 +52,10 @@ public sealed class MissionSetUpTests
 
         (string Name, Node Panel, Label Counter)[] panels =
         [
-            ("soldier", Hud.objective_soldier, Hud.lbl_objective_soldier), ("crate", Hud.objective_crate, Hud.lbl_objective_crate),
-            ("target", Hud.objective_target, Hud.lbl_objective_target), ("convoy", Hud.objective_convoy, Hud.lbl_objective_convoy),
+            ("soldier", Hud.objective_soldier, Hud.lbl_objective_soldier),
+            ("crate", Hud.objective_crate, Hud.lbl_objective_crate),
+            ("target", Hud.objective_target, Hud.lbl_objective_target),
+            ("convoy", Hud.objective_convoy, Hud.lbl_objective_convoy),
         ];
         Assert.Equal(panel is null ? [] : [$"{panel} {objective}"],
             panels.Where(each => each.Panel.IsActiveInWorld).Select(each => $"{each.Name} {each.Counter.Text}"));

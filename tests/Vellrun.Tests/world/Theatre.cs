@@ -35,8 +35,7 @@ internal sealed class Theatre
         };
         var game = new Playthrough(launch with { Scenes = index => index == 0 ? launch.Scenes(0) : plan.Build("Theatre") });
         sortie.OpenHangar(game);
-        CGame.menuLayer.StartGameGUI!.Play();
-        game.Frame();
+        game.ClickPlay();
         return new Theatre(game);
     }
 

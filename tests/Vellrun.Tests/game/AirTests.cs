@@ -39,6 +39,9 @@ public sealed class AirTests
         Landscape land = new Landscape(Region.Desert, weather, from: -40f, to: 140f).Ground((-40f, 0f), (140f, 0f));
         Theatre theatre = Open(Mode.Soldier, land, plan => plan.Soldiers(1, at: 125f));
         var drifts = new List<float>();
+
+        // The click that starts the flight is read as a swipe, and the turn it begins has to be over before the air is measured.
+        theatre.Hover(50f, height, seconds: 3f);
         for (int second = 0; second < 20; second++)
         {
             theatre.Hover(50f, height, seconds: 0.9f);

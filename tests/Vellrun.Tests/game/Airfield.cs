@@ -17,9 +17,7 @@ internal sealed class Airfield
         Game = new Playthrough(
             launch with { Scenes = index => index == 0 ? launch.Scenes(0) : Create(furnish) }, sortie.FramesPerSecond);
         sortie.OpenHangar(Game);
-
-        // Past the hangar's objections, so that any helicopter can fly any mission.
-        CGame.menuLayer.StartGameGUI!.Play();
+        TakeOff();
         Game.Wait(0.5f);
     }
 
@@ -134,6 +132,23 @@ internal sealed class Airfield
         Hold(null, 0f);
         Game.WaitUntil(() => Manager.State == GameManager.eState.failed, "the fall to destroy the helicopter");
         Game.Wait(4.2f);
+    }
+
+    /// <summary>
+    /// Presses Play and confirms a start without weapons, or gets past the hangar's refusal, so that any helicopter can fly any
+    /// mission. Unlike <see cref="Playthrough.ClickPlay"/> it does not wait for the flight, which may end as it begins.
+    /// </summary>
+    private void TakeOff()
+    {
+        StartGameGUI hangar = CGame.menuLayer.StartGameGUI!;
+        if (hangar.playWarningRed.IsActiveInWorld)
+            hangar.Play(); // Stands for Play, which the hangar refuses to a gunship on a mission that carries.
+        else
+        {
+            Game.Click(hangar.btn_start);
+            if (CGame.popupLayer.dialogGUI.Exists())
+                Game.Click(Localization.Localize("START"));
+        }
     }
 
     private static Scene Create(Action<Scene, GameManager>? furnish)

@@ -132,7 +132,7 @@ public sealed class CameraRuleTests
         else
         {
             new Sortie(Airfield.Rescue).OpenHangar(game);
-            CGame.menuLayer.StartGameGUI!.Play();
+            game.ClickPlay();
         }
         game.WaitUntil(() => CGame.gameManager.OrNull()?.State == GameManager.eState.inprogress, "the flight to begin");
         game.Frame();

@@ -57,9 +57,10 @@ public sealed class CheckpointTests
         new Sortie(Rescue).OpenHangar(game);
         User.BuyHelicopter(Halo);
         CGame.menuLayer.StartGameGUI!.SelectCopter(Halo);
-        CGame.menuLayer.StartGameGUI.Play();
+        game.ClickPlay();
         Heli.KillHeli(GameManager.eDeathType.crash);
-        Manager.ContinueGame();
+        game.WaitUntil(() => Scenes.Find<MissionFailedGUI>() is not null, "the failed screen");
+        game.ContinueFromTheBase();
         Assert.Equal(Halo, Heli.Type);
     }
 

@@ -29,7 +29,7 @@ public sealed class FastRopeTests
     {
         Manager.Fail(GameManager.eDeathType.hostages);
         game.WaitUntil(() => Scenes.Find<MissionFailedGUI>() is not null, "the failed screen");
-        Scenes.Find<MissionFailedGUI>()!.OnLastCheckPoint();
+        game.TakeUpAtTheCheckpoint();
     }
 
     private static int Ropes() => Scenes.FindAll<CargoCollector>().Count;

@@ -7,42 +7,58 @@ public sealed class MissionSetUpTests
 {
     private static HUD Hud => Theatre.Manager.hud;
 
-    public static TheoryData<Mode, string, string> Objectives => new()
+    /// <summary>The panel that each kind of mission shows, with its counter, and the load counter beside it.</summary>
+    public static TheoryData<Mode, string?, string?, string> Objectives => new()
     {
-        { Mode.Soldier, "0/3", "0/12" },
-        { Mode.Cargo, "0/2", "0/1" },
-        { Mode.SearchAndDestroy, "0/4", "0/2" },
-        { Mode.PrecisionStrike, "0/3", "0/2" },
-        { Mode.CloseAirSupport, "100 %", "0/2" },
-        { Mode.Escort, "2/2", "0/2" },
-        { Mode.AttackSupply, "0/3", "0/2" },
-        { Mode.DeployFastRope, "0/4", "0/4" },
-        { Mode.Build, "0/4", "0/1" },
+        { Mode.Soldier, "soldier", "0/3", "0/12" },
+        { Mode.Cargo, "crate", "0/2", "0/1" },
+        { Mode.Convoj, "convoy", "0/3", "0/2" },
+        { Mode.SearchAndDestroy, "target", "0/4", "0/2" },
+        { Mode.PrecisionStrike, "target", "0/3", "0/2" },
+        { Mode.CloseAirSupport, "convoy", "100 %", "0/2" },
+        { Mode.Escort, "convoy", "2/2", "0/2" },
+        { Mode.AttackSupply, "target", "0/3", "0/2" },
+        { Mode.Deploy, "soldier", "0/3", "0/12" },
+        { Mode.Build, "crate", "0/4", "0/1" },
+        { Mode.DeployFastRope, "soldier", "0/4", "0/4" },
+        { Mode.Test, null, null, "0/12" },
     };
 
     /// <summary>
     /// A search counts a wave's vehicles once for every time it comes, besides the enemies that stand ready. The load is out
-    /// of the seats of the helicopter of the last mission of the kind, of the hook, or of the fast ropes.
+    /// of the seats of the helicopter of the last mission of the kind, of the hook, or of the fast ropes. The proving ground
+    /// has no objective to show.
     /// </summary>
     [Theory]
     [MemberData(nameof(Objectives))]
-    public void TheHudCountsTheWholeObjectiveAndTheLoadFromTheStart(Mode kind, string objective, string load)
+    public void EachKindOfMissionCountsItsWholeObjectiveOnItsOwnPanelFromTheStart(
+        Mode kind, string? panel, string? objective, string load)
     {
         Theatre.Open(kind, Theatre.Plain(), plan => _ = kind switch
         {
             Mode.Soldier => plan.Soldiers(3, at: 35f),
             Mode.Cargo => plan.Crates(2, from: 7f, to: 40f),
+            Mode.Convoj => plan.PrisonConvoy(from: 70f, to: 135f, prisoners: [3]),
             Mode.SearchAndDestroy => plan.Enemies(Hostiles.Decoy, 40f, 60f).Wave(from: 130f, to: 110f, Hostiles.Jeep, Hostiles.Jeep),
             Mode.PrecisionStrike => plan.Targets(Hostiles.Decoy, 40f, 60f, 80f).Enemies(Hostiles.Decoy, 50f),
             Mode.CloseAirSupport => plan.Defend(120f, (OutpostModels.Barracks, 36f)).Wave(from: 130f, to: 60f, Hostiles.Jeep),
             Mode.Escort => plan.Escort(from: 26f, to: 130f, [Trucks.Water, Trucks.Transport]).Enemies(Hostiles.Decoy, 55f),
             Mode.AttackSupply => plan.SupplyConvoy(from: 70f, to: 135f, [Trucks.Fuel, Trucks.Supply, Trucks.Armoured]),
+            Mode.Deploy => plan.Squad(2, to: 80f).Squad(1, to: 120f),
             Mode.DeployFastRope => plan.Squad(2, to: 80f).Squad(2, to: 120f),
-            _ => plan.Construction(BuildSite.RadioMast, at: 35f, cratesFrom: 7f),
+            Mode.Build => plan.Construction(BuildSite.RadioMast, at: 35f, cratesFrom: 7f),
+            _ => plan.Soldiers(2, at: 35f).Enemies(Hostiles.Decoy, 60f),
         });
 
-        Label[] counters = [Hud.lbl_objective_soldier, Hud.lbl_objective_crate, Hud.lbl_objective_target, Hud.lbl_objective_convoy];
-        Assert.Equal([objective], counters.Where(label => label.Node.IsActiveInWorld).Select(label => label.Text));
+        (string Name, Node Panel, Label Counter)[] panels =
+        [
+            ("soldier", Hud.objective_soldier, Hud.lbl_objective_soldier),
+            ("crate", Hud.objective_crate, Hud.lbl_objective_crate),
+            ("target", Hud.objective_target, Hud.lbl_objective_target),
+            ("convoy", Hud.objective_convoy, Hud.lbl_objective_convoy),
+        ];
+        Assert.Equal(panel is null ? [] : [$"{panel} {objective}"],
+            panels.Where(each => each.Panel.IsActiveInWorld).Select(each => $"{each.Name} {each.Counter.Text}"));
         Assert.Equal(load, Hud.lbl_carrying.Text);
     }
 

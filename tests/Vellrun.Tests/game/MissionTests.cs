@@ -107,6 +107,6 @@ public sealed class MissionTests
     {
         Manager.safeZones[0].SaveState();
         field.Crash();
-        Scenes.Find<MissionFailedGUI>()!.OnLastCheckPoint();
+        field.Game.TakeUpAtTheCheckpoint();
     }
 }

@@ -15,7 +15,7 @@ public sealed class WreckTests
         for (int restore = 0; restore < 2; restore++)
         {
             field.Game.WaitUntil(() => Scenes.Find<MissionFailedGUI>() is not null, "the failed screen");
-            Scenes.Find<MissionFailedGUI>()!.OnLastCheckPoint();
+            field.Game.TakeUpAtTheCheckpoint();
             field.FlyTo(20f, 6f, seconds: 4f);
             Quaternion[] again = CrashAndLookAtTheWreck();
             Assert.All(first.Zip(again), pair => Assert.True(MathF.Abs(Quaternion.Dot(pair.First, pair.Second)) > 0.999f,

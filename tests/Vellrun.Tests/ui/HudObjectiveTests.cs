@@ -1,4 +1,3 @@
-using System.Globalization;
 using static Vellrun.HelicopterInfo.eType;
 using static Vellrun.Tests.Airfield;
 
@@ -34,36 +33,6 @@ public sealed class HudObjectiveTests
         Assert.Equal(loaded, shown);
         Assert.True(isFull == Hud.cargoFull.IsActive && isFull != Hud.cargoEmpty.IsActive,
             $"\"{shown}\" stood beside the {(Hud.cargoFull.IsActive ? "full" : "empty")} icon.");
-    }
-
-    [Theory]
-    [InlineData(1, "soldier")]
-    [InlineData(3, "crate")]
-    [InlineData(4, "target")]
-    [InlineData(6, "convoy")]
-    [InlineData(7, "soldier")]
-    [InlineData(9, "target")]
-    [InlineData(10, "convoy")]
-    [InlineData(11, "crate")]
-    [InlineData(13, "target")]
-    [InlineData(14, "convoy")]
-    [InlineData(17, "soldier")]
-    [InlineData(41, null)]
-    public void EachKindOfMissionShowsItsOwnObjectivePanelWithItsTargetCount(int mission, string? panel)
-    {
-        new Sortie(mission).OpenHangar(new Playthrough());
-        (string Name, Node Panel, Label Counter)[] panels =
-        [
-            ("soldier", Hud.objective_soldier, Hud.lbl_objective_soldier), ("crate", Hud.objective_crate, Hud.lbl_objective_crate),
-            ("target", Hud.objective_target, Hud.lbl_objective_target), ("convoy", Hud.objective_convoy, Hud.lbl_objective_convoy),
-        ];
-        string[] shown = [.. panels.Where(each => each.Panel.IsActive).Select(each => each.Name)];
-        Assert.Equal(panel is null ? [] : [panel], shown);
-        if (panel is not null)
-        {
-            Assert.Matches($@"^(\d+/)?{Manager.mission.targetCount.ToString(CultureInfo.InvariantCulture)}$",
-                panels.Single(each => each.Panel.IsActive).Counter.Text);
-        }
     }
 
     [Fact]

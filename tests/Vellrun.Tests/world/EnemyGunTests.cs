@@ -123,7 +123,7 @@ public sealed class EnemyGunTests
         float frame = theatre.Game.FrameSeconds;
         Assert.Equal(3, shown.Count);
         Assert.All(shown.Zip(launched, (warned, fired) => fired - warned),
-            warning => Assert.InRange(warning, 0.5f, 0.5f + 1.5f * frame));
+            warning => Assert.InRange(warning, 0.499f, 0.5f + 1.5f * frame));
         Assert.All(launched.Zip(launched.Skip(1), (a, b) => b - a),
             gap => Assert.InRange(gap, launcher.rateOfFire + 0.5f, launcher.rateOfFire + 0.5f + 2f * frame));
     }

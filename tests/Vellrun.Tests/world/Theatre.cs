@@ -35,8 +35,7 @@ internal sealed class Theatre
         };
         var game = new Playthrough(launch with { Scenes = index => index == 0 ? launch.Scenes(0) : plan.Build("Theatre") });
         sortie.OpenHangar(game);
-        CGame.menuLayer.StartGameGUI!.Play();
-        game.Frame();
+        game.ClickPlay();
         return new Theatre(game);
     }
 
@@ -44,14 +43,14 @@ internal sealed class Theatre
 
     public static void SaveAtBase() => Manager.safeZones.Single(zone => zone.Node.Tag == Tags.BaseZone).SaveState();
 
-    /// <summary>Loses the helicopter and continues from the checkpoint, as the failed screen does.</summary>
+    /// <summary>Loses the helicopter and, on the failed screen, presses the way back to the last checkpoint.</summary>
     public static void CrashAndRestore(Playthrough game)
     {
         game.Keys.ReleaseAll();
         Heli.r.Locks &= ~Locks.MoveX & ~Locks.MoveY;
         Heli.KillHeli(GameManager.eDeathType.crash);
         game.WaitUntil(() => Scenes.Find<MissionFailedGUI>() is not null, "the failed screen");
-        Scenes.Find<MissionFailedGUI>()!.OnLastCheckPoint();
+        game.TakeUpAtTheCheckpoint();
     }
 
     /// <summary>A cave with no roof, 16 wide and 60 high, so that being in a cave and under a roof can be told apart.</summary>

@@ -32,7 +32,7 @@ public sealed class CheckpointCapacityRestoreTests
         game.Click("SavePanel/Money.Button");
         (int, int)[] loadsAtSave = [.. Loads()];
         Assert.All(loadsAtSave, load => Assert.True(load is ( < 150, 300), $"The save was taken with {load} rounds."));
-        TakeOff(game);
+        game.TakeOffFromTheStation();
 
         field.LandAt(LaterPad);
         game.Click("service");
@@ -40,7 +40,7 @@ public sealed class CheckpointCapacityRestoreTests
         var rearmed = Reading(game);
         Assert.Equal(("100%", null as string), (rearmed.Percent, rearmed.Price));
         Assert.Equal(new[] { (150, 150), (150, 150) }, Loads());
-        TakeOff(game);
+        game.TakeOffFromTheStation();
 
         field.Crash();
         game.Click("last_checkpoint");
@@ -79,6 +79,4 @@ public sealed class CheckpointCapacityRestoreTests
         Player.Station.ammo_percent.Text,
         game.FindButton("AmmoPanel/Money.Button") is null ? null : Player.Station.lbl_ammo_coin.Text,
         Hud.minimi.Fill);
-
-    private static void TakeOff(Playthrough game) => game.Click(Player.Station.TakeOFFButtons[0].Box.OnScreen.Centre);
 }

@@ -17,7 +17,7 @@ public sealed class CheckpointLeaveZoneTests
         game.Click("service");
         game.Click("SavePanel/Money.Button");
         Assert.Equal(200, User.coins);
-        game.Click(Player.Station.TakeOFFButtons[0].Box.OnScreen.Centre);
+        game.TakeOffFromTheStation();
 
         // The player reaches for the lift key a moment later, still on the pad.
         bool isOfferedAgain = false;

@@ -22,7 +22,7 @@ public class CheckpointTutorialStationTests
 
         game.Click(station.btn_cp_coin.Box.OnScreen.Centre);
         game.Click(station.btn_ammo_coin);
-        game.Click(station.TakeOFFButtons[0].Box.OnScreen.Centre);
+        game.TakeOffFromTheStation();
         Assert.Equal((Radar1, 100), (Lesson, User.coins));
     }
 

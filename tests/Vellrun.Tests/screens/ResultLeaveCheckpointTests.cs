@@ -6,7 +6,7 @@ public sealed class ResultLeaveCheckpointTests
 {
     private const string Question = "Your saved checkpoint will be lost, and another take-off costs one unit of fuel.";
 
-    private readonly Playthrough game = new Airfield(new Sortie(9)).Game;
+    private readonly Playthrough game = LandArmedAtTheStation();
 
     [Theory]
     [InlineData("menu button")]
@@ -42,11 +42,10 @@ public sealed class ResultLeaveCheckpointTests
     private void BuyASaveAndTakeOff()
     {
         User.coins = 10_000;
-        Popups.ShowCheckpointGUI(Scenes.Find<SafeZone>()!);
-        game.Click("service");
+        game.OpenTheStation();
         game.Click("SavePanel/Money.Button");
         Assert.True(User.coins < 10_000, "The save was not paid for.");
-        game.Click(Station.TakeOFFButtons[0].Box.OnScreen.Centre);
+        game.TakeOffFromTheStation();
         Assert.True(SaveableObject.Saved, "Taking off after paying did not save the checkpoint.");
     }
 

@@ -261,4 +261,14 @@ public class HangarWeaponTests
         card.InstantUnlockButton.IsActive ? $"buy:{card.InstantUnlockLabel.Text}" : null,
         card.LockedLevel.IsActive ? card.LockedLevelLabel.Text : null,
     }.OfType<string>());
+
+    [Fact]
+    public void The_fitted_weapon_offers_to_be_removed_and_not_to_be_fitted_again()
+    {
+        Playthrough game = InHangar(9, loadout => loadout with { Wings = [WeaponInfo.eType.Rocket] });
+        game.Click("WingInner slot");
+        Assert.NotNull(game.FindButton("Rocket/unequip"));
+        Assert.DoesNotContain(Localization.Localize("EQUIP"),
+            game.Labels.Where(label => label.Node.Path.Contains("/Rocket/", StringComparison.Ordinal)).Select(label => label.Text));
+    }
 }

@@ -39,4 +39,16 @@ public class MapTests
         game.WaitUntil(() => CGame.menuLayer.StartGameGUI is not null, "the hangar");
         Assert.Equal(2, Manager.mission.Level);
     }
+
+    [Fact]
+    public void A_marker_asks_for_stars_only_while_they_are_lacking()
+    {
+        (User.ActLevel, User.LastLevelPlayed, Tutorial.WasPlayed) = (4, 4, true);
+        User.Missionrewards[2] = 7;
+        game.Click("start");
+
+        // Missions 4, 5 and 6 need 1, 3 and 5 stars; three are held, and none of the three is reached yet.
+        List<SelectMissionItemGUI> markers = CGame.menuLayer.selectMissionGUI!.selectMissionItemGUIs;
+        Assert.Equal([false, false, true], new[] { 4, 5, 6 }.Select(mission => markers[mission].StarsNeeded.Node.IsActiveInWorld));
+    }
 }

@@ -1,6 +1,6 @@
 namespace Vellrun.Tests;
 
-/// <summary>The save facade over an adapter.</summary>
+/// <summary>The save facade over an adapter, and the cloud service that stands where there is none.</summary>
 public sealed class SaveAdapterTests
 {
     [Fact]
@@ -25,6 +25,41 @@ public sealed class SaveAdapterTests
             ],
             adapter.Heard);
         Assert.Equal((7, 2.5f, "kept"), (saves.GetInt("coins"), saves.GetFloat("time"), saves.GetString("name")));
+    }
+
+    [Fact]
+    public void Without_an_adapter_the_facade_keeps_nothing_and_reads_neutral_values()
+    {
+        var saves = new SaveManager(loadLocal: true, loadCloud: true, []);
+        saves.SetInt("coins", 5, true, true);
+        saves.SaveLocal();
+        Assert.Equal((0, 0f, ""), (saves.GetInt("coins"), saves.GetFloat("time"), saves.GetString("name")));
+    }
+
+    [Fact]
+    public void Where_there_is_no_cloud_service_every_request_is_refused_at_once()
+    {
+        var cloud = new EditorCloudSave();
+        cloud.Initialize();
+        cloud.ShowSaveUi();
+        var answers = new List<string>();
+
+        cloud.Save("slot", new CloudSaveData { data = [1] }, result => answers.Add($"{result.success} {result.error}"));
+        cloud.Load("slot", result => answers.Add($"{result.Success} {result.error}"));
+        cloud.Save("slot", new CloudSaveData(), null);
+        cloud.Load("slot", null);
+
+        Assert.Equal(["False Platform not supported.", "False Platform not supported."], answers);
+        Assert.False(cloud.IsSaveUiSupported() || cloud.IsCloudSaveSupported());
+    }
+
+    [Fact]
+    public void A_record_without_bytes_is_empty_and_a_load_succeeds_whenever_it_brings_a_record()
+    {
+        Assert.True(new CloudSaveData().IsEmpty);
+        Assert.False(new CloudSaveData { data = [] }.IsEmpty);
+        Assert.True(new CloudSave.LoadResult(new CloudSaveData(), "").Success);
+        Assert.False(new CloudSave.LoadResult(null, "").Success);
     }
 
     private sealed class RecordingAdapter : ISaveAdapter

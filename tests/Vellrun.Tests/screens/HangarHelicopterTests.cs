@@ -89,18 +89,19 @@ public class HangarHelicopterTests
     }
 
     [Theory]
-    [InlineData(150f, -120f, -30f)]
-    [InlineData(15f, -120f, -1f)]
-    public void A_drag_right_turns_the_helicopter_on_show_even_at_a_pixel_a_frame_and_letting_go_sets_it_down(float pixels,
-        float least, float most)
+    [InlineData(10f, -120f, -30f)]
+    [InlineData(1f, -120f, -1f)]
+    public void A_drag_right_turns_the_helicopter_on_show_even_at_a_pixel_a_frame_and_letting_go_sets_it_down(
+        float pixelsAFrame, float least, float most)
     {
         Playthrough game = InHangar(1);
         float heading = Manager.helicopter.Node.Euler.Y;
-        game.Drag(new Vector2(500f, 360f), new Vector2(500f + pixels, 360f));
+        int frames = (int)(0.25f / game.FrameSeconds);
+        game.Drag(new Vector2(500f, 360f), new Vector2(500f + pixelsAFrame * frames, 360f));
         game.Wait(1f);
         float turned = Maths.Turn(heading, Manager.helicopter.Node.Euler.Y);
         Assert.True(turned >= least && turned <= most,
-            $"A drag of {pixels} pixels to the right in a quarter of a second turned the helicopter by {turned:0.#}.");
+            $"A drag of {pixelsAFrame} pixels a frame to the right for a quarter of a second turned the helicopter by {turned:0.#}.");
         Assert.False(Manager.helicopter.r.IsKinematic, "The helicopter stayed held after the drag.");
     }
 }

@@ -31,6 +31,14 @@ public sealed class ResultLeaveCheckpointTests
     }
 
     [Fact]
+    public void The_question_before_leaving_is_heard_as_a_tap()
+    {
+        BuyASaveAndTakeOff();
+        Crash();
+        Assert.True(game.ClickIsHeard("menu", SoundManager.eSoundType.GUI), "The menu button asked without a tap.");
+    }
+
+    [Fact]
     public void Without_a_saved_checkpoint_menu_goes_to_the_map_at_once()
     {
         Crash();

@@ -111,6 +111,18 @@ public sealed class HudTests
         static int Shown() => int.Parse(Hud.coinLabel!.Text, System.Globalization.CultureInfo.InvariantCulture);
     }
 
+    [Fact]
+    public void InTheTutorialTheCoinCounterShowsThePlayersCoinsFromItsFirstFrameWithoutCountingUp()
+    {
+        var game = new Playthrough();
+        User.coins = 2500;
+        game.Click("tutorial");
+        game.WaitUntil(() => CGame.Instance.IsTutorial && Hud is { coinLabel.Node.IsActiveInWorld: true }, "the tutorial's coin counter");
+        Assert.Equal("2500", Hud.coinLabel!.Text);
+        game.Wait(1f);
+        Assert.Equal("2500", Hud.coinLabel!.Text);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

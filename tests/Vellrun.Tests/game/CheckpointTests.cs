@@ -68,7 +68,7 @@ public sealed class CheckpointTests
     public void ACrashBesideTheServiceButtonLeavesTheHudHidden()
     {
         var field = new Airfield(new Sortie(Rescue));
-        CGame.popupLayer.ShowCheckpointGUI(Manager.safeZones[0]);
+        field.Game.ComeToTheStation();
         Heli.KillHeli(GameManager.eDeathType.crash);
         field.Game.Wait(0.5f);
         Assert.False(Manager.hud.Node.GetInChildren<Canvas>()!.IsEnabled);

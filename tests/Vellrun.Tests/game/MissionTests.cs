@@ -29,7 +29,7 @@ public sealed class MissionTests
         Assert.Equal(success, Manager.State);
         (float time, int reward) = (Manager.elapsedTime, (int)Manager.mission.RewardComplete);
         _ = new Playthrough(field.Game.Launch);
-        Assert.Equal((coins + reward, Level + 1, User.MaxLifes - 1), (User.coins, User.ActLevel, User.Lifes));
+        Assert.Equal((coins + reward, Level + 1, 9), (User.coins, User.ActLevel, User.Lifes));
         Assert.Equal(time, User.GetMissionTime(Level), tolerance: 0.01f);
     }
 

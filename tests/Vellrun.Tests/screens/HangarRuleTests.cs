@@ -131,7 +131,7 @@ public class HangarRuleTests
     [Theory]
     [InlineData(5, false, 4)]
     [InlineData(1, false, 0)]
-    [InlineData(3, true, User.MaxLifes)]
+    [InlineData(3, true, 10)]
     public void A_start_takes_one_unit_of_fuel_unless_it_is_unlimited(int fuel, bool isUnlimited, int fuelLeft)
     {
         Playthrough game = InHangar(1);

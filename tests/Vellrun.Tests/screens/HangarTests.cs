@@ -138,7 +138,7 @@ public class HangarTests
         game.PressBack();
         Assert.Null(DialogTitle);
         Assert.Null(Popups.loadingGUI);
-        Assert.Equal((GameManager.eState.waitToStart, User.MaxLifes), (Manager.State, User.Lifes));
+        Assert.Equal((GameManager.eState.waitToStart, 10), (Manager.State, User.Lifes));
     }
 
 

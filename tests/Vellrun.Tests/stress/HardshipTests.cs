@@ -54,7 +54,7 @@ public sealed class HardshipTests : IDisposable
 
     [Theory]
     [InlineData(-5, 4)]
-    [InlineData(5, User.MaxLifes)]
+    [InlineData(5, 10)]
     public void Fuel_keeps_coming_after_the_clock_is_set_years_away(int years, int fuelOnePeriodLater)
     {
         var clock = new SimulatedClock();

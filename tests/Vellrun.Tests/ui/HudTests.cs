@@ -188,7 +188,7 @@ public sealed class HudTests
                 CGame.popupLayer.ShowCongratPopupGUI(null);
                 break;
             case "checkpoint":
-                CGame.popupLayer.ShowCheckpointGUI(Manager.safeZones[0]);
+                field.Game.ComeToTheStation();
                 break;
         }
         field.Game.Wait(0.5f);

@@ -36,9 +36,7 @@ public class CheckpointPanelTests
     {
         Playthrough game = LandArmedAtTheStation();
         game.GoOnline();
-        Manager.health = Manager.maxHealth / 2f;
-        HeliWeapon rockets = Manager.wingInnerWeapons[0];
-        rockets.CurrentAmmo = 0;
+        HeliWeapon rockets = LoseHalfTheHealthAndOnePod();
         game.OpenTheStation();
         game.Click("service video");
         game.WaitUntil(() => Manager.health == Manager.maxHealth, "the repair");

@@ -71,9 +71,7 @@ public class CheckpointRuleTests
     {
         Playthrough game = LandArmedAtTheStation();
         game.GoOnline();
-        Manager.health = Manager.maxHealth / 2f;
-        HeliWeapon rockets = Manager.wingInnerWeapons[0];
-        rockets.CurrentAmmo = 0;
+        HeliWeapon rockets = LoseHalfTheHealthAndOnePod();
         game.OpenTheStation();
         game.Click($"{offer}/buy");
         game.Click("Buy anyway");
@@ -152,8 +150,7 @@ public class CheckpointRuleTests
     {
         Playthrough game = LandArmedAtTheStation();
         User.HasIAP_UnlockCheckpoints = true;
-        Manager.health = Manager.maxHealth / 2f;
-        Manager.wingInnerWeapons[0].CurrentAmmo = 0;
+        LoseHalfTheHealthAndOnePod();
         game.ComeToTheStation(isCheckpoint);
 
         Assert.False(Station.CPButton.Node.IsActive);

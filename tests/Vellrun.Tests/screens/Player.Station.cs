@@ -56,6 +56,15 @@ internal static partial class Player
         Manager.wingInnerWeapons[0].CurrentAmmo = 0;
     }
 
+    /// <summary>Loses half the helicopter's health and fires one of its rocket pods empty; gives that pod.</summary>
+    public static HeliWeapon LoseHalfTheHealthAndOnePod()
+    {
+        Manager.health = Manager.maxHealth / 2f;
+        HeliWeapon pod = Manager.wingInnerWeapons[0];
+        pod.CurrentAmmo = 0;
+        return pod;
+    }
+
     /// <summary>Taps the panel's background, which takes off.</summary>
     public static void TakeOffFromTheStation(this Playthrough game) =>
         game.Click(Station.TakeOFFButtons[0].Box.OnScreen.Centre);

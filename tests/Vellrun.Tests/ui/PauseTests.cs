@@ -67,7 +67,7 @@ public class PauseTests
         User.HasIAP_fuel = true;
         Back();
         game.Click("restart");
-        Assert.Null(DialogTitle);
+        Assert.True(DialogTitle is null, $"With unlimited fuel and no checkpoint held, restart asked \"{DialogTitle}\".");
         game.WaitUntil(() => CGame.menuLayer.StartGameGUI is not null, "the hangar");
     }
 
@@ -76,7 +76,7 @@ public class PauseTests
     {
         Back();
         game.Click("menu");
-        Assert.Null(DialogTitle);
+        Assert.True(DialogTitle is null, $"With no checkpoint held, the menu button asked \"{DialogTitle}\".");
         game.WaitUntil(() => Scenes.Find<SelectMissionGUI>() is not null, "the mission map");
     }
 

@@ -69,6 +69,17 @@ internal static partial class Player
     public static void TakeOffFromTheStation(this Playthrough game) =>
         game.Click(Station.TakeOFFButtons[0].Box.OnScreen.Centre);
 
+    /// <summary>With 10,000 coins, pays for the station's save and takes off, which keeps the checkpoint for the mission.</summary>
+    public static void BuyASaveAndTakeOff(this Playthrough game)
+    {
+        User.coins = 10_000;
+        game.OpenTheStation();
+        game.Click("SavePanel/Money.Button");
+        Assert.True(User.coins < 10_000, "The save was not paid for.");
+        game.TakeOffFromTheStation();
+        Assert.True(SaveableObject.Saved, "Taking off after paying did not save the checkpoint.");
+    }
+
     /// <summary>Opens the checkpoint station's service offers and asks the store for one of them, which it holds unanswered.</summary>
     public static WaitingStore AskAtTheStation(this Playthrough game, string offer)
     {

@@ -13,7 +13,7 @@ public sealed class ResultLeaveCheckpointTests
     [InlineData("back key")]
     public void Leaving_for_the_map_asks_before_it_gives_up_a_paid_checkpoint(string way)
     {
-        BuyASaveAndTakeOff();
+        game.BuyASaveAndTakeOff();
         Crash();
 
         Leave(way);
@@ -33,7 +33,7 @@ public sealed class ResultLeaveCheckpointTests
     [Fact]
     public void The_question_before_leaving_is_heard_as_a_tap()
     {
-        BuyASaveAndTakeOff();
+        game.BuyASaveAndTakeOff();
         Crash();
         Assert.True(game.ClickIsHeard("menu", SoundManager.eSoundType.GUI), "The menu button asked without a tap.");
     }
@@ -45,16 +45,6 @@ public sealed class ResultLeaveCheckpointTests
         game.Click("menu");
         Assert.Null(DialogTitle);
         game.WaitUntil(() => CGame.menuLayer.selectMissionGUI is not null, "the map");
-    }
-
-    private void BuyASaveAndTakeOff()
-    {
-        User.coins = 10_000;
-        game.OpenTheStation();
-        game.Click("SavePanel/Money.Button");
-        Assert.True(User.coins < 10_000, "The save was not paid for.");
-        game.TakeOffFromTheStation();
-        Assert.True(SaveableObject.Saved, "Taking off after paying did not save the checkpoint.");
     }
 
     private void Crash()

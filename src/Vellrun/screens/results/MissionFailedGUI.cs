@@ -46,23 +46,11 @@ public sealed class MissionFailedGUI : GUIPopup
     public void OnRestart()
     {
         Sounds.PlayGUITap();
-        if (Game.HasSavedOnCheckpoint)
-            Dialogs.ConfirmRestart("RESTART_DESC_CP", restart);
-        else
-            restart();
+        RestartAfterAsking(restart, textKeyWithoutCheckpoint: null);
     }
 
     /// <summary>Also the back action. A checkpoint that was paid for is not given up without a word.</summary>
-    public void OnMenu()
-    {
-        if (!Game.HasSavedOnCheckpoint)
-            leave();
-        else
-        {
-            Sounds.PlayGUITap();
-            Dialogs.Confirm("WARNING", "RESTART_DESC_CP", "menu", leave, DialogGUI.eDialogType.none);
-        }
-    }
+    public void OnMenu() => LeaveAfterAsking(leave);
 
     private static bool ObjectiveWasLost(GameManager.eDeathType cause) => cause
         is GameManager.eDeathType.hostages or GameManager.eDeathType.convoyleft

@@ -45,17 +45,16 @@ public sealed class PauseGUI : SwitchboardGUI
     {
         Sounds.PlayGUIBack();
         Game.ShowInterstitial(false);
-        if (CGame.Instance.IsTutorial || User.HasIAP_fuel)
-            restart();
-        else
-            Dialogs.ConfirmRestart("RESTART_DESC", restart);
+        bool costsNoFuel = CGame.Instance.IsTutorial || User.HasIAP_fuel;
+        RestartAfterAsking(restart, costsNoFuel ? null : "RESTART_DESC");
     }
 
-    public void OnMenu()
+    /// <summary>A checkpoint that was paid for is not given up without a word; declining keeps the pause.</summary>
+    public void OnMenu() => LeaveAfterAsking(() =>
     {
         Leave();
         AbandonMission();
-    }
+    });
 
     public void OnMusic() => SwitchMusic(Game.InitMusic, Game.DestroyMusic);
 

@@ -16,6 +16,12 @@ public static partial class Layout
         public Node Row(string name, At at, float gap = 16f, float gravity = 0.5f) =>
             parent.Group(name, at).Add(new WidgetStack { Gap = gap, Gravity = new(gravity, 0.5f) }).Node;
 
+        /// <summary>
+        /// Has the shown ones among these children, laid out already, take the places of the first ones in order, so that
+        /// hiding one leaves no hole.
+        /// </summary>
+        public void ClosesUp(params Node[] members) => parent.Add(new WidgetPlaces { Members = members });
+
         /// <summary>Lines up its active children downwards; gravity 1 packs them to the top, 0 to the bottom.</summary>
         public Node Column(string name, At at, float gap = 12f, float gravity = 1f) =>
             parent.Group(name, at).Add(new WidgetStack { IsVertical = true, Gap = gap, Gravity = new(0.5f, gravity) }).Node;

@@ -38,7 +38,7 @@ public static class ShownWidgets
             if (node.Components[i] is Widget { IsRunning: true } widget)
             {
                 shown.Add(new ShownWidget(widget, place));
-                (widget as WidgetStack)?.Arrange();
+                widget.Arrange();
             }
         }
         for (int i = 0; i < node.Children.Count; i++)

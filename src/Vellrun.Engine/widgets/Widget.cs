@@ -10,6 +10,9 @@ public abstract class Widget : Component
 
     /// <summary>What this widget does to its own node and everything under it.</summary>
     internal virtual Placement Affect(in Placement place) => place;
+
+    /// <summary>Places its node's children before they are laid out.</summary>
+    internal virtual void Arrange() { }
 }
 
 /// <summary>A widget that is drawn. Disabling it hides it and leaves its children as they are.</summary>

@@ -11,7 +11,7 @@ public sealed class WidgetStack : Widget
     /// <summary>Where the line lies within the node's rectangle, in shares from the bottom left.</summary>
     public Vector2 Gravity { get; init; } = new(0.5f);
 
-    internal void Arrange()
+    internal override void Arrange()
     {
         Vector2 axis = IsVertical ? Vector2.UnitY : Vector2.UnitX;
         float length = -Gap;

@@ -34,6 +34,23 @@ public class LabelTests
         Assert.Equal([6, 3], glyphs.CountBy(glyph => glyph.Origin.Y).Select(line => line.Value));
     }
 
+    [Theory]
+    [InlineData("孤立している。2人は市場だ", 7.8f, new[] { "孤立している。", "2人は市場だ" })]
+    [InlineData("警備兵は合計1500人だ", 7.5f, new[] { "警備兵は合計", "1500人だ" })]
+    [InlineData("合計で１５００人が待つ", 5.3f, new[] { "合計で", "１５００人", "が待つ" })]
+    [InlineData("報酬は１，５００コイン", 7.3f, new[] { "報酬は", "１，５００コ", "イン" })]
+    [InlineData("村の人々が待つ", 3.3f, new[] { "村の", "人々が", "待つ" })]
+    [InlineData("無線で「了解」と答えた", 6.3f, new[] { "無線で「了", "解」と答えた" })]
+    [InlineData("無線で「了解」と答えた", 4.3f, new[] { "無線で", "「了解」", "と答えた" })]
+    [InlineData("在山村（南坡）降落", 3.3f, new[] { "在山村", "（南", "坡）", "降落" })]
+    [InlineData("수비대원 넷이 언덕 마을에 갇혔다.", 6.5f, new[] { "수비대원 넷이", "언덕 마을에", "갇혔다." })]
+    public void A_line_keeps_a_number_with_what_follows_and_punctuation_with_its_word_and_breaks_Korean_at_spaces(string text, float emsWide,
+        string[] lines)
+    {
+        Label label = Write(text, emsWide * 24f, 400);
+        Assert.Equal(lines, LinesOf(label));
+    }
+
     [Fact]
     public void Tags_colour_their_part_and_anything_else_in_brackets_stays_text()
     {
@@ -49,6 +66,25 @@ public class LabelTests
     }
 
     private static TextLayout Layout(Label label) => label.LayOut(label.Box.Extent);
+
+    /// <summary>The text as it reads on each line, for a label without tags.</summary>
+    private static string[] LinesOf(Label label)
+    {
+        ReadOnlySpan<PlacedGlyph> glyphs = Layout(label).Glyphs;
+        (List<string> lines, float? baseline, int placed) = ([], null, 0);
+        foreach (char character in label.Text)
+        {
+            if (character == ' ')
+            {
+                lines[^1] += " ";
+                continue;
+            }
+            if (glyphs[placed++].Origin.Y is var y && y != baseline)
+                (lines, baseline) = ([.. lines, ""], y);
+            lines[^1] += character;
+        }
+        return [.. lines.Select(line => line.TrimEnd())];
+    }
 
     private Label Write(string text, float width, float height) =>
         canvas.Place(0, 0, width, height).Add(new Label { Text = text, FontSize = 24f });

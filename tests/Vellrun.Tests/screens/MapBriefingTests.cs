@@ -32,6 +32,29 @@ public class MapBriefingTests
     }
 
     [Theory]
+    [InlineData(false, new[] { "Objective at 76", "Suited at 252", "Time at 428", "Checkpoints at 604", "Reward at 780" })]
+    [InlineData(true, new[] { "Objective at 76", "Suited at 252", "Checkpoints at 428" })]
+    public void The_cards_of_a_briefing_that_shows_them_all_or_hides_some_stand_side_by_side_with_no_empty_place(
+        bool isTutorial, string[] cards)
+    {
+        (Device.Current.ScreenWidth, Device.Current.ScreenHeight) = (1024, 768);
+        if (isTutorial)
+            game.Click("start");
+        else
+            game.Brief(1, reachedLevel: 3);
+        game.Wait(0.1f);
+        string[] names = ["Objective", "Suited", "Time", "Checkpoints", "Reward"];
+        string[] shown =
+        [
+            .. from name in names
+            let card = Briefing.Node.Find($"Folder/{name}")!
+            where card.IsActiveInWorld
+            select $"{name} at {card.Box.OnScreen.Min.X:0}",
+        ];
+        Assert.Equal(cards, shown);
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void The_map_offers_achievements_and_leaderboards_only_with_the_game_services(bool isSignedIn)

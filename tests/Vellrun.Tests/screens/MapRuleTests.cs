@@ -83,7 +83,7 @@ public class MapRuleTests
     public void The_briefing_pictures_the_kind_of_mission_and_the_helicopter_that_suits_it(int mission, Mission.eMissionMode mode,
         string photo, string icon, bool suitsTransport)
     {
-        Brief(mission, reachedLevel: mission + 1);
+        game.Brief(mission, reachedLevel: mission + 1);
         var icons = new Dictionary<string, Node>
         {
             ["soldier"] = Briefing.icon_soldier,
@@ -115,7 +115,7 @@ public class MapRuleTests
     [InlineData(12, "REPLAY_REWARD")]
     public void The_briefing_calls_the_reward_of_a_mission_won_before_a_replay_reward(int reachedLevel, string key)
     {
-        Brief(10, reachedLevel);
+        game.Brief(10, reachedLevel);
         Assert.Equal(Localization.Localize(key), Briefing.RewardText.Text);
     }
 
@@ -136,7 +136,7 @@ public class MapRuleTests
     [Fact]
     public void The_briefing_gives_the_time_limit_in_minutes_and_the_checkpoints()
     {
-        Brief(10, reachedLevel: 11);
+        game.Brief(10, reachedLevel: 11);
         Assert.Equal(("02:05", "0", "x3"), (Briefing.timeLimit.Text, Briefing.CheckpointAmmount.Text, Briefing.TargetCount!.Text));
     }
 
@@ -161,13 +161,4 @@ public class MapRuleTests
     }
 
     private static SelectMissionItemGUI Marker(int level) => Map.selectMissionItemGUIs[level - 1];
-
-    /// <summary>With every star of the missions before it, taps the mission on the map.</summary>
-    private void Brief(int mission, int reachedLevel)
-    {
-        for (int level = 1; level <= mission; level++)
-            User.Missionrewards[level] = 7;
-        game.OpenMap(reachedLevel);
-        game.Click($"mission {mission}");
-    }
 }

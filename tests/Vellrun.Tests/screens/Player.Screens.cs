@@ -10,6 +10,15 @@ internal static partial class Player
         game.Click("start");
     }
 
+    /// <summary>With every star of the missions before it, taps the mission on the map.</summary>
+    public static void Brief(this Playthrough game, int mission, int reachedLevel)
+    {
+        for (int level = 1; level <= mission; level++)
+            User.Missionrewards[level] = 7;
+        game.OpenMap(reachedLevel);
+        game.Click($"mission {mission}");
+    }
+
     /// <summary>Comes to the hangar of the level with the helicopter flown last, from the map or by a restart.</summary>
     public static void ComeToHangar(this Playthrough game, int level, HelicopterInfo.eType flownLast, bool isRestart)
     {

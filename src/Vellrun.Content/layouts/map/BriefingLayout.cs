@@ -16,6 +16,7 @@ public static class BriefingLayout
         Node time = Fact(cover, "Time", 2, "time_limit");
         Node checkpoints = Fact(cover, "Checkpoints", 3, "checkpoints");
         Node reward = Fact(cover, "Reward", 4, null);
+        cover.ClosesUp(objective, suited, time, checkpoints, reward);
         Sign(time, Icons.Clock);
         Sign(checkpoints, Icons.Flag);
         Sign(reward, Icons.Coin);

@@ -13,8 +13,9 @@ internal readonly record struct TextRequest(
 public sealed class TextLayout
 {
     private const float LineHeight = 1.22f, CapitalHeight = 0.72f, ShrinkStep = 0.94f, Tolerance = 0.5f;
-    private const string NeverBeginsLine = "、。，．！？：；）」』》】ー…・ゃゅょっャュョッァィゥェォ.,!?:;)%";
-    private const string NeverEndsLine = "（「『《【(";
+    private const string NeverBeginsLine =
+        "、。，．！？：；）］｝〕〉》」』】〙〗〟’”｠»ー…‥・゠〜々〻ゝゞヽヾぁぃぅぇぉっゃゅょゎゕゖァィゥェォッャュョヮヵヶ.,!?:;)]}%％";
+    private const string NeverEndsLine = "（［｛〔〈《「『【〘〖〝‘“｟«([{";
 
     private readonly List<Letter> letters = [];
     private readonly List<(int Start, int End, float Width)> lines = [];
@@ -45,12 +46,21 @@ public sealed class TextLayout
     /// <summary>Chinese and Japanese are written without spaces and break between any two characters.</summary>
     private static bool BreaksAnywhere(int character) => character is (>= 0x2E80 and <= 0x9FFF) or (>= 0xFF00 and <= 0xFFEF);
 
+    /// <summary>Half-width and full-width digits alike.</summary>
+    private static bool IsDigit(int character) => character is (>= '0' and <= '9') or (>= '０' and <= '９');
+
     private bool MayBreakBefore(int index)
     {
         int before = letters[index - 1].Character, after = letters[index].Character;
         return after != ' ' && !NeverBeginsLine.Contains((char)after) && !NeverEndsLine.Contains((char)before)
+            && !IsDigit(before) && !(IsDigit(after) && IsInsideNumber(index))
             && (before is ' ' or '-' || ((BreaksAnywhere(before) || BreaksAnywhere(after)) && !IsLastCharacter(index)));
     }
+
+    /// <summary>A digit after a point, a comma or a colon that follows a digit, as in "1,500", "10:30" or "１．５".</summary>
+    private bool IsInsideNumber(int index) =>
+        index >= 2 && letters[index - 1].Character is '.' or ',' or ':' or '．' or '，' or '：'
+            && IsDigit(letters[index - 2].Character);
 
     /// <summary>Only punctuation follows, so on a line of its own it would stand alone.</summary>
     private bool IsLastCharacter(int index)

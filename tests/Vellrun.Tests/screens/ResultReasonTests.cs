@@ -1,3 +1,4 @@
+using Vellrun.Content;
 using static Vellrun.Tests.Theatre;
 using Mode = Vellrun.Mission.eMissionMode;
 
@@ -6,12 +7,17 @@ namespace Vellrun.Tests;
 public sealed class ResultReasonTests
 {
     private const string HardOnTheGround = "You hit the ground too hard. Tap the lift to settle gently.";
+    private const string HardOnAnObstacle = "You hit an obstacle too hard. Keep clear, or set down on it gently.";
 
     /// <summary>What brings the mission down, and how the failed screen puts it.</summary>
     private static readonly Dictionary<string, (Func<Theatre> Lose, string Reason)> Causes = new()
     {
         ["a hard landing on the ground"] = (() => Fall(Plain(), x: 20f, height: 25f, health: 60f), HardOnTheGround),
         ["lying on its side on the ground"] = (TipOver, HardOnTheGround),
+        ["flying into a mud tower"] =
+            (() => FlyInto(Plain().Place(Scenery.MudTower, 60f, z: 0f), from: 55f), HardOnAnObstacle),
+        ["a hard landing on a roof"] =
+            (() => Fall(Plain().Place(Scenery.DesertFort, 60f, z: 0f), x: 60f, height: 25f, health: 60f), HardOnAnObstacle),
         ["flying through palms"] = (() => Wear(Plain().Forest(40f, 60f), x: 50f), "Your rotor struck a tree."),
         ["a gun post's fire"] = (() => Wear(Plain(), x: 100f, plan => plan.Enemies(Hostiles.GunPost, 110f)),
             "You were shot down. Keep moving, and repair at checkpoints."),
@@ -57,6 +63,17 @@ public sealed class ResultReasonTests
 
     private static Theatre FallOn(Template<EnemyController> enemy) =>
         Fall(Plain(), x: 50f, height: 3.5f, plan: plan => plan.DugIn(enemy, (50f, 0f)));
+
+    /// <summary>Flies right from a hover, full tilt, with little health left.</summary>
+    private static Theatre FlyInto(Landscape land, float from)
+    {
+        Theatre theatre = Fly(land);
+        theatre.Hover(from, 2.5f, seconds: 0.5f);
+        theatre.Drop(from, 2.5f);
+        Manager.health = 10f;
+        theatre.Game.Keys.Set(DesktopKey.D, true);
+        return theatre;
+    }
 
     private static Theatre Wear(Landscape land, float x, Action<MissionPlan>? plan = null)
     {

@@ -22,6 +22,9 @@ public sealed partial class Helicopter
     /// <summary>The hull touches the ground.</summary>
     public bool isLanded { get; private set; } = true;
 
+    /// <summary>What the hull last came down on or struck was an <see cref="Obstacle"/>, not the ground itself.</summary>
+    public bool HasStruckObstacle { get; private set; }
+
     private static GameManager Game => CGame.gameManager;
 
     private bool IsLyingOnItsSide => altitude < 1f && velocity <= 0.3f && Node.Up.Y < 0.5f;
@@ -71,6 +74,7 @@ public sealed partial class Helicopter
         ResetParts();
         (playable.LocalPosition, playable.LocalRotation, Node.Rotation) = (Vector3.Zero, Quaternion.Identity, Quaternion.Identity);
         (isKilled, isLanded, oncheckpoint, groundContacts, hitForce, velocity) = (false, false, false, 0, null, 0f);
+        HasStruckObstacle = false;
         caveIDs.Clear();
         caveIDs.Add(0);
         Node.IsActive = true;
@@ -89,7 +93,7 @@ public sealed partial class Helicopter
     protected override void ContactBegan(Node other)
     {
         if (other.Tag == Tags.Ground)
-            TouchDown();
+            TouchDown(other);
         else if (other.Tag == Tags.Tank)
             KillHeli(collideWithTank);
         else if (other.Tag == Tags.Jeep)
@@ -134,8 +138,9 @@ public sealed partial class Helicopter
             .Select(part => (part, part.LocalPosition, part.LocalRotation)),
     ];
 
-    private void TouchDown()
+    private void TouchDown(Node ground)
     {
+        HasStruckObstacle = ground.Get<Obstacle>() is not null;
         groundContacts++;
         isLanded = true;
         float severity = velocity <= SafeTouchdownSpeed ? 0f

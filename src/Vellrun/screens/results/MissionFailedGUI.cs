@@ -18,7 +18,7 @@ public sealed class MissionFailedGUI : GUIPopup
         bool isMission = Game.mission.AppLevel != CGame.eApplicationLevel.tutorial;
         btn_checkpoint.Node.IsActive = isMission && SaveableObject.Saved;
         btn_continue.Node.IsActive = isMission && !ObjectiveWasLost(result.deathType);
-        ApplyLanguage([.. LocalizableTexts, new($"MISSION_FAILED_{result.deathType}", lbl_deathType)]);
+        ApplyLanguage([.. LocalizableTexts, new(ReasonOf(result), lbl_deathType)]);
         if (Popups.IsTutorialOpen())
             Popups.CloseTutorialGUI();
         InitOkButtons([btn_restart, btn_menu], OnMenu);
@@ -63,6 +63,11 @@ public sealed class MissionFailedGUI : GUIPopup
             Dialogs.Confirm("WARNING", "RESTART_DESC_CP", "menu", leave, DialogGUI.eDialogType.none);
         }
     }
+
+    /// <summary>The cause as reported, except that a crash against a house or the like is not called a hard landing.</summary>
+    private static string ReasonOf(Result result) => result.struckObstacle
+        ? "MISSION_FAILED_obstacle"
+        : $"MISSION_FAILED_{result.deathType}";
 
     private static bool ObjectiveWasLost(GameManager.eDeathType cause) => cause
         is GameManager.eDeathType.hostages or GameManager.eDeathType.convoyleft

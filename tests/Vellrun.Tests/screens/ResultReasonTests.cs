@@ -18,6 +18,8 @@ public sealed class ResultReasonTests
             (() => FlyInto(Plain().Place(Scenery.MudTower, 60f, z: 0f), from: 55f), HardOnAnObstacle),
         ["a hard landing on a roof"] =
             (() => Fall(Plain().Place(Scenery.DesertFort, 60f, z: 0f), x: 60f, height: 25f, health: 60f), HardOnAnObstacle),
+        ["falling through palm tops"] =
+            (() => Fall(Plain().Forest(40f, 60f), x: 50f, height: 14f, health: 60f), "Your rotor struck a tree."),
         ["flying through palms"] = (() => Wear(Plain().Forest(40f, 60f), x: 50f), "Your rotor struck a tree."),
         ["a gun post's fire"] = (() => Wear(Plain(), x: 100f, plan => plan.Enemies(Hostiles.GunPost, 110f)),
             "You were shot down. Keep moving, and repair at checkpoints."),

@@ -8,8 +8,8 @@ public sealed class Result
     public float BestTime { get; set; }
     public GameManager.eDeathType deathType { get; set; }
 
-    /// <summary>A crash against something that stands on the ground, which is told apart from a hard landing.</summary>
-    public bool struckObstacle { get; set; }
+    /// <summary>For a crash, what it is put down to: a hard landing, something standing on the ground, or trees.</summary>
+    public Helicopter.eImpact impact { get; set; }
     public int rewardStars { get; set; }
     public float coins { get; set; }
     public bool completedBefore { get; set; }

@@ -147,7 +147,7 @@ public sealed partial class GameManager
         {
             mission = mission,
             deathType = deathType,
-            struckObstacle = deathType == eDeathType.crash && helicopter.HasStruckObstacle,
+            impact = deathType == eDeathType.crash ? helicopter.LastImpact : Helicopter.eImpact.ground,
         };
         ironbirdachi = false;
         User.gamestartend = true;

@@ -64,10 +64,13 @@ public sealed class MissionFailedGUI : GUIPopup
         }
     }
 
-    /// <summary>The cause as reported, except that a crash against a house or the like is not called a hard landing.</summary>
-    private static string ReasonOf(Result result) => result.struckObstacle
-        ? "MISSION_FAILED_obstacle"
-        : $"MISSION_FAILED_{result.deathType}";
+    /// <summary>The cause as reported, except that a crash is not called a hard landing when a house or trees did it.</summary>
+    private static string ReasonOf(Result result) => result.impact switch
+    {
+        Helicopter.eImpact.obstacle => "MISSION_FAILED_obstacle",
+        Helicopter.eImpact.tree => "MISSION_FAILED_tree",
+        _ => $"MISSION_FAILED_{result.deathType}",
+    };
 
     private static bool ObjectiveWasLost(GameManager.eDeathType cause) => cause
         is GameManager.eDeathType.hostages or GameManager.eDeathType.convoyleft

@@ -48,6 +48,7 @@ public sealed class SceneryModel
     {
         var node = new Node("Solid") { Tag = Tags.Ground, Layer = Layers.Ground, LocalPosition = box.Centre };
         node.Add(new BoxCollider(box.Size));
+        node.Add(new Obstacle());
         return node;
     }
 

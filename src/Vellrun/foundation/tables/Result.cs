@@ -7,6 +7,9 @@ public sealed class Result
     public float ElapsedTime { get; set; }
     public float BestTime { get; set; }
     public GameManager.eDeathType deathType { get; set; }
+
+    /// <summary>For a crash, what it is put down to: a hard landing, something standing on the ground, or trees.</summary>
+    public Helicopter.eImpact impact { get; set; }
     public int rewardStars { get; set; }
     public float coins { get; set; }
     public bool completedBefore { get; set; }

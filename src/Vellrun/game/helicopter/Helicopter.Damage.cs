@@ -10,17 +10,33 @@ public sealed partial class Helicopter
     private const float ImpactDamage = 1.6f;
     private const float RocketPush = 50f;
 
+    /// <summary>A crash this soon after striking tree tops is the trees' doing: they knocked the helicopter down.</summary>
+    private const float TreeAftermath = 2f;
+
     private (Node Part, Vector3 Position, Quaternion Rotation)[] wreckAtRest = [];
     private bool isKilled;
     private bool oncheckpoint;
     private int groundContacts;
     private Vector3? hitForce;
+    private bool isOnObstacle;
+    private float lastTreeHit = float.NegativeInfinity;
+
+    /// <summary>What a crash is put down to.</summary>
+    public enum eImpact { ground, obstacle, tree }
 
     /// <summary>The wreck, hidden until it is needed.</summary>
     public required Node destroyed { get; init; }
 
     /// <summary>The hull touches the ground.</summary>
     public bool isLanded { get; private set; } = true;
+
+    /// <summary>
+    /// Tree tops struck a moment ago, or else what the hull last came down on or struck: an <see cref="Obstacle"/> or the
+    /// ground itself.
+    /// </summary>
+    public eImpact LastImpact => Time.Now - lastTreeHit <= TreeAftermath ? eImpact.tree
+        : isOnObstacle ? eImpact.obstacle
+        : eImpact.ground;
 
     private static GameManager Game => CGame.gameManager;
 
@@ -42,6 +58,7 @@ public sealed partial class Helicopter
 
     public void TreeHit()
     {
+        lastTreeHit = Time.Now;
         treeHit.Play();
         SoundManager.Instance.PlaySoldierCollision();
     }
@@ -71,6 +88,7 @@ public sealed partial class Helicopter
         ResetParts();
         (playable.LocalPosition, playable.LocalRotation, Node.Rotation) = (Vector3.Zero, Quaternion.Identity, Quaternion.Identity);
         (isKilled, isLanded, oncheckpoint, groundContacts, hitForce, velocity) = (false, false, false, 0, null, 0f);
+        (isOnObstacle, lastTreeHit) = (false, float.NegativeInfinity);
         caveIDs.Clear();
         caveIDs.Add(0);
         Node.IsActive = true;
@@ -89,7 +107,7 @@ public sealed partial class Helicopter
     protected override void ContactBegan(Node other)
     {
         if (other.Tag == Tags.Ground)
-            TouchDown();
+            TouchDown(other);
         else if (other.Tag == Tags.Tank)
             KillHeli(collideWithTank);
         else if (other.Tag == Tags.Jeep)
@@ -134,8 +152,9 @@ public sealed partial class Helicopter
             .Select(part => (part, part.LocalPosition, part.LocalRotation)),
     ];
 
-    private void TouchDown()
+    private void TouchDown(Node ground)
     {
+        isOnObstacle = ground.Get<Obstacle>() is not null;
         groundContacts++;
         isLanded = true;
         float severity = velocity <= SafeTouchdownSpeed ? 0f

@@ -143,7 +143,12 @@ public sealed partial class GameManager
     {
         CloseFlightScreens();
         failedHeight = helicopter.Node.Position.Y;
-        var result = new Result { mission = mission, deathType = deathType };
+        var result = new Result
+        {
+            mission = mission,
+            deathType = deathType,
+            impact = deathType == eDeathType.crash ? helicopter.LastImpact : Helicopter.eImpact.ground,
+        };
         ironbirdachi = false;
         User.gamestartend = true;
         UserAnalytics.MissionFailedEvent(mission.AppLevel, deathType);

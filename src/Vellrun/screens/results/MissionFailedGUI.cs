@@ -18,7 +18,7 @@ public sealed class MissionFailedGUI : GUIPopup
         bool isMission = Game.mission.AppLevel != CGame.eApplicationLevel.tutorial;
         btn_checkpoint.Node.IsActive = isMission && SaveableObject.Saved;
         btn_continue.Node.IsActive = isMission && !ObjectiveWasLost(result.deathType);
-        ApplyLanguage([.. LocalizableTexts, new($"MISSION_FAILED_{result.deathType}", lbl_deathType)]);
+        ApplyLanguage([.. LocalizableTexts, new(ReasonOf(result), lbl_deathType)]);
         if (Popups.IsTutorialOpen())
             Popups.CloseTutorialGUI();
         InitOkButtons([btn_restart, btn_menu], OnMenu);
@@ -51,6 +51,14 @@ public sealed class MissionFailedGUI : GUIPopup
 
     /// <summary>Also the back action. A checkpoint that was paid for is not given up without a word.</summary>
     public void OnMenu() => LeaveAfterAsking(leave);
+
+    /// <summary>The cause as reported, except that a crash is not called a hard landing when a house or trees did it.</summary>
+    private static string ReasonOf(Result result) => result.impact switch
+    {
+        Helicopter.eImpact.obstacle => "MISSION_FAILED_obstacle",
+        Helicopter.eImpact.tree => "MISSION_FAILED_tree",
+        _ => $"MISSION_FAILED_{result.deathType}",
+    };
 
     private static bool ObjectiveWasLost(GameManager.eDeathType cause) => cause
         is GameManager.eDeathType.hostages or GameManager.eDeathType.convoyleft

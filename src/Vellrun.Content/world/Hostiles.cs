@@ -1,4 +1,5 @@
 using static Vellrun.Content.Armaments;
+using eImpact = Vellrun.Helicopter.eImpact;
 
 namespace Vellrun.Content;
 
@@ -9,17 +10,19 @@ public static class Hostiles
         VehicleModels.Jeep, life: 50f, new(3f, 4f), mass: 900f);
 
     public static Template<EnemyController> GunPost { get; } = Gunner("GunPost", () =>
-        VehicleModels.GunPost, life: 45f, new(4f, 3.5f));
+        VehicleModels.GunPost, life: 45f, new(4f, 3.5f), emplacement: eImpact.gunPost);
 
     /// <summary>A concrete pillbox with a fast twin gun.</summary>
-    public static Template<EnemyController> Flak { get; } = Gunner("Flak", () => VehicleModels.Flak, life: 170f, new(9f, 3.5f));
+    public static Template<EnemyController> Flak { get; } =
+        Gunner("Flak", () => VehicleModels.Flak, life: 170f, new(9f, 3.5f), emplacement: eImpact.gunPost);
 
     /// <summary>Looks like a launcher from afar, and only costs ammunition.</summary>
-    public static Template<EnemyController> Decoy { get; } = Gunner("Decoy", () => VehicleModels.Decoy, life: 25f, default);
+    public static Template<EnemyController> Decoy { get; } =
+        Gunner("Decoy", () => VehicleModels.Decoy, life: 25f, default, emplacement: eImpact.decoy);
 
     /// <summary>Its rockets home.</summary>
-    public static Template<EnemyController> Launcher { get; } =
-        Rocketeer("Launcher", () => VehicleModels.RocketLauncher, life: 70f, new(4.5f, Homes: true));
+    public static Template<EnemyController> Launcher { get; } = Rocketeer(
+        "Launcher", () => VehicleModels.RocketLauncher, life: 70f, new(4.5f, Homes: true), emplacement: eImpact.launcher);
 
     public static Template<EnemyController> Tank { get; } = Rocketeer("Tank", () =>
         VehicleModels.Tank, life: 200f, new(3.5f), mass: 9000f);
@@ -66,11 +69,13 @@ public static class Hostiles
         });
     });
 
-    private static Template<EnemyController> Gunner(string name, Func<VehicleModel> look, float life, GunTuning gun, float? mass = null) =>
+    /// <summary>A jeep, or with an <paramref name="emplacement"/> and no mass, something that never moves.</summary>
+    private static Template<EnemyController> Gunner(
+        string name, Func<VehicleModel> look, float life, GunTuning gun, float? mass = null, eImpact? emplacement = null) =>
         new(name, root =>
         {
             VehicleModel model = look();
-            Node alive = AddHull(root, Tags.Jeep, model, mass);
+            Node alive = AddHull(root, Tags.Jeep, model, mass, emplacement);
             root.Add(new JeepController
             {
                 life = life,
@@ -82,11 +87,11 @@ public static class Hostiles
             });
         });
 
-    private static Template<EnemyController> Rocketeer(
-        string name, Func<VehicleModel> look, float life, LauncherTuning launcher, float? mass = null) => new(name, root =>
+    private static Template<EnemyController> Rocketeer(string name, Func<VehicleModel> look, float life, LauncherTuning launcher,
+        float? mass = null, eImpact? emplacement = null) => new(name, root =>
         {
             VehicleModel model = look();
-            Node alive = AddHull(root, Tags.Tank, model, mass);
+            Node alive = AddHull(root, Tags.Tank, model, mass, emplacement);
             root.Add(new TankController
             {
                 life = life,
@@ -98,10 +103,13 @@ public static class Hostiles
             });
         });
 
-    /// <summary>Returns the intact model. What has no mass is an emplacement.</summary>
-    private static Node AddHull(Node root, string tag, VehicleModel model, float? mass, float barHeight = 2.3f)
+    /// <summary>Returns the intact model. What has no mass never moves.</summary>
+    private static Node AddHull(
+        Node root, string tag, VehicleModel model, float? mass, eImpact? emplacement = null, float barHeight = 2.3f)
     {
         (root.Tag, root.Layer) = (tag, Layers.Enemy);
+        if (emplacement is { } impact)
+            root.Add(new Emplacement { impact = impact });
         if (mass is null)
             root.AddBox(model.Hull with { Max = model.Hull.Max with { Y = MathF.Max(model.Hull.Max.Y, 1.2f) } });
         else

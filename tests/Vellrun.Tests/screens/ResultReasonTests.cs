@@ -25,6 +25,10 @@ public sealed class ResultReasonTests
             "You were shot down. Keep moving, and repair at checkpoints."),
         ["falling on a jeep"] = (() => FallOn(Hostiles.Jeep), "You collided with a jeep."),
         ["falling on a tank"] = (() => FallOn(Hostiles.Tank), "You collided with a tank."),
+        ["falling on a gun post"] = (() => FallOn(Hostiles.GunPost), "You collided with a gun post."),
+        ["falling on a flak pillbox"] = (() => FallOn(Hostiles.Flak), "You collided with a gun post."),
+        ["falling on a launcher"] = (() => FallOn(Hostiles.Launcher), "You collided with a rocket launcher."),
+        ["falling on a decoy"] = (() => FallOn(Hostiles.Decoy), "You collided with a decoy."),
         ["falling into a lake"] =
             (() => Fall(Plain().Lake(-38f, -12f), x: -22f, height: 0.5f), "You went down in the water."),
         ["the prisoners driven off"] = (() => SampleMissions.Open(Mode.Convoj, isArmed: false),

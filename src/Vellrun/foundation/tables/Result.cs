@@ -8,7 +8,10 @@ public sealed class Result
     public float BestTime { get; set; }
     public GameManager.eDeathType deathType { get; set; }
 
-    /// <summary>For a crash, what it is put down to: a hard landing, something standing on the ground, or trees.</summary>
+    /// <summary>
+    /// For a crash, what it is put down to: a hard landing, something standing on the ground, or trees; for ramming an
+    /// enemy, whether it was a gun post, a launcher site or a decoy.
+    /// </summary>
     public Helicopter.eImpact impact { get; set; }
     public int rewardStars { get; set; }
     public float coins { get; set; }

@@ -20,9 +20,10 @@ public sealed partial class Helicopter
     private Vector3? hitForce;
     private bool isOnObstacle;
     private float lastTreeHit = float.NegativeInfinity;
+    private eImpact rammed;
 
-    /// <summary>What a crash is put down to.</summary>
-    public enum eImpact { ground, obstacle, tree }
+    /// <summary>What a crash, or ramming an enemy, is put down to.</summary>
+    public enum eImpact { ground, obstacle, tree, gunPost, launcher, decoy }
 
     /// <summary>The wreck, hidden until it is needed.</summary>
     public required Node destroyed { get; init; }
@@ -39,6 +40,17 @@ public sealed partial class Helicopter
         : eImpact.ground;
 
     private static GameManager Game => CGame.gameManager;
+
+    /// <summary>
+    /// What a loss by this cause is put down to: for a crash the last impact, for ramming the <see cref="Emplacement"/>
+    /// struck; <see cref="eImpact.ground"/> when there is nothing more to say than the cause.
+    /// </summary>
+    public eImpact ImpactOf(GameManager.eDeathType cause) => cause switch
+    {
+        crash => LastImpact,
+        collideWithJeep or collideWithTank => rammed,
+        _ => eImpact.ground,
+    };
 
     private bool IsLyingOnItsSide => altitude < 1f && velocity <= 0.3f && Node.Up.Y < 0.5f;
 
@@ -88,7 +100,7 @@ public sealed partial class Helicopter
         ResetParts();
         (playable.LocalPosition, playable.LocalRotation, Node.Rotation) = (Vector3.Zero, Quaternion.Identity, Quaternion.Identity);
         (isKilled, isLanded, oncheckpoint, groundContacts, hitForce, velocity) = (false, false, false, 0, null, 0f);
-        (isOnObstacle, lastTreeHit) = (false, float.NegativeInfinity);
+        (isOnObstacle, lastTreeHit, rammed) = (false, float.NegativeInfinity, eImpact.ground);
         caveIDs.Clear();
         caveIDs.Add(0);
         Node.IsActive = true;
@@ -108,10 +120,11 @@ public sealed partial class Helicopter
     {
         if (other.Tag == Tags.Ground)
             TouchDown(other);
-        else if (other.Tag == Tags.Tank)
-            KillHeli(collideWithTank);
-        else if (other.Tag == Tags.Jeep)
-            KillHeli(collideWithJeep);
+        else if (other.Tag is Tags.Tank or Tags.Jeep)
+        {
+            rammed = other.Get<Emplacement>()?.impact ?? eImpact.ground;
+            KillHeli(other.Tag == Tags.Tank ? collideWithTank : collideWithJeep);
+        }
         else if (other.Tag == Tags.Projectile && other.Get<Ammo>() is { } shot)
         {
             // A solid shot deals its damage itself.

@@ -147,7 +147,7 @@ public sealed partial class GameManager
         {
             mission = mission,
             deathType = deathType,
-            impact = deathType == eDeathType.crash ? helicopter.LastImpact : Helicopter.eImpact.ground,
+            impact = helicopter.ImpactOf(deathType),
         };
         ironbirdachi = false;
         User.gamestartend = true;

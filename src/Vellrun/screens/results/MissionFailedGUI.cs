@@ -52,11 +52,17 @@ public sealed class MissionFailedGUI : GUIPopup
     /// <summary>Also the back action. A checkpoint that was paid for is not given up without a word.</summary>
     public void OnMenu() => LeaveAfterAsking(leave);
 
-    /// <summary>The cause as reported, except that a crash is not called a hard landing when a house or trees did it.</summary>
+    /// <summary>
+    /// The cause as reported, except that a crash is not called a hard landing when a house or trees did it, and an
+    /// emplacement that was rammed is not called a jeep or a tank.
+    /// </summary>
     private static string ReasonOf(Result result) => result.impact switch
     {
         Helicopter.eImpact.obstacle => "MISSION_FAILED_obstacle",
         Helicopter.eImpact.tree => "MISSION_FAILED_tree",
+        Helicopter.eImpact.gunPost => "MISSION_FAILED_gunpost",
+        Helicopter.eImpact.launcher => "MISSION_FAILED_launcher",
+        Helicopter.eImpact.decoy => "MISSION_FAILED_decoy",
         _ => $"MISSION_FAILED_{result.deathType}",
     };
 

@@ -1,0 +1,71 @@
+using static Vellrun.Tests.Theatre;
+using Mode = Vellrun.Mission.eMissionMode;
+
+namespace Vellrun.Tests;
+
+/// <summary>What the shots of the enemy do to the buildings that the player defends.</summary>
+public sealed class DefendedBuildingTests
+{
+    private const float Barracks = 36f, Depot = 48f;
+
+    /// <summary>
+    /// Two buildings of 120: a shell with a solid hull that lands on the barracks takes 80 off, two leave it at −40, still
+    /// standing and counted as nothing; then the graze of a tracer of 1 brings it down.
+    /// </summary>
+    [Fact]
+    public void A_defended_building_takes_the_damage_of_shells_that_strike_it_and_falls_to_the_next_shot()
+    {
+        Playthrough game = Theatre.Open(Mode.CloseAirSupport, Plain(),
+            plan => plan.Defend(120f, (OutpostModels.Barracks, Barracks), (OutpostModels.FuelDepot, Depot))
+                .Wave(from: 130f, to: 120f, Hostiles.Jeep)).Game;
+        TargetObject barracks = Manager.toBeDefended!.objects.Single(building => MathF.Abs(building.Node.Position.X - Barracks) < 1f);
+        game.Wait(0.5f);
+        Assert.Equal("100 %", Defended());
+
+        DropShell(game, barracks, damage: 80f);
+        Assert.True(Defended() == "66 %", $"After a shell of 80 on the barracks, the defence showed {Defended()}.");
+
+        DropShell(game, barracks, damage: 80f);
+        Assert.True(Stands(barracks), "The barracks fell to a shell that struck it.");
+        Assert.Equal("50 %", Defended());
+
+        Fire(game, barracks.Node.Position + new Vector3(-6f, 1.5f, 0f), Vector3.Right, damage: 1f, isSolid: false);
+        game.Wait(1f);
+        Assert.False(Stands(barracks), "The barracks, below nothing, still stood after a tracer went into it.");
+        Assert.Equal("50 %", Defended());
+    }
+
+    private static string Defended() => Manager.hud.lbl_objective_convoy.Text;
+
+    private static bool Stands(TargetObject building) => building.alive.IsActiveInWorld && !building.dead.IsActiveInWorld;
+
+    /// <summary>A shell that falls onto the roof, as one that has lost its speed does.</summary>
+    private static void DropShell(Playthrough game, TargetObject building, float damage)
+    {
+        Fire(game, building.Node.Position + Vector3.Up * 12f, Vector3.Down, damage, isSolid: true);
+        game.Wait(2f);
+    }
+
+    /// <summary>An enemy shot: a tracer flies on its own, a shell with a solid hull is carried by its weight.</summary>
+    private static void Fire(Playthrough game, Vector3 from, Vector3 towards, float damage, bool isSolid)
+    {
+        Node pool = new Node("enemy gun") { LocalPosition = from }.Spawn();
+        Node shot = pool.AddChild(new Node("shot") { Tag = Tags.Projectile, Layer = Layers.EnemyShot, IsActive = false });
+        shot.Add(new CapsuleCollider(0.05f, 0.2f) { Axis = Vector3.Forward, IsTrigger = true, IsSwept = true });
+        SphereCollider? hull = isSolid ? shot.Add(new SphereCollider(0.3f)) : null;
+        if (isSolid)
+            shot.Add(new Body { Mass = 5f, Velocity = towards * 10f });
+        shot.Add(new Ammo
+        {
+            type = WeaponInfo.eType.Enemy_Shot,
+            speed = isSolid ? 0f : 20f,
+            life = 4f,
+            damage = damage,
+            bc2 = hull,
+        });
+        if (!isSolid)
+            shot.Rotation = Quaternion.Looking(towards);
+        shot.IsActive = true;
+        game.Frame();
+    }
+}

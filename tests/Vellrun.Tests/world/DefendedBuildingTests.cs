@@ -29,7 +29,7 @@ public sealed class DefendedBuildingTests
         Assert.True(Stands(barracks), "The barracks fell to a shell that struck it.");
         Assert.Equal("50 %", Defended());
 
-        Fire(game, barracks.Node.Position + new Vector3(-6f, 1.5f, 0f), Vector3.Right, damage: 1f, isSolid: false);
+        Shots.Fire(game, barracks.Node.Position + new Vector3(-6f, 1.5f, 0f), Vector3.Right, damage: 1f);
         game.Wait(1f);
         Assert.False(Stands(barracks), "The barracks, below nothing, still stood after a tracer went into it.");
         Assert.Equal("50 %", Defended());
@@ -42,30 +42,7 @@ public sealed class DefendedBuildingTests
     /// <summary>A shell that falls onto the roof, as one that has lost its speed does.</summary>
     private static void DropShell(Playthrough game, TargetObject building, float damage)
     {
-        Fire(game, building.Node.Position + Vector3.Up * 12f, Vector3.Down, damage, isSolid: true);
+        Shots.Fire(game, building.Node.Position + Vector3.Up * 12f, Vector3.Down, damage, isSolid: true);
         game.Wait(2f);
-    }
-
-    /// <summary>An enemy shot: a tracer flies on its own, a shell with a solid hull is carried by its weight.</summary>
-    private static void Fire(Playthrough game, Vector3 from, Vector3 towards, float damage, bool isSolid)
-    {
-        Node pool = new Node("enemy gun") { LocalPosition = from }.Spawn();
-        Node shot = pool.AddChild(new Node("shot") { Tag = Tags.Projectile, Layer = Layers.EnemyShot, IsActive = false });
-        shot.Add(new CapsuleCollider(0.05f, 0.2f) { Axis = Vector3.Forward, IsTrigger = true, IsSwept = true });
-        SphereCollider? hull = isSolid ? shot.Add(new SphereCollider(0.3f)) : null;
-        if (isSolid)
-            shot.Add(new Body { Mass = 5f, Velocity = towards * 10f });
-        shot.Add(new Ammo
-        {
-            type = WeaponInfo.eType.Enemy_Shot,
-            speed = isSolid ? 0f : 20f,
-            life = 4f,
-            damage = damage,
-            bc2 = hull,
-        });
-        if (!isSolid)
-            shot.Rotation = Quaternion.Looking(towards);
-        shot.IsActive = true;
-        game.Frame();
     }
 }

@@ -8,7 +8,7 @@ public sealed class CageTests
 {
     private const float At = 62f;
 
-    /// <summary>A cage of 100 opens at the second shot of 60; one of 60 at the second of 30, which leaves it nothing at all.</summary>
+    /// <summary>A cage of 100 opens at the second shot of 60; one of 60 at the second of 30, which leaves it nothing.</summary>
     [Theory]
     [InlineData(100f, 60f)]
     [InlineData(60f, 30f)]

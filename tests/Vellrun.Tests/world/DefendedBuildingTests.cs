@@ -11,7 +11,7 @@ public sealed class DefendedBuildingTests
     /// <summary>
     /// Two buildings of 120, at 36 and 48, which the enemy makes for the middle of. A shell with a solid hull that lands on the
     /// barracks takes 80 off, two leave it at −40, still standing and counted as nothing; then the graze of a tracer of 1
-    /// brings it down. A tracer of 30 into the depot leaves it 90 of the 240 that were defended.
+    /// brings it down. A tracer of 30 into the depot leaves it 90 of the 240 that were defended, one of 90 brings it down too.
     /// </summary>
     [Fact]
     public void A_defended_building_takes_the_damage_of_shells_that_strike_it_and_falls_to_the_next_shot()
@@ -35,13 +35,18 @@ public sealed class DefendedBuildingTests
 
         Shots.Fire(game, barracks.Node.Position + new Vector3(-6f, 1.5f, 0f), Vector3.Right, damage: 1f);
         game.Wait(1f);
-        Assert.False(Stands(barracks), "The barracks, below nothing, still stood after a tracer went into it.");
+        Assert.True(Fell(barracks), "The barracks, below nothing, did not fall to a tracer that went into it.");
         Assert.Equal("50 %", Defended());
 
         Shots.Fire(game, depot.Node.Position + new Vector3(-6f, 1.5f, 0f), Vector3.Right, damage: 30f);
         game.Wait(1f);
         Assert.True(Stands(depot) && Defended() == "37 %",
             $"After a tracer of 30 into the depot, the defence showed {Defended()}.");
+
+        Shots.Fire(game, depot.Node.Position + new Vector3(-6f, 1.5f, 0f), Vector3.Right, damage: 90f);
+        game.Wait(1f);
+        Assert.True(Fell(depot), "The depot, shot down to nothing, did not fall.");
+        Assert.True(IsLost, "With both buildings down the mission went on.");
     }
 
     /// <summary>The building that stands where one was built.</summary>
@@ -56,6 +61,9 @@ public sealed class DefendedBuildingTests
     private static string Defended() => Manager.hud.lbl_objective_convoy.Text;
 
     private static bool Stands(TargetObject building) => building.alive.IsActiveInWorld && !building.dead.IsActiveInWorld;
+
+    /// <summary>Only its wreck is left: no building, no health bar, nothing for the enemy to shoot at.</summary>
+    private static bool Fell(TargetObject building) => !building.Node.IsActiveInWorld && building.dead.IsActiveInWorld;
 
     /// <summary>A shell that falls onto the roof, as one that has lost its speed does.</summary>
     private static void DropShell(Playthrough game, TargetObject building, float damage)

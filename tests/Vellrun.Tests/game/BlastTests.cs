@@ -59,6 +59,30 @@ public sealed class BlastTests
         Assert.True(gun.lives is > 35f and < 40f, $"The gun kept {gun.lives} of 100 after one rocket.");
     }
 
+    [Fact]
+    public void ARocketAtATankBurstsOnItAndFliesNoFurther()
+    {
+        EnemyController tank = null!;
+        var field = new Airfield(Armed(Rocket), (scene, _) =>
+            (tank = scene.Add(Hostiles.Launcher.Build()).Require<EnemyController>()).Node.Position = new Vector3(12f, 0f, 3f));
+        var bursts = new HashSet<Voice>();
+        float furthest = 0f;
+        field.Game.Draw = () =>
+        {
+            bursts.UnionWith(Playing(SoundManager.eSoundType.Explosions));
+            foreach (Ammo rocket in Scenes.FindAll<Ammo>().Where(shot => shot.type == Rocket && shot.isActive))
+                furthest = MathF.Max(furthest, rocket.Node.Position.X);
+        };
+
+        HoverUntil(field, () => tank.life < 70f);
+        field.FlyTo(0f, 6f, seconds: 0.5f);
+
+        // The launcher stands 1.8 wide about x = 12.
+        Assert.True(tank.life == 5f, $"The launcher kept {tank.life} of 70 after one rocket of 65.");
+        Assert.True(bursts.Count == 1, $"One rocket at the launcher burst {bursts.Count} times.");
+        Assert.True(furthest < 13f, $"The rocket flew on to x = {furthest:0.0}, past the launcher at 12.");
+    }
+
     /// <summary>A gun emplacement of 100 lives, on its own.</summary>
     private static EnemyWeapon AddGun(Scene scene, Vector3 at)
     {
@@ -72,7 +96,7 @@ public sealed class BlastTests
     {
         foreach (HeliWeapon spare in Heli.Mounts.Skip(1))
             spare.Node.IsActive = false;
-        field.Game.Draw = () => Manager.health = Manager.maxHealth;
+        field.Game.Draw += () => Manager.health = Manager.maxHealth;
         for (int beat = 0; beat < 150 && !struck(); beat++)
             field.FlyTo(0f, 6f, seconds: 0.1f);
         Assert.True(struck(), "Nothing was struck in 15 seconds.");

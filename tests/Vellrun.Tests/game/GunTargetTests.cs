@@ -77,6 +77,23 @@ public sealed class GunTargetTests
         Assert.True(cage.life < Tough, $"With a hill at {hill}, the gun held its fire at a cage in plain view at 12.");
     }
 
+    [Fact]
+    public void AGunHoldsItsFireAtAHostileBehindAHill()
+    {
+        Cage cage = null!;
+        var field = new Airfield(Nose(M60), (scene, _) =>
+        {
+            cage = AddCage(scene, 12f, Tough);
+            scene.Add(new Node("hill") { Tag = Tags.Ground, Layer = Layers.Ground, LocalPosition = Vector3.Right * 6f })
+                .Add(new BoxCollider(new Vector3(1f, 9f, 30f)));
+        });
+
+        field.FlyTo(0f, 6f, seconds: 4f);
+
+        Assert.True(Heli.HasFullWeapons(),
+            $"The gun fired {Heli.mainWeapons[0].MaxAmmo - Heli.ammo[M60]} rounds into a hill 4.5 high at a cage behind it.");
+    }
+
     private static Sortie Nose(WeaponInfo.eType type) => new(LateRescue)
     {
         Quality = eQuality.mid,

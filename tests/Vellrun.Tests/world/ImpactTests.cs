@@ -13,6 +13,7 @@ public sealed class ImpactTests
         ["enemy helicopter"] = (Mode.SearchAndDestroy, plan => plan.Gunship(66f, 66f), new(52f, 10f)),
         ["convoy truck"] = (Mode.AttackSupply, plan => plan.SupplyConvoy(60f, 130f, [Trucks.Supply]), new(48f, 6f)),
         ["cage"] = (Mode.Soldier, plan => plan.Cage(2, 62f), new(50f, 6f)),
+        ["tank"] = (Mode.SearchAndDestroy, plan => plan.Enemies(Hostiles.Tank, 62f), new(50f, 6f)),
     };
 
     public static TheoryData<string> BodyNames => [.. Bodies.Keys];

@@ -127,7 +127,8 @@ public sealed partial class Helicopter
         }
         else if (other.Tag == Tags.Projectile && other.Get<Ammo>() is { } shot)
         {
-            // A solid shot deals its damage itself.
+            // A solid shot deals its damage itself, before it is ended here.
+            shot.Collide(Node);
             TakeHit(shot, damage: 0f);
             Logger.Log("Projectile Hit!");
         }

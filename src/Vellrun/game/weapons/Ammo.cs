@@ -127,7 +127,13 @@ public sealed class Ammo : Script
         other.Node.Get<TargetObject>()?.AddHealth(-damage);
     }
 
-    protected override void ContactBegan(Node other)
+    protected override void ContactBegan(Node other) => Collide(other);
+
+    /// <summary>
+    /// The second, solid collider struck the ground or the helicopter: an enemy rocket bursts and deals its damage, and any
+    /// shot ends. The helicopter calls it before it ends the shot, so the damage lands once whichever of the two hears first.
+    /// </summary>
+    public void Collide(Node other)
     {
         if (!isActive || other.Tag is not (Tags.Ground or Tags.Player))
             return;

@@ -1,0 +1,103 @@
+using static Vellrun.Tests.Airfield;
+using static Vellrun.WeaponInfo.eType;
+
+namespace Vellrun.Tests;
+
+/// <summary>What the mounted guns fire at, with the helicopter hovering near the base pad.</summary>
+public sealed class GunTargetTests
+{
+    private const float Tough = 100_000f;
+
+    public static TheoryData<string> Bystanders => ["soldier", "crate", "building", "zone"];
+
+    [Theory]
+    [MemberData(nameof(Bystanders))]
+    public void AGunHoldsItsFireForAnythingButAHostileThatComesIntoRange(string bystander)
+    {
+        var field = new Airfield(Nose(M60), (scene, _) =>
+        {
+            switch (bystander)
+            {
+                case "soldier":
+                    AddSoldier(scene, 30f);
+                    break;
+                case "crate":
+                    AddCrate(scene, 30f, mass: 200f);
+                    break;
+                case "building":
+                    scene.Add(new Node("building") { Tag = Tags.Player, Layer = Layers.Friend, LocalPosition = new(30f, 0f, 3f) })
+                        .Add(new BoxCollider(new Vector3(3f, 3f, 3f)) { Centre = Vector3.Up * 1.5f });
+                    break;
+                default:
+                    AddZone(scene, Tags.Checkpoint, 30f);
+                    break;
+            }
+        });
+
+        field.FlyTo(28f, 6f, seconds: 8f);
+
+        Assert.True(Heli.HasFullWeapons(), $"The gun fired {Heli.mainWeapons[0].MaxAmmo - Heli.ammo[M60]} rounds at a {bystander}.");
+        Assert.False(Heli.mainWeapons[0].attacking, $"The gun turned on a {bystander}.");
+    }
+
+    [Fact]
+    public void AGunTurnsToTheNearerHostileAsSoonAsOneComesCloserThanItsTarget()
+    {
+        Cage far = null!, near = null!;
+        var field = new Airfield(Nose(M60), (scene, _) =>
+        {
+            far = AddCage(scene, 14f, Tough);
+            near = AddCage(scene, -8f, 60f);
+            near.Node.IsActive = false;
+        });
+        field.Game.WaitUntil(() => far.life < Tough, "the gun to open fire on the only cage");
+
+        near.Node.IsActive = true;
+        field.Game.Wait(4f);
+
+        // Ten rounds of 6 open a cage of 60.
+        Assert.False(near.IsClosed, $"The nearer cage, 8 away, kept {near.life} of 60: the gun went on at the one 14 away.");
+    }
+
+    [Theory]
+    [InlineData(-6f)]
+    [InlineData(16f)]
+    public void AGunFiresOverAClearLineWhateverHillRisesBehindItOrBeyondItsTarget(float hill)
+    {
+        Cage cage = null!;
+        var field = new Airfield(Nose(M60), (scene, _) =>
+        {
+            cage = AddCage(scene, 12f, Tough);
+            scene.Add(new Node("hill") { Tag = Tags.Ground, Layer = Layers.Ground, LocalPosition = Vector3.Right * hill })
+                .Add(new BoxCollider(new Vector3(1f, 9f, 30f)));
+        });
+
+        field.Game.Wait(3f);
+
+        Assert.True(cage.life < Tough, $"With a hill at {hill}, the gun held its fire at a cage in plain view at 12.");
+    }
+
+    [Fact]
+    public void AGunHoldsItsFireAtAHostileBehindAHill()
+    {
+        Cage cage = null!;
+        var field = new Airfield(Nose(M60), (scene, _) =>
+        {
+            cage = AddCage(scene, 12f, Tough);
+            scene.Add(new Node("hill") { Tag = Tags.Ground, Layer = Layers.Ground, LocalPosition = Vector3.Right * 6f })
+                .Add(new BoxCollider(new Vector3(1f, 9f, 30f)));
+        });
+
+        field.FlyTo(0f, 6f, seconds: 4f);
+
+        Assert.True(Heli.HasFullWeapons(),
+            $"The gun fired {Heli.mainWeapons[0].MaxAmmo - Heli.ammo[M60]} rounds into a hill 4.5 high at a cage behind it.");
+    }
+
+    private static Sortie Nose(WeaponInfo.eType type) => new(LateRescue)
+    {
+        Quality = eQuality.mid,
+        FramesPerSecond = 30,
+        Refit = _ => new Loadout(HelicopterInfo.eType.Hind, None, type, []),
+    };
+}

@@ -44,9 +44,11 @@ public sealed class WeaponTests
     {
         var field = new Airfield(Armed(TOW), (scene, _) => AddCage(scene, 12f, Tough));
         field.Game.WaitUntil(() => Heli.ammo[TOW] == 0, "the missiles to run out", 60f);
+        int most = 0;
+        field.Game.Draw += () => most = Math.Max(most, Playing(SoundManager.eSoundType.HUD_no_ammo).Count());
         field.Game.Wait(5f);
         Assert.Equal((0, 0), (Heli.ammo[TOW], Heli.Mounts.Sum(mount => mount.CurrentAmmo)));
-        Assert.InRange(Playing(SoundManager.eSoundType.HUD_no_ammo).Count(), 0, 1);
+        Assert.True(most == 1, $"With every missile gone and the cage in sight, the empty click was heard {most} times at once, not once.");
     }
 
     [Fact]

@@ -3,36 +3,21 @@ namespace Vellrun.Tests;
 public class CloudLoadTests
 {
     [Theory]
-    [InlineData(null)]
-    [InlineData(new byte[0])]
-    public void A_cloud_record_without_data_keeps_the_progress_and_says_that_nothing_was_found(byte[]? data)
+    [InlineData(true, null, "", "No saved game was found in the cloud.")]
+    [InlineData(true, new byte[0], "", "No saved game was found in the cloud.")]
+    [InlineData(false, null, "No such save", "No such save")]
+    public void A_cloud_load_that_brings_no_data_keeps_the_progress_and_says_why(bool isFound, byte[]? data, string error,
+        string said)
     {
         var game = new Playthrough();
-        PluginManager.cloudSave = new OneRecordCloud(new CloudSaveData { data = data });
+        PluginManager.cloudSave = new OneRecordCloud(isFound ? new CloudSaveData { data = data } : null, error);
         (User.coins, User.ActLevel) = (4321, 12);
         User.Save();
 
         game.Click("options");
         game.Click("cloud load");
-        Assert.True(game.Shows(Localization.Localize("CLOUD_NOTHING_SAVED")), $"The player read: {string.Join(" / ", game.Texts)}.");
-        game.Click("OK");
-
-        User.Load();
-        Assert.Equal((4321, 12), (User.coins, User.ActLevel));
-    }
-
-    [Fact]
-    public void A_cloud_that_finds_no_record_says_why_and_keeps_the_progress()
-    {
-        var game = new Playthrough();
-        PluginManager.cloudSave = new OneRecordCloud(null, "No such save");
-        (User.coins, User.ActLevel) = (4321, 12);
-        User.Save();
-
-        game.Click("options");
-        game.Click("cloud load");
-        Assert.True(game.Shows("No such save") && !game.Shows(Localization.Localize("CLOUD_NOTHING_SAVED")),
-            $"The player read: {string.Join(" / ", game.Texts)}.");
+        string[] answers = ["No saved game was found in the cloud.", "No such save"];
+        Assert.True(answers.Where(game.Shows).SequenceEqual([said]), $"The player read: {string.Join(" / ", game.Texts)}.");
         game.Click("OK");
 
         User.Load();

@@ -15,6 +15,22 @@ public class HangarEmptyTankTests
     }
 
     [Fact]
+    public void Unlimited_fuel_bought_at_the_empty_tank_closes_it_shows_the_tank_unlimited_and_flies_with_a_full_tank()
+    {
+        Playthrough game = StartWithAnEmptyTank();
+        WaitingStore store = WaitingStore.Open();
+        game.Click("unlimited fuel");
+        Assert.Equal([eIAP.Fuel], store.Asked);
+        store.OnPurchaseSuccess(eIAP.Fuel);
+        game.Wait(0.1f);
+
+        Assert.Null(Popups.outOfFuelGUI);
+        Assert.True(Hangar.LifesLabel.Text == "§", $"After unlimited fuel was bought the hangar showed \"{Hangar.LifesLabel.Text}\".");
+        game.Click("start");
+        Assert.Equal((GameManager.eState.inprogress, 10, true), (Manager.State, User.Lifes, User.HasIAP_fuel));
+    }
+
+    [Fact]
     public void Unlimited_fuel_that_the_store_has_granted_before_it_reports_stays_unlimited_into_the_flight()
     {
         Playthrough game = StartWithAnEmptyTank();

@@ -50,17 +50,4 @@ public class ShopStoreAnswerTests
         Assert.Equal((0, false, false, false),
             (User.coins, User.isHelicopterOwned(Hind), User.isHelicopterOwned(BlockHawk), User.watchingvideo));
     }
-
-    [Fact]
-    public void Unlimited_fuel_bought_at_the_empty_tank_closes_it_and_the_hangar_shows_the_tank_unlimited()
-    {
-        Playthrough game = StartWithAnEmptyTank();
-        WaitingStore store = WaitingStore.Open();
-        game.Click("unlimited fuel");
-        store.OnPurchaseSuccess(Assert.Single(store.Asked));
-        game.Wait(0.1f);
-
-        Assert.Null(Popups.outOfFuelGUI);
-        Assert.True(Hangar.LifesLabel.Text == "§", $"After unlimited fuel was bought the hangar showed \"{Hangar.LifesLabel.Text}\".");
-    }
 }

@@ -4,23 +4,13 @@ namespace Vellrun.Tests;
 
 public class StoreTests
 {
-    [Theory]
-    [InlineData("fuel for coins", 2)]
-    [InlineData("unlimited fuel", 10)]
-    public void A_player_with_an_empty_tank_gets_back_into_the_air(string button, int fuelLeft)
+    [Fact]
+    public void A_player_with_an_empty_tank_buys_fuel_for_coins_and_gets_back_into_the_air()
     {
         Playthrough game = StartWithAnEmptyTank();
-        if (button == "fuel for coins")
-        {
-            game.BuyWithExactly(5000, button);
-        }
-        else
-        {
-            game.GoOnline();
-            game.Click(button);
-        }
+        game.BuyWithExactly(5000, "fuel for coins");
         game.Click("start");
-        Assert.Equal((GameManager.eState.inprogress, fuelLeft), (Manager.State, User.Lifes));
+        Assert.Equal((GameManager.eState.inprogress, 2), (Manager.State, User.Lifes));
     }
 
     [Fact]

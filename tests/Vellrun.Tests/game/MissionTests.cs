@@ -33,12 +33,12 @@ public sealed class MissionTests
         Assert.Equal(time, User.GetMissionTime(Level), tolerance: 0.01f);
     }
 
+    /// <summary>Stars earned before stay, even those that this win does not earn; a replay's pay is held with the results.</summary>
     [Theory]
-    [InlineData(0, false, 0, 0b111, 1f)]
-    [InlineData(0, true, 0, 0b101, 1f)]
-    [InlineData(0, false, 1, 0b011, 1f)]
-    [InlineData(0b111, true, 1, 0b111, 0.25f)]
-    public void StarsAddUpAndAReplayPaysAQuarter(int starsBefore, bool isLate, int continues, int starsAfter, float share)
+    [InlineData(0, false, 0, 0b111)]
+    [InlineData(0, false, 1, 0b011)]
+    [InlineData(0b110, true, 1, 0b111)]
+    public void StarsAddUpAndAFirstWinPaysTheWholeReward(int starsBefore, bool isLate, int continues, int starsAfter)
     {
         var field = new Airfield(new Sortie(Rescue) { FramesPerSecond = 20 });
         User.Missionrewards[Level] = starsBefore;
@@ -49,7 +49,7 @@ public sealed class MissionTests
         int coins = User.coins;
         Manager.ChangeState(success);
         Assert.Equal(starsAfter, User.Missionrewards[Level]);
-        Assert.Equal(MathF.Ceiling(Manager.mission.RewardComplete * share), User.coins - coins);
+        Assert.True(User.coins - coins == 1500, $"The win paid {User.coins - coins} coins, not the whole reward of 1500.");
     }
 
     [Theory]

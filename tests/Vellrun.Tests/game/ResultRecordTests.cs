@@ -24,19 +24,22 @@ public sealed class ResultRecordTests
     private IEnumerable<string> Achievements =>
         heard.Where(line => Array.Exists(OfResults, name => line.StartsWith(name + " ", StringComparison.Ordinal)));
 
+    /// <summary>The first mission's limit is 80 s, and its reward 1500 coins whether the time star is earned or not.</summary>
     [Theory]
-    [InlineData(0, true)]
-    [InlineData(1, false)]
-    public void TheTimeStarIsEarnedUpToTheLimitItself(int framesOver, bool hasStar)
+    [InlineData(0, true, 0b111)]
+    [InlineData(1, false, 0b101)]
+    public void TheTimeStarIsEarnedUpToTheLimitItself(int framesOver, bool hasStar, int stars)
     {
         var field = new Airfield(new Sortie(Rescue) { FramesPerSecond = ExactFrames });
-        float limit = Manager.mission.TimeLimit;
-        FlyFor(field, limit + framesOver / (float)ExactFrames);
+        int coins = User.coins;
+        FlyFor(field, 80f + framesOver / (float)ExactFrames);
 
         Manager.ChangeState(success);
         field.Game.WaitUntil(() => CGame.popupLayer.missionCompletedGUI is not null, "the completed screen");
 
-        Assert.True(hasStar == ((User.Missionrewards[Level] & 2) != 0), $"Stars {User.Missionrewards[Level]} after {limit} s.");
+        Assert.True(User.Missionrewards[Level] == stars,
+            $"Stars {Convert.ToString(User.Missionrewards[Level], 2)}, not {Convert.ToString(stars, 2)}, after {Manager.elapsedTime} s.");
+        Assert.True(User.coins - coins == 1500, $"The win paid {User.coins - coins} coins, not the whole reward of 1500.");
         MissionCompletedGUI screen = CGame.popupLayer.missionCompletedGUI!;
         Assert.Equal(hasStar, screen.stars[1].IsActive);
         Assert.Contains(Wording.Clock(User.GetMissionTime(Level)), screen.bestTime.Text, StringComparison.Ordinal);

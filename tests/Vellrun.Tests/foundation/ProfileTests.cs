@@ -54,8 +54,7 @@ public sealed class ProfileTests
         User.BuyHelicopter(Apache);
         User.BuyHelicopter(Cobra);
         User.ActHelicopterType = current;
-        for (int tag = 0; tag < dogTags; tag++)
-            User.RegisterDogtag(2 + tag / 5, tag % 5);
+        Player.FindDogTags(dogTags);
 
         Assert.Equal(expected, GameSettings.SelectLastUnlockedHeliOfType(purpose).Type);
     }

@@ -118,8 +118,7 @@ public sealed class UsageTests
         Start();
         listener.Heard.Clear();
 
-        for (int tag = 0; tag < 200; tag++)
-            User.RegisterDogtag(2 + tag / 5, tag % 5);
+        Player.FindDogTags(200);
         User.BuyHelicopter(HelicopterInfo.eType.Ufo);
 
         listener.Expect(

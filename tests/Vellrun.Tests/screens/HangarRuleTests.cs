@@ -236,8 +236,7 @@ public class HangarRuleTests
     public void The_dog_tag_price_is_red_until_enough_are_found(int found, string text, bool isBought)
     {
         Playthrough game = InHangar(1);
-        for (int tag = 0; tag < found; tag++)
-            User.RegisterDogtag(2 + tag / 5, tag % 5);
+        FindDogTags(found);
         Hangar.SelectCopter(Moonpod);
         Hangar.RefreshHeliInfo(Moonpod);
         Assert.Equal((text, isBought ? Color.Black : Color.Red), (Hangar.BuyDogtagLabel.Text, Hangar.BuyDogtagLabel.Color));

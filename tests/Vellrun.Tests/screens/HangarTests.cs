@@ -49,8 +49,7 @@ public class HangarTests
     public void Dog_tags_earn_a_helicopter_and_are_not_spent()
     {
         var game = new Playthrough();
-        for (int tag = 0; tag < 50; tag++)
-            User.RegisterDogtag(2 + tag / 5, tag % 5);
+        FindDogTags(50);
         CGame.Instance.ChangeApplicationLevel(CGame.eApplicationLevel.mission4);
         game.Click("buy with dog tags");
         AssertObtained(Moonpod);

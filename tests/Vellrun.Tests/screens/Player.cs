@@ -68,6 +68,13 @@ internal static partial class Player
         return isOffered;
     }
 
+    /// <summary>Finds this many dog tags, the five of each mission in turn from the first mission on.</summary>
+    public static void FindDogTags(int count)
+    {
+        for (int tag = 0; tag < count; tag++)
+            User.RegisterDogtag(2 + tag / 5, tag % 5);
+    }
+
     /// <summary>Reads the profile back from the stored settings, which loses whatever was not saved.</summary>
     public static void ReloadProfile() => User.Load();
 }

@@ -233,7 +233,8 @@ public class HangarRuleTests
     [Theory]
     [InlineData(49, "49 / 50", false)]
     [InlineData(50, "50 / 50", true)]
-    public void The_dog_tag_price_is_red_until_enough_are_found(int found, string text, bool isBought)
+    public void The_dog_tag_price_is_red_until_enough_are_found_and_fifty_buy_the_Moonpod_and_are_kept(int found, string text,
+        bool isBought)
     {
         Playthrough game = InHangar(1);
         FindDogTags(found);
@@ -242,8 +243,13 @@ public class HangarRuleTests
         Assert.Equal((text, isBought ? Color.Black : Color.Red), (Hangar.BuyDogtagLabel.Text, Hangar.BuyDogtagLabel.Color));
 
         game.Click("buy with dog tags");
-        Assert.Equal(isBought, User.isHelicopterOwned(Moonpod));
-        Assert.Equal(found, User.GetAllFoundDogtags());
+        ReloadProfile();
+        Assert.True(User.isHelicopterOwned(Moonpod) == isBought,
+            $"With {found} dog tags the saved profile {(isBought ? "lacks" : "holds")} the Moonpod.");
+        Assert.True((User.ActHelicopterType == Moonpod, Hangar.btn_start.IsInteractable) == (isBought, isBought),
+            $"With {found} dog tags the Moonpod {(isBought ? "was not" : "was")} made current, "
+            + $"and Start {(Hangar.btn_start.IsInteractable ? "could" : "could not")} be pressed.");
+        Assert.True(User.GetAllFoundDogtags() == found, $"{User.GetAllFoundDogtags()} dog tags are left of the {found} found.");
     }
 
     private static void Back(Playthrough game, bool byKey)

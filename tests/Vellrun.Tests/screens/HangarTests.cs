@@ -45,17 +45,6 @@ public class HangarTests
         AssertObtained(Ufo);
     }
 
-    [Fact]
-    public void Dog_tags_earn_a_helicopter_and_are_not_spent()
-    {
-        var game = new Playthrough();
-        FindDogTags(50);
-        CGame.Instance.ChangeApplicationLevel(CGame.eApplicationLevel.mission4);
-        game.Click("buy with dog tags");
-        AssertObtained(Moonpod);
-        Assert.Equal(50, User.GetAllFoundDogtags());
-    }
-
     public static TheoryData<string[], HelicopterInfo.eType> StorePurchases => new()
     {
         { ["Hind poster/words/buy", "Buy anyway"], Hind },

@@ -7,32 +7,31 @@ public sealed class MissionSetUpTests
 {
     private static HUD Hud => Theatre.Manager.hud;
 
-    /// <summary>The panel that each kind of mission shows, with its counter, and the load counter beside it.</summary>
-    public static TheoryData<Mode, string?, string?, string> Objectives => new()
+    /// <summary>The panel that each kind of mission shows, with its counter.</summary>
+    public static TheoryData<Mode, string?, string?> Objectives => new()
     {
-        { Mode.Soldier, "soldier", "0/3", "0/12" },
-        { Mode.Cargo, "crate", "0/2", "0/1" },
-        { Mode.Convoj, "convoy", "0/3", "0/2" },
-        { Mode.SearchAndDestroy, "target", "0/4", "0/2" },
-        { Mode.PrecisionStrike, "target", "0/3", "0/2" },
-        { Mode.CloseAirSupport, "convoy", "100 %", "0/2" },
-        { Mode.Escort, "convoy", "2/2", "0/2" },
-        { Mode.AttackSupply, "target", "0/3", "0/2" },
-        { Mode.Deploy, "soldier", "0/3", "0/12" },
-        { Mode.Build, "crate", "0/4", "0/1" },
-        { Mode.DeployFastRope, "soldier", "0/4", "0/4" },
-        { Mode.Test, null, null, "0/12" },
+        { Mode.Soldier, "soldier", "0/3" },
+        { Mode.Cargo, "crate", "0/2" },
+        { Mode.Convoj, "convoy", "0/3" },
+        { Mode.SearchAndDestroy, "target", "0/4" },
+        { Mode.PrecisionStrike, "target", "0/3" },
+        { Mode.CloseAirSupport, "convoy", "100 %" },
+        { Mode.Escort, "convoy", "2/2" },
+        { Mode.AttackSupply, "target", "0/3" },
+        { Mode.Deploy, "soldier", "0/3" },
+        { Mode.Build, "crate", "0/4" },
+        { Mode.DeployFastRope, "soldier", "0/4" },
+        { Mode.Test, null, null },
     };
 
     /// <summary>
-    /// A search counts a wave's vehicles once for every time it comes, besides the enemies that stand ready. The load is out
-    /// of the seats of the helicopter of the last mission of the kind, of the hook, or of the fast ropes. The proving ground
-    /// has no objective to show.
+    /// A search counts a wave's vehicles once for every time it comes, besides the enemies that stand ready. The proving
+    /// ground has no objective to show.
     /// </summary>
     [Theory]
     [MemberData(nameof(Objectives))]
     public void EachKindOfMissionCountsItsWholeObjectiveOnItsOwnPanelFromTheStart(
-        Mode kind, string? panel, string? objective, string load)
+        Mode kind, string? panel, string? objective)
     {
         Theatre.Open(kind, Theatre.Plain(), plan => _ = kind switch
         {
@@ -59,7 +58,6 @@ public sealed class MissionSetUpTests
         ];
         Assert.Equal(panel is null ? [] : [$"{panel} {objective}"],
             panels.Where(each => each.Panel.IsActiveInWorld).Select(each => $"{each.Name} {each.Counter.Text}"));
-        Assert.Equal(load, Hud.lbl_carrying.Text);
     }
 
     [Theory]

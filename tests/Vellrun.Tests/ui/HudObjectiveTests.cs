@@ -5,14 +5,13 @@ namespace Vellrun.Tests;
 
 public sealed class HudObjectiveTests
 {
-    private const int Build = 11;
+    private const int Search = 4, Convoy = 6, Deploy = 7, Strike = 9, Escort = 10, Build = 11, Supply = 13, ProvingGround = 41;
 
     [Theory]
-    [InlineData(NH90, FastRopes, 5, "0/4", "4/4")]
-    [InlineData(NH90, Rescue, 3, "0/8", "3/8")]
-    [InlineData(Sokol, Crates, 0, "0/1", "1/1")]
-    public void TheLoadIconIsFullExactlyWhenTheLoadCounterIs(
-        HelicopterInfo.eType type, int mission, int soldiers, string empty, string loaded)
+    [InlineData(NH90, FastRopes, 5, "4/4")]
+    [InlineData(NH90, Rescue, 3, "3/8")]
+    [InlineData(Sokol, Crates, 0, "1/1")]
+    public void TheLoadIconIsFullExactlyWhenTheLoadCounterIs(HelicopterInfo.eType type, int mission, int soldiers, string loaded)
     {
         var field = new Airfield(Flying(type, mission), (scene, _) =>
         {
@@ -21,8 +20,6 @@ public sealed class HudObjectiveTests
             if (soldiers == 0)
                 AddCrate(scene, 30f, 300f);
         });
-        Assert.Equal((empty, false), (Hud.lbl_carrying.Text, Hud.cargoFull.IsActive));
-
         field.FlyTo(31f, 7f, seconds: 18f);
         if (mission == Rescue)
             field.LandAt(31f);
@@ -103,16 +100,28 @@ public sealed class HudObjectiveTests
         Assert.False(Hud.carrying.Parent!.IsActive, "An attack helicopter flies with a cargo panel.");
     }
 
-    /// <summary>Against the seats of the helicopter flown, or the hook, or the fast ropes, whatever the seats.</summary>
+    /// <summary>
+    /// Against the seats of the helicopter flown, or the hook, or the fast ropes, whatever the seats; one row for each kind of
+    /// mission.
+    /// </summary>
     [Theory]
     [InlineData(Sokol, Rescue, "0/4")]
     [InlineData(NH90, Rescue, "0/8")]
+    [InlineData(Sokol, Crates, "0/1")]
     [InlineData(NH90, Crates, "0/1")]
     [InlineData(NH90, Build, "0/1")]
     [InlineData(NH90, FastRopes, "0/4")]
+    [InlineData(NH90, Search, "0/8")]
+    [InlineData(NH90, Convoy, "0/8")]
+    [InlineData(NH90, Deploy, "0/8")]
+    [InlineData(NH90, Strike, "0/8")]
+    [InlineData(NH90, Escort, "0/8")]
+    [InlineData(NH90, Supply, "0/8")]
+    [InlineData(NH90, Defence, "0/8")]
+    [InlineData(NH90, ProvingGround, "0/8")]
     public void TheLoadCounterCountsAgainstWhatTheMissionLoads(HelicopterInfo.eType type, int mission, string shown)
     {
-        _ = new Airfield(Flying(type, mission));
+        Flying(type, mission).Begin();
         Assert.Equal((shown, false, true), (Hud.lbl_carrying.Text, Hud.cargoFull.IsActive, Hud.cargoEmpty.IsActive));
     }
 

@@ -7,21 +7,21 @@ namespace Vellrun.Tests;
 public class HangarWeaponTests
 {
     // On mission 9 the usual loadout is a Cobra with the M60 at the nose and rockets and the gun pod under the wings.
-    public static TheoryData<bool, string, WeaponInfo.eType, string, string, string, string, float[]> Cards => new()
+    public static TheoryData<bool, string, WeaponInfo.eType, string, string, string, string> Cards => new()
     {
-        { false, "Nose", M60, "M-60机枪", "M-60 Nose Gun", "fitted take-off", "0 1 2", [0.8f, 0.533f, 0.2f] },
-        { false, "Nose", Minigun, "迷你枪", "Nose Minigun", "Complete mission 13 to unlock", "6 7 8", [1f, 1f, 0.3f] },
-        { false, "WingInner", Gunpod, "火炮", "Gun Pod", "fit", "3 4 5", [0.7f, 0.533f, 0.2f] },
-        { false, "WingMiddle", Gunpod, "火炮", "Gun Pod", "fitted take-off", "0 1 2", [0.7f, 0.533f, 0.2f] },
-        { false, "WingMiddle", TOW, "火箭筒", "Guided Missile", "Complete mission 21 to unlock", "6 7 8", [0.05f, 0.067f, 1f] },
-        { true, "WingMiddle", Rocket, "火箭筒", "Rocket Pod", "buy:3500", "3 4 5", [0.12f, 0.133f, 0.767f] },
-        { true, "WingInner", Gunpod, "火炮", "Gun Pod", "fit", "3 4 5", [0.7f, 0.533f, 0.2f] },
+        { false, "Nose", M60, "M-60机枪", "M-60 Nose Gun", "fitted take-off", "0 1 2" },
+        { false, "Nose", Minigun, "迷你枪", "Nose Minigun", "Complete mission 13 to unlock", "6 7 8" },
+        { false, "WingInner", Gunpod, "火炮", "Gun Pod", "fit", "3 4 5" },
+        { false, "WingMiddle", Gunpod, "火炮", "Gun Pod", "fitted take-off", "0 1 2" },
+        { false, "WingMiddle", TOW, "火箭筒", "Guided Missile", "Complete mission 21 to unlock", "6 7 8" },
+        { true, "WingMiddle", Rocket, "火箭筒", "Rocket Pod", "buy:3500", "3 4 5" },
+        { true, "WingInner", Gunpod, "火炮", "Gun Pod", "fit", "3 4 5" },
     };
 
     [Theory]
     [MemberData(nameof(Cards))]
     public void A_card_shows_the_weapon_its_figures_and_only_what_can_be_done_with_it(bool isUnarmed, string slot,
-        WeaponInfo.eType type, string name, string caption, string offer, string background, float[] bars)
+        WeaponInfo.eType type, string name, string caption, string offer, string background)
     {
         Playthrough game = InHangar(9, loadout => isUnarmed ? loadout.Unarmed() : loadout);
         game.Click($"{slot} slot");
@@ -30,7 +30,6 @@ public class HangarWeaponTests
         Assert.Equal((name, caption, offer), (card.Name.Text, card.Caption.Text, Offer(card)));
         Assert.Equal(background, string.Join(' ', new[] { card.bg_left, card.bg_mid, card.bg_right }
             .Select(piece => Storage.Instance.p_sprites.ToList().IndexOf(piece.Sprite!))));
-        Assert.Equal(bars, [card.Ammo.Fill, card.FireRate.Fill, card.Damage.Fill], (a, b) => MathF.Abs(a - b) < 0.002f);
         Assert.Equal(
             new[] { "ammo", "firerate", "damage", "BUY", "EQUIP", "Equipped", "unequip" }.Select(Localization.Localize),
             new[]
@@ -119,12 +118,14 @@ public class HangarWeaponTests
 
     [Theory]
     [MemberData(nameof(Pictures))]
-    public void A_slot_pictures_the_weapon_bought_for_it_with_its_three_bars(WeaponInfo.eType type,
+    public void A_weapons_card_shows_its_three_bars_and_the_slot_pictures_it_with_them_once_bought(WeaponInfo.eType type,
         HelicopterInfo.eType helicopter, string slot, string picture, float[] bars)
     {
         Playthrough game = InHangar(34, loadout => loadout.Unarmed() with { Helicopter = helicopter });
         User.coins = 100_000;
         game.Click($"{slot} slot");
+        WeaponCard card = Hangar.weaponCards.Single(card => card.Type == type && card.Node.IsActiveInWorld);
+        Assert.Equal(bars, [card.Ammo.Fill, card.FireRate.Fill, card.Damage.Fill], (a, b) => MathF.Abs(a - b) < 0.002f);
         game.Click(game.FindButton($"{type}/buy") is null ? $"{type}/equip" : $"{type}/buy");
 
         var holders = new Dictionary<string, Node>

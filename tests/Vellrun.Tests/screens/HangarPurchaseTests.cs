@@ -15,9 +15,7 @@ public class HangarPurchaseTests
         Playthrough game = InHangar(9);
         User.OwnedHelicopters.Add((int)type);
         game.BrowseTo(type);
-        Assert.False(
-            Hangar.Buy.IsActive || Hangar.BuyIAP.IsActive || Hangar.BuyDogtag.IsActive || Hangar.Locked.IsActive
-                || Hangar.lookVideoBtn.IsActive, $"The {type} that the player owns was offered for sale.");
-        Assert.True(Hangar.btn_start.IsInteractable);
+        Assert.True(OffersOnShow() == "", $"The {type} that the player owns was offered for {OffersOnShow()}.");
+        Assert.True(Hangar.btn_start.IsInteractable, $"The {type} that the player owns could not take off.");
     }
 }

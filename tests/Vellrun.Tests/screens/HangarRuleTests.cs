@@ -208,11 +208,10 @@ public class HangarRuleTests
         Playthrough game = InHangar(7);
         game.BrowseTo(Halo);
         HelicopterInfo info = GameSettings.GetHelicopterInfo(Halo)!;
-        Assert.True(Hangar.Locked.IsActive);
+        Assert.True(OffersOnShow() == "locked", $"The locked Halo was offered for \"{OffersOnShow()}\", not locked alone.");
         Assert.Equal(
             (string.Format(Localization.Localize("COMPLETE_MISSION_TO_UNLOCK"), info.UnlockLevel - 1), $"{3 * info.Price}"),
             (Hangar.LockedLabel.Text, Hangar.EarlyBuyLabel.Text));
-        Assert.False(Hangar.Buy.IsActive || Hangar.BuyIAP.IsActive || Hangar.BuyDogtag.IsActive || Hangar.lookVideoBtn.IsActive);
     }
 
     [Theory]
@@ -225,9 +224,8 @@ public class HangarRuleTests
     {
         Playthrough game = InHangar(1);
         game.BrowseTo(type);
-        Assert.True(Hangar.lookVideoBtn.IsActive);
-        Assert.False(Hangar.Buy.IsActive || Hangar.BuyIAP.IsActive || Hangar.BuyDogtag.IsActive || Hangar.Locked.IsActive);
-        Assert.False(Hangar.btn_start.IsInteractable);
+        Assert.True(OffersOnShow() == "video", $"Browsing to the {type} offered it for \"{OffersOnShow()}\", not the video alone.");
+        Assert.False(Hangar.btn_start.IsInteractable, $"The {type} that the player does not own could take off.");
     }
 
     [Theory]

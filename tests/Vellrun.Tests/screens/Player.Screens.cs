@@ -43,6 +43,16 @@ internal static partial class Player
     }
 
     /// <summary>
+    /// The ways to get the helicopter on show that the hangar offers, as the player reads them: "coins", "store",
+    /// "dog tags", "locked" and "video", or none for one that can fly.
+    /// </summary>
+    public static string OffersOnShow() => string.Join(' ', new[]
+    {
+        (Hangar.Buy, "coins"), (Hangar.BuyIAP, "store"), (Hangar.BuyDogtag, "dog tags"), (Hangar.Locked, "locked"),
+        (Hangar.lookVideoBtn, "video"),
+    }.Where(offer => offer.Item1.IsActive).Select(offer => offer.Item2));
+
+    /// <summary>
     /// Wins the mission flown, or the numbered one, as the game manager reports it: its result screen opens, with the
     /// reward still to be counted up.
     /// </summary>

@@ -3,12 +3,23 @@ namespace Vellrun.Tests;
 /// <summary>What the screen tests hear of the buttons.</summary>
 internal static class Earshot
 {
-    /// <summary>Silences every voice, clicks the button and tells whether its sound is now heard.</summary>
+    /// <summary>
+    /// Silences every voice, makes sure that the sound does not come back by itself, clicks the button and tells whether the
+    /// sound is now heard.
+    /// </summary>
     public static bool ClickIsHeard(this Playthrough game, string button, SoundManager.eSoundType sound)
+    {
+        Silence();
+        game.Frame();
+        Assert.False(Airfield.Playing(sound).Any(), $"{sound} was heard before \"{button}\" was pressed.");
+        game.Click(button);
+        return Airfield.Playing(sound).Any();
+    }
+
+    /// <summary>Stops every voice, so that what is heard next is new.</summary>
+    public static void Silence()
     {
         foreach (Voice voice in Voice.All)
             voice.Stop();
-        game.Click(button);
-        return Airfield.Playing(sound).Any();
     }
 }

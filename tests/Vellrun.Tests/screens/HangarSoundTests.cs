@@ -23,10 +23,6 @@ public class HangarSoundTests
         Playthrough game = InHangar(9);
         foreach (string button in before)
             game.Click(button);
-        game.Wait(3f);
-        Assert.Empty(Airfield.Playing(kind));
-
-        game.Click(press);
-        Assert.True(Airfield.Playing(kind).Any(), $"Pressing \"{press}\" was silent.");
+        Assert.True(game.ClickIsHeard(press, kind), $"Pressing \"{press}\" was silent.");
     }
 }

@@ -102,6 +102,18 @@ internal static partial class Player
         return game;
     }
 
+    /// <summary>
+    /// Launches the game on the platform, with the test store open, and opens the shop from the main menu. Everywhere but on
+    /// Android the shop offers to restore purchases.
+    /// </summary>
+    public static (Playthrough Game, WaitingStore Store) ShopOn(DevicePlatform platform)
+    {
+        var game = new Playthrough(GameContent.CreateLaunch() with { Device = new Device { Platform = platform } });
+        WaitingStore store = WaitingStore.Open();
+        game.Click("shop");
+        return (game, store);
+    }
+
     /// <summary>From the hangar, online, with 5 units of fuel and no coins: the shop's fuel video, started.</summary>
     public static Playthrough FuelVideoFromHangar()
     {

@@ -29,8 +29,6 @@ public class ResultSoundTests
             game.LoseTo(GameManager.eDeathType.shotDown);
         }
         game.Wait(3f);
-        Assert.False(Airfield.Playing(cue).Any(), $"{cue} was heard before the press.");
-        game.Click(button);
-        Assert.True(Airfield.Playing(cue).Any(), $"The press of {button} was silent.");
+        Assert.True(game.ClickIsHeard(button, cue), $"The press of {button} was silent.");
     }
 }

@@ -12,6 +12,7 @@ public class ShopSoundTests
         ["shop: back"] = (() => InShop(), "back", GUI_back),
         ["shop: fuel for coins"] = (() => InShop(), "fuel for coins", GUI),
         ["shop: the Hind"] = (() => InShop(online: true), "Hind poster/words/buy", GUI),
+        ["shop on Windows: restore"] = (() => ShopOn(DevicePlatform.Windows).Game, "restore", GUI),
         ["empty tank: back"] = (() => AtEmptyTankWithNoCoins(), "back", GUI_back),
         ["empty tank: shop"] = (() => AtEmptyTankWithNoCoins(), "shop", GUI_back),
         ["empty tank: fuel for coins"] = (() => AtEmptyTankWithNoCoins(), "fuel for coins", GUI),
@@ -35,8 +36,7 @@ public class ShopSoundTests
         game.GoOnline();
         game.Click("shop");
         int coins = User.coins;
-        foreach (Voice voice in Voice.All)
-            voice.Stop();
+        Earshot.Silence();
         game.WatchVideo("coins video");
         Assert.True(Airfield.Playing(GUI).Any(), "The coins of the video arrived in silence.");
         Assert.True(User.coins > coins);

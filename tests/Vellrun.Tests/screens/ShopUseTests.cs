@@ -62,15 +62,6 @@ public class ShopUseTests
         Assert.True(User.Lifes == fuelAfter, $"The fuel bought in the shop was {User.Lifes} units after a restart.");
     }
 
-    [Fact]
-    public void The_restore_button_answers_with_a_tap()
-    {
-        var game = new Playthrough(GameContent.CreateLaunch() with { Device = new Device { Platform = DevicePlatform.Windows } });
-        WaitingStore.Open();
-        game.Click("shop");
-        Assert.True(game.ClickIsHeard("restore", SoundManager.eSoundType.GUI), "The restore button was silent.");
-    }
-
     [Theory]
     [InlineData(DevicePlatform.Android, false)]
     [InlineData(DevicePlatform.Windows, true)]

@@ -103,9 +103,7 @@ public class ShopPurchaseTests
     [Fact]
     public void A_restore_shows_what_the_store_gives_back()
     {
-        var game = new Playthrough(GameContent.CreateLaunch() with { Device = new Device { Platform = DevicePlatform.Windows } });
-        WaitingStore store = WaitingStore.Open();
-        game.Click("shop");
+        (Playthrough game, WaitingStore store) = ShopOn(DevicePlatform.Windows);
         game.Click("restore");
         Assert.Equal(1, store.Restores);
 

@@ -67,9 +67,7 @@ public class ShopUseTests
     [InlineData(DevicePlatform.Windows, true)]
     public void The_shop_offers_to_restore_purchases_everywhere_but_on_Android(DevicePlatform platform, bool isOffered)
     {
-        var game = new Playthrough(GameContent.CreateLaunch() with { Device = new Device { Platform = platform } });
-        WaitingStore.Open();
-        game.Click("shop");
+        Playthrough game = ShopOn(platform).Game;
         Assert.True(isOffered == (game.FindButton("restore") is not null),
             $"On {platform} the shop {(isOffered ? "did not offer" : "offered")} to restore purchases.");
     }

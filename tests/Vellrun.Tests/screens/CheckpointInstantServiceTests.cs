@@ -32,9 +32,7 @@ public sealed class CheckpointInstantServiceTests
     {
         game.ComeToTheStation();
         Station.InstantService();
-        Manager.Fail(GameManager.eDeathType.crash);
-        game.WaitUntil(() => Popups.missionFailedGUI is not null, "the failed screen");
-        Assert.True(Popups.missionFailedGUI!.btn_checkpoint.Node.IsActive,
+        Assert.True(game.LoseTo(GameManager.eDeathType.crash).btn_checkpoint.Node.IsActive,
             "The failed screen offered no checkpoint after the station's service.");
         game.Click("restart");
         Assert.Equal(Localization.Localize("RESTART_DESC_CP"), Popups.dialogGUI?.descriptionLabel.Text);

@@ -155,18 +155,18 @@ public class HangarRuleTests
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
+    [InlineData("back")]
+    [InlineData(BackKey)]
     public void Back_by_button_or_key_first_closes_an_open_picker_then_leaves_for_the_map_refunding_nothing_not_bought(
-        bool byKey)
+        string way)
     {
         Playthrough game = InHangar(4);
         User.coins = 5000;
         game.Click("Nose slot");
-        Back(game, byKey);
-        Assert.True(Hangar.Main.IsActive, "Back with the picker open would have left the hangar.");
+        game.GoBackBy(way);
+        Assert.True(Hangar.Main.IsActive, $"The {way} with the picker open would have left the hangar.");
 
-        Back(game, byKey);
+        game.GoBackBy(way);
         game.WaitUntil(() => CGame.menuLayer.selectMissionGUI is not null, "the map");
         Assert.Equal(5000, User.coins);
     }
@@ -248,13 +248,5 @@ public class HangarRuleTests
             $"With {found} dog tags the Moonpod {(isBought ? "was not" : "was")} made current, "
             + $"and Start {(Hangar.btn_start.IsInteractable ? "could" : "could not")} be pressed.");
         Assert.True(User.GetAllFoundDogtags() == found, $"{User.GetAllFoundDogtags()} dog tags are left of the {found} found.");
-    }
-
-    private static void Back(Playthrough game, bool byKey)
-    {
-        if (byKey)
-            game.PressBack();
-        else
-            game.Click("back");
     }
 }

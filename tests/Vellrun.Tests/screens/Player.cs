@@ -3,6 +3,9 @@ namespace Vellrun.Tests;
 /// <summary>What the tests of the mission and store screens do alike.</summary>
 internal static partial class Player
 {
+    /// <summary>The way back that is not a button, for <see cref="GoBackBy"/>.</summary>
+    public const string BackKey = "back key";
+
     public static PopupLayer Popups => CGame.popupLayer;
     public static StartGameGUI Hangar => CGame.menuLayer.StartGameGUI!;
     public static GameManager Manager => CGame.gameManager;
@@ -46,6 +49,15 @@ internal static partial class Player
         game.Wait(1f);
         game.Tap(DesktopKey.Escape);
         game.Wait(0.2f);
+    }
+
+    /// <summary>Goes back as the player chooses: by the "back key", or by the screen's button of that name.</summary>
+    public static void GoBackBy(this Playthrough game, string way)
+    {
+        if (way == BackKey)
+            game.PressBack();
+        else
+            game.Click(way);
     }
 
     /// <summary>

@@ -9,14 +9,14 @@ public sealed class ResultLeaveCheckpointTests
     private readonly Playthrough game = LandArmedAtTheStation();
 
     [Theory]
-    [InlineData("menu button")]
-    [InlineData("back key")]
+    [InlineData("menu")]
+    [InlineData(BackKey)]
     public void Leaving_for_the_map_asks_before_it_gives_up_a_paid_checkpoint(string way)
     {
         game.BuyASaveAndTakeOff();
-        Crash();
+        game.LoseTo(GameManager.eDeathType.crash);
 
-        Leave(way);
+        game.GoBackBy(way);
         Assert.True(Popups.dialogGUI is not null, $"The {way} gave up the paid checkpoint without asking.");
         Assert.Equal(("Are you sure?", Question, "Back", "Menu"), DialogWords(Popups.dialogGUI!));
         game.Click("Back");
@@ -24,7 +24,7 @@ public sealed class ResultLeaveCheckpointTests
             $"After the {way} and Back, the failed screen no longer offered the saved checkpoint.");
         Assert.True(SaveableObject.Saved, "Declining lost the saved checkpoint.");
 
-        Leave(way);
+        game.GoBackBy(way);
         game.Click("Menu");
         game.WaitUntil(() => CGame.menuLayer.selectMissionGUI is not null, "the map");
         Assert.False(SaveableObject.Saved, "The checkpoint was still held in the menu.");
@@ -34,30 +34,16 @@ public sealed class ResultLeaveCheckpointTests
     public void The_question_before_leaving_is_heard_as_a_tap()
     {
         game.BuyASaveAndTakeOff();
-        Crash();
+        game.LoseTo(GameManager.eDeathType.crash);
         Assert.True(game.ClickIsHeard("menu", SoundManager.eSoundType.GUI), "The menu button asked without a tap.");
     }
 
     [Fact]
     public void Without_a_saved_checkpoint_menu_goes_to_the_map_at_once()
     {
-        Crash();
+        game.LoseTo(GameManager.eDeathType.crash);
         game.Click("menu");
         Assert.Null(DialogTitle);
         game.WaitUntil(() => CGame.menuLayer.selectMissionGUI is not null, "the map");
-    }
-
-    private void Crash()
-    {
-        Manager.Fail(GameManager.eDeathType.crash);
-        game.WaitUntil(() => Popups.missionFailedGUI is not null, "the failed screen");
-    }
-
-    private void Leave(string way)
-    {
-        if (way == "back key")
-            game.PressBack();
-        else
-            game.Click("menu");
     }
 }

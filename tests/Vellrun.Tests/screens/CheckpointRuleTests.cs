@@ -5,10 +5,6 @@ namespace Vellrun.Tests;
 public class CheckpointRuleTests
 {
     private static readonly Color Healthy = new(0.1f, 0.8f, 0.1f);
-    private static readonly StationPrices Hundreds = new(Repair: 100, Rearming: 100, Save: 100);
-
-    /// <summary>Prices apart from one another, so that a price asked in place of another shows.</summary>
-    private static readonly StationPrices Apart = new(Repair: 300, Rearming: 100, Save: 120);
 
     [Theory]
     [InlineData(1f, "100%", 0)]
@@ -86,7 +82,7 @@ public class CheckpointRuleTests
     {
         Playthrough game = LandArmedAtTheStation();
         Manager.health = Manager.maxHealth * 0.594f;
-        game.OpenTheStation(Hundreds);
+        game.OpenTheStation(StationPrices.Hundreds);
         Assert.Equal("40", Station.lbl_health_coin.Text);
 
         User.coins = 40;
@@ -105,7 +101,7 @@ public class CheckpointRuleTests
     {
         Playthrough game = LandArmedAtTheStation();
         User.coins = coins;
-        game.OpenTheStation(Apart);
+        game.OpenTheStation(StationPrices.Apart);
         Assert.Equal(("120", new[] { Color.Black, Color.Yellow, Color.Red }[shade]), (Station.lbl_cp_coin.Text, Station.lbl_cp_coin.Color));
     }
 
@@ -117,7 +113,7 @@ public class CheckpointRuleTests
         game.Click("extra price");
         game.Click("start");
         Manager.wingInnerWeapons.ForEach(pod => pod.CurrentAmmo = 0);
-        game.OpenTheStation(Apart);
+        game.OpenTheStation(StationPrices.Apart);
 
         Assert.Equal(("50%", "100", true, false),
             (Station.ammo_percent.Text, Station.lbl_ammo_coin.Text, Station.btn_ammo_coin.Node.IsActive, Station.ammo_ok.IsActive));
@@ -136,7 +132,7 @@ public class CheckpointRuleTests
     {
         Playthrough game = LandArmedAtTheStation();
         FireTheGunAndOnePod();
-        game.OpenTheStation(Hundreds);
+        game.OpenTheStation(StationPrices.Hundreds);
         (User.coins, Manager.CollectedCoins, User.HasIAP_FreeSave) = (profile, collected, ownsFreeSaves);
         game.Click($"{panel}/Money.Button");
         Assert.Equal((profileAfter, 0), (User.coins, Manager.CollectedCoins));
@@ -168,7 +164,7 @@ public class CheckpointRuleTests
         bool chargesForSaving)
     {
         Playthrough game = LandArmedAtTheStation();
-        game.OpenTheStation(Apart);
+        game.OpenTheStation(StationPrices.Apart);
 
         // What the shop over the station sells shows on the way back; with the unlock the panel never opens otherwise.
         game.Click("shop");

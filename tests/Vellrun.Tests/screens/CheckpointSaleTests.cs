@@ -63,7 +63,7 @@ public class CheckpointSaleTests
         Assert.NotEmpty(Manager.wingMiddleWeapons);
         foreach (HeliWeapon mount in Manager.wingInnerWeapons.Concat(Manager.wingMiddleWeapons))
             mount.CurrentAmmo = 0;
-        game.OpenTheStation(new StationPrices(Repair: 300, Rearming: 100, Save: 120));
+        game.OpenTheStation(StationPrices.Apart);
         Assert.Equal("200", Station.lbl_ammo_coin.Text);
     }
 

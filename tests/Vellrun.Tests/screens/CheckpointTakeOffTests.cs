@@ -10,7 +10,7 @@ public class CheckpointTakeOffTests
         Playthrough game = LandArmedAtTheStation();
         (User.coins, Manager.CollectedCoins) = (1200, 100);
         Manager.health = Manager.maxHealth * 0.5f;
-        game.OpenTheStation(new StationPrices(Repair: 100, Rearming: 100, Save: 100));
+        game.OpenTheStation(StationPrices.Hundreds);
         Assert.False(Manager.hud.Node.GetInChildren<Canvas>()!.IsEnabled, "the flight display still showed over the open station");
         game.Click("HealthPanel/Money.Button");
 

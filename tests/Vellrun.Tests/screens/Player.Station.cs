@@ -181,4 +181,10 @@ internal static partial class Player
 }
 
 /// <summary>What a station asks: for a whole repair, for one weapon type from empty on one group of mounts, and for a save.</summary>
-internal readonly record struct StationPrices(int Repair, int Rearming, int Save);
+internal readonly record struct StationPrices(int Repair, int Rearming, int Save)
+{
+    public static readonly StationPrices Hundreds = new(Repair: 100, Rearming: 100, Save: 100);
+
+    /// <summary>Prices apart from one another, so that a price asked in place of another shows.</summary>
+    public static readonly StationPrices Apart = new(Repair: 300, Rearming: 100, Save: 120);
+}

@@ -128,7 +128,7 @@ public sealed class CameraRuleTests
     {
         var game = new Playthrough();
         if (isTutorial)
-            CGame.Instance.ChangeApplicationLevel(CGame.eApplicationLevel.tutorial);
+            game.LoadTheTutorial();
         else
         {
             new Sortie(Airfield.Rescue).OpenHangar(game);

@@ -129,11 +129,8 @@ public sealed class MissionReportTests
     public void ATutorialWinOpensItsScreenASecondLater()
     {
         var game = new Playthrough(framesPerSecond: 20);
-        CGame.Instance.ChangeApplicationLevel(CGame.eApplicationLevel.tutorial);
-        game.WaitUntil(() => CGame.Instance.IsTutorial && Manager.Exists(), "the tutorial to load");
-        Manager.ChangeState(GameManager.eState.success);
-        CGame.Instance.p_Tutorial!.Node.IsActive = false;
-        Time.Scale = 1f;
+        game.LoadTheTutorial();
+        Player.WinTheTutorialPastItsLessons();
 
         game.Wait(0.8f);
         Assert.False(CGame.popupLayer.IsTutorialSuccessOpen(), "The tutorial's success screen cut the win short.");
@@ -147,8 +144,7 @@ public sealed class MissionReportTests
     public void TheTutorialIsWonOnlyOnceThreeEnemiesAreDestroyedBesideTheSoldiersSaved(int enemies, bool isWon)
     {
         var game = new Playthrough();
-        CGame.Instance.ChangeApplicationLevel(CGame.eApplicationLevel.tutorial);
-        game.WaitUntil(() => CGame.Instance.IsTutorial && Manager.Exists(), "the tutorial to load");
+        game.LoadTheTutorial();
         (Manager.saved, Manager.destroyedEnemies) = (Manager.soldiers?.Length ?? 0, enemies);
         Assert.True(isWon == Manager.isMissionCompleted(), $"With {enemies} enemies destroyed the tutorial was won: {!isWon}.");
     }

@@ -79,16 +79,11 @@ public sealed class ResultRecordTests
     public void ATutorialWinPaysOnlyTheCoinsPickedUpAndOpensItsOwnScreen()
     {
         var game = new Playthrough();
-        CGame.Instance.ChangeApplicationLevel(CGame.eApplicationLevel.tutorial);
-        game.WaitUntil(() => CGame.Instance.IsTutorial && Manager.Exists(), "the tutorial to load");
+        game.LoadTheTutorial();
         (int coins, int rateAsk) = (User.coins, User.nextRateAsk);
         Manager.CollectedCoins = 30;
 
-        Manager.ChangeState(success);
-
-        // As at the end of the lessons, which no longer hold time still.
-        CGame.Instance.p_Tutorial!.Node.IsActive = false;
-        Time.Scale = 1f;
+        Player.WinTheTutorialPastItsLessons();
         game.WaitUntil(CGame.popupLayer.IsTutorialSuccessOpen, "the tutorial's success screen");
         Player.ReloadProfile();
 
@@ -101,8 +96,7 @@ public sealed class ResultRecordTests
     {
         var game = new Playthrough();
         (User.LastLevelPlayed, User.ActHelicopterType, User.isRestart) = (9, Sokol, true);
-        CGame.Instance.ChangeApplicationLevel(CGame.eApplicationLevel.tutorial);
-        game.WaitUntil(() => CGame.Instance.IsTutorial && Manager.Exists(), "the tutorial to load");
+        game.LoadTheTutorial();
         Assert.Equal((Level, Hind), (User.LastLevelPlayed, Heli.Type));
     }
 
@@ -156,8 +150,7 @@ public sealed class ResultRecordTests
         Assert.Empty(Achievements);
         Assert.DoesNotContain(heard, line => line.StartsWith("mission", StringComparison.Ordinal));
 
-        CGame.Instance.ChangeApplicationLevel(CGame.eApplicationLevel.tutorial);
-        field.Game.WaitUntil(() => CGame.Instance.IsTutorial && Manager.Exists(), "the tutorial to load");
+        field.Game.LoadTheTutorial();
         Heli.AddHealth(-Manager.maxHealth, GameManager.eDeathType.crash);
         field.Game.Wait(1f);
         Assert.Equal(["DestroyHeliInTutorial 100"], Achievements);

@@ -15,6 +15,21 @@ internal static partial class Player
         return game;
     }
 
+    /// <summary>Loads the tutorial from wherever the game stands, with the profile as it is, and waits for its flight.</summary>
+    public static void LoadTheTutorial(this Playthrough game)
+    {
+        CGame.Instance.ChangeApplicationLevel(CGame.eApplicationLevel.tutorial);
+        game.WaitUntil(() => CGame.Instance.IsTutorial && Manager.Exists(), "the tutorial to load");
+    }
+
+    /// <summary>Wins the tutorial as at the end of its lessons, which then no longer hold time still.</summary>
+    public static void WinTheTutorialPastItsLessons()
+    {
+        Manager.ChangeState(GameManager.eState.success);
+        CGame.Instance.p_Tutorial!.Node.IsActive = false;
+        Time.Scale = 1f;
+    }
+
     /// <summary>
     /// Brings up the station's service button, as landing on the pad does; the landing itself is flown by the tests of the
     /// zones, and would cost every test here a second or two. Given a value, the pad is first made a checkpoint or not.

@@ -28,8 +28,7 @@ public class TutorialTests
     [Fact]
     public void A_helicopter_that_is_slow_to_settle_leaves_the_mission_a_rescue()
     {
-        CGame.Instance.ChangeApplicationLevel(CGame.eApplicationLevel.tutorial);
-        game.WaitUntil(() => CGame.Instance.IsTutorial, "the tutorial to load");
+        game.LoadTheTutorial();
         Manager.helicopter.r.Velocity = Vector3.Up * 3f;
         game.WaitUntil(() => CGame.Instance.p_Tutorial!.currentState == Tutorial.eTutorialState.TakeOff1, "the first lesson");
         Assert.Equal(Mission.eMissionMode.Soldier, Manager.mission.Mode);

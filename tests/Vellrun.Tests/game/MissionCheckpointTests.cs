@@ -90,9 +90,7 @@ public sealed class MissionCheckpointTests
         float before = DistanceInHover();
         Manager.EnterCave();
 
-        Heli.KillHeli(GameManager.eDeathType.crash);
-        field.Game.Wait(4.5f);
-        field.Game.TakeUpAtTheCheckpoint();
+        Theatre.CrashAndRestore(field.Game);
 
         Assert.Equal(before, DistanceInHover(), tolerance: 1.2f);
 
@@ -134,9 +132,7 @@ public sealed class MissionCheckpointTests
         Manager.safeZones[0].SaveState();
         Heli.caveIDs[0] = 0;
 
-        Heli.KillHeli(GameManager.eDeathType.crash);
-        field.Game.Wait(4.5f);
-        field.Game.TakeUpAtTheCheckpoint();
+        Theatre.CrashAndRestore(field.Game);
         field.Game.Frame();
 
         Assert.Equal([7], Heli.caveIDs);
@@ -153,9 +149,7 @@ public sealed class MissionCheckpointTests
         field.FlyTo(45f, 5f, seconds: 8f);
         zone.SaveState();
 
-        Heli.KillHeli(GameManager.eDeathType.crash);
-        field.Game.Wait(4.5f);
-        field.Game.TakeUpAtTheCheckpoint();
+        Theatre.CrashAndRestore(field.Game);
         field.Game.Wait(2f);
 
         Assert.True(MathF.Abs(soldier.Node.Position.X - 45f) < 4f, $"The soldier is at {soldier.Node.Position}.");

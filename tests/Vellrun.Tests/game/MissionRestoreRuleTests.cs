@@ -63,9 +63,7 @@ public sealed class MissionRestoreRuleTests
         soldier.Node.Position = zone.Node.Position + Vector3.Right * away;
         zone.SaveState();
 
-        Heli.KillHeli(GameManager.eDeathType.crash);
-        field.Game.Wait(4.5f);
-        field.Game.TakeUpAtTheCheckpoint();
+        Theatre.CrashAndRestore(field.Game);
         field.Game.Frame();
 
         float x = soldier.Node.Position.X;

@@ -42,8 +42,7 @@ public sealed class MissionFlowTests
     [Fact]
     public void AStormGivesTheFirstSecondsOfAFlightStillAir()
     {
-        Landscape stormy = new Landscape(Region.Taiga, Weather.Storm, from: -40f, to: 140f).Ground((-40f, 0f), (140f, 0f));
-        Theatre theatre = Theatre.Open(Mode.Soldier, stormy, plan => plan.Soldiers(1, at: 100f));
+        Theatre theatre = Theatre.Open(Mode.Soldier, Theatre.StormyTaiga(), plan => plan.Soldiers(1, at: 100f));
         theatre.Game.Wait(1f);
         Assert.True(Manager.windSpeed == 0f, $"The wind blew at {Manager.windSpeed} at once.");
         theatre.Game.WaitUntil(() => Manager.windSpeed != 0f, "the first gust", realSeconds: 6f);
@@ -74,11 +73,8 @@ public sealed class MissionFlowTests
     [InlineData(HelicopterInfo.eType.Moonpod, false)]
     public void ALightCraftFeelsOnlyAFractionOfTheStorm(HelicopterInfo.eType type, bool isGale)
     {
-        Landscape stormy = new Landscape(Region.Taiga, Weather.Storm, from: -40f, to: 140f).Ground((-40f, 0f), (140f, 0f));
-        Theatre theatre = Theatre.Open(Mode.Soldier, stormy, plan => plan.Soldiers(1, at: 100f), loadout => loadout.Unarmed() with
-        {
-            Helicopter = type,
-        });
+        Theatre theatre = Theatre.Open(Mode.Soldier, Theatre.StormyTaiga(), plan => plan.Soldiers(1, at: 100f),
+            loadout => loadout.Unarmed() with { Helicopter = type });
         float strongest = 0f;
         for (int frame = 0; frame < 1200; frame++)
         {

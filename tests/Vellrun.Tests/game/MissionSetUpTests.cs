@@ -85,8 +85,7 @@ public sealed class MissionSetUpTests
     [Fact]
     public void AStormRidesBeforeTheCameraAndLeansAgainstTheWind()
     {
-        Landscape stormy = new Landscape(Region.Taiga, Weather.Storm, from: -40f, to: 140f).Ground((-40f, 0f), (140f, 0f));
-        Theatre theatre = Theatre.Open(Mode.Soldier, stormy, plan => plan.Soldiers(1, at: 100f));
+        Theatre theatre = Theatre.Open(Mode.Soldier, Theatre.StormyTaiga(), plan => plan.Soldiers(1, at: 100f));
         ThunderManager storm = Theatre.Manager.thunder!;
         theatre.Game.WaitUntil(() => MathF.Abs(Theatre.Manager.windSpeed) > 100f, "a gust", realSeconds: 30f);
 

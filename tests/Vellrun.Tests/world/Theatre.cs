@@ -16,6 +16,10 @@ internal sealed class Theatre
     public static Landscape Plain() =>
         new Landscape(Region.Desert, Weather.Day, from: -40f, to: 140f).Ground((-40f, 0f), (140f, 0f));
 
+    /// <summary>The same level stretch, in the taiga under a storm.</summary>
+    public static Landscape StormyTaiga() =>
+        new Landscape(Region.Taiga, Weather.Storm, from: -40f, to: 140f).Ground((-40f, 0f), (140f, 0f));
+
     /// <summary>Takes off, with the loadout of the last mission of the plan's kind or with no weapons at all.</summary>
     public static Theatre Open(
         Mode kind, Landscape land, Action<MissionPlan> describe, bool isArmed = false, eQuality quality = eQuality.mid) =>

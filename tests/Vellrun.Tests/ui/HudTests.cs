@@ -158,43 +158,56 @@ public sealed class HudTests
         }
     }
 
-    [Theory]
-    [InlineData("completed", false)]
-    [InlineData("failed", false)]
-    [InlineData("congratulation", false)]
-    [InlineData("checkpoint", true)]
-    [InlineData("hangar", false)]
-    public void ThePauseOpensAboveTheCheckpointScreenButNotAboveAResultOrBeforeTakeOff(string screen, bool opens)
+    [Fact]
+    public void ThePauseButtonPausesAboveTheCheckpointScreen()
     {
-        if (screen == "hangar")
-        {
-            new Sortie(Rescue).OpenHangar(new Playthrough());
-            Hud.OnPause();
-            Assert.False(CGame.popupLayer.HasPauseGUI(), "The pause opened in the hangar.");
-            return;
-        }
         var field = new Airfield(new Sortie(Rescue));
         field.Game.Wait(1f);
-        switch (screen)
-        {
-            case "completed":
-                Manager.ChangeState(GameManager.eState.success);
-                field.Game.WaitUntil(() => CGame.popupLayer.missionCompletedGUI is not null, "the success screen");
-                break;
-            case "failed":
-                field.Crash();
-                break;
-            case "congratulation":
-                CGame.popupLayer.ShowCongratPopupGUI(null);
-                break;
-            case "checkpoint":
-                field.Game.ComeToTheStation();
-                break;
-        }
+        field.Game.ComeToTheStation();
         field.Game.Wait(0.5f);
-        Hud.OnPause();
-        field.Game.Frame();
-        Assert.True(CGame.popupLayer.HasPauseGUI() == opens, $"The pause {(opens ? "did not open" : "opened")} above the {screen} screen.");
+        Assert.True(PressesPause(field.Game), "The pause did not open above the checkpoint screen.");
+    }
+
+    [Fact]
+    public void ThePauseButtonDoesNothingOnceTheMissionIsWonAndAboveItsScreen()
+    {
+        var field = new Airfield(new Sortie(Rescue));
+        field.Game.Wait(1f);
+        Manager.ChangeState(GameManager.eState.success);
+        Assert.False(PressesPause(field.Game), "The pause opened between the win and its screen.");
+        field.Game.WaitUntil(() => CGame.popupLayer.missionCompletedGUI is not null, "the success screen");
+        Assert.False(PressesPause(field.Game), "The pause opened above the success screen.");
+    }
+
+    [Fact]
+    public void ThePauseButtonDoesNothingOnceTheMissionIsLostAndAboveItsScreen()
+    {
+        var field = new Airfield(new Sortie(Rescue));
+        field.Game.Wait(1f);
+        Manager.Fail(GameManager.eDeathType.shotDown);
+        Assert.False(PressesPause(field.Game), "The pause opened between the loss and its screen.");
+        field.Game.WaitUntil(() => CGame.popupLayer.missionFailedGUI is not null, "the failed screen");
+        Assert.False(PressesPause(field.Game), "The pause opened above the failed screen.");
+    }
+
+    [Fact]
+    public void ThePauseButtonDoesNotPauseAboveTheCongratulation()
+    {
+        var field = new Airfield(new Sortie(Rescue));
+        field.Game.Wait(1f);
+        CGame.popupLayer.ShowCongratPopupGUI(null);
+        field.Game.Wait(0.5f);
+        Assert.False(PressesPause(field.Game), "The pause opened above the congratulation.");
+    }
+
+    [Fact]
+    public void TheBackKeyInTheHangarLeavesForTheMapWithoutPausing()
+    {
+        var game = new Playthrough();
+        new Sortie(Rescue).OpenHangar(game);
+        game.PressBack();
+        game.WaitUntil(() => CGame.menuLayer.selectMissionGUI is not null, "the map");
+        Assert.False(CGame.popupLayer.HasPauseGUI(), "The pause opened over the map on leaving the hangar.");
     }
 
     [Fact]
@@ -234,4 +247,12 @@ public sealed class HudTests
     private static bool IsNear(Color expected, Color actual) =>
         MathF.Abs(expected.R - actual.R) + MathF.Abs(expected.G - actual.G) + MathF.Abs(expected.B - actual.B)
             + MathF.Abs(expected.A - actual.A) < 1e-3f;
+
+    /// <summary>Taps where the HUD's pause button stands, whatever covers it, and tells whether the pause opened.</summary>
+    private static bool PressesPause(Playthrough game)
+    {
+        game.Click(Hud.btn_pause!);
+        game.Frame();
+        return CGame.popupLayer.HasPauseGUI();
+    }
 }

@@ -51,15 +51,15 @@ public class ShopUseTests
     {
         Playthrough game = InHangar(1);
         (User.Lifes, User.HasIAP_fuel, User.coins, User.askedForNotification) = (fuel, isUnlimited, coins, false);
+        User.Save();
         game.Click("shop");
         game.Click("fuel for coins");
         Assert.Equal((fuelAfter, coinsAfter), (User.Lifes, User.coins));
         Assert.True(DialogTitle is null, $"Fuel for coins in the shop opened the dialog \"{DialogTitle}\".");
         Assert.NotNull(Popups.shopPopupGUI);
-        if (coinsAfter == coins)
-            return;
         ReloadProfile();
-        Assert.True(User.Lifes == fuelAfter, $"The fuel bought in the shop was {User.Lifes} units after a restart.");
+        Assert.True((User.Lifes, User.coins) == (fuelAfter, coinsAfter),
+            $"After a restart the player had {User.Lifes} units of fuel and {User.coins} coins.");
     }
 
     [Theory]

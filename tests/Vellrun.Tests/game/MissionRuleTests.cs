@@ -131,42 +131,26 @@ public sealed class MissionRuleTests
     }
 
     [Theory]
-    [InlineData(Mode.AttackSupply, "1/3", false)]
-    [InlineData(Mode.Escort, "1/2", false)]
-    [InlineData(Mode.AttackSupply, "1/3", true)]
-    [InlineData(Mode.Escort, "1/2", true)]
-    public void EachTruckLostCountsOnTheHudAndTheWayHomeOpensWhenTheWorkIsDone(Mode kind, string afterOne, bool isRestored)
+    [InlineData(Mode.AttackSupply, "1/3")]
+    [InlineData(Mode.Escort, "1/2")]
+    public void EachTruckLostCountsOnTheHudAndTheWayHomeOpensWhenTheWorkIsDone(Mode kind, string afterOne)
     {
-        Theatre theatre = Theatre.Open(kind, Theatre.Plain(), plan => _ = kind == Mode.Escort
-            ? plan.Escort(from: 26f, to: 130f, [Trucks.Water, Trucks.Transport], speed: 0.1f).Enemies(Hostiles.Decoy, 55f)
-            : plan.SupplyConvoy(from: 70f, to: 135f, [Trucks.Fuel, Trucks.Supply, Trucks.Armoured], speed: 0.1f));
-        Theatre.SaveAtBase();
-        string atSave = ObjectiveShown();
-        GameManager.infiniteLives = true;
-        theatre.Hover(-20f, 12f, seconds: 0.5f);
-        List<JeepConvoy> trucks = Scenes.FindAll<JeepConvoy>();
-
-        trucks[0].AddDamage(-10_000f);
-        theatre.Game.Wait(0.5f);
-        Assert.Equal(afterOne, ObjectiveShown());
-        Assert.False(Manager.missionComplete);
-
-        IEnumerable<Destructible> rest = kind == Mode.Escort ? [Theatre.The<EnemyController>()] : trucks.Skip(1);
-        foreach (Destructible target in rest)
-            target.AddDamage(-10_000f);
-        theatre.Game.Wait(0.5f);
-        Assert.True(Manager.missionComplete && Manager.State == GameManager.eState.inprogress, $"{Manager.State}");
-        if (isRestored)
-        {
-            GameManager.infiniteLives = false;
-            Theatre.CrashAndRestore(theatre.Game);
-            theatre.Game.Wait(0.5f);
-            Assert.Equal((false, atSave), (Manager.missionComplete, ObjectiveShown()));
-            return;
-        }
+        Theatre theatre = DoTheConvoysWork(kind, afterOne).Theatre;
         theatre.Drop(0f, 1.5f);
         theatre.Game.Wait(3f);
         Assert.Equal(GameManager.eState.success, Manager.State);
+    }
+
+    [Theory]
+    [InlineData(Mode.AttackSupply, "1/3")]
+    [InlineData(Mode.Escort, "1/2")]
+    public void ARestoreAfterTheConvoysWorkIsDoneBringsBackTheObjectiveOfTheSave(Mode kind, string afterOne)
+    {
+        (Theatre theatre, string atSave) = DoTheConvoysWork(kind, afterOne);
+        GameManager.infiniteLives = false;
+        Theatre.CrashAndRestore(theatre.Game);
+        theatre.Game.Wait(0.5f);
+        Assert.Equal((false, atSave), (Manager.missionComplete, ObjectiveShown()));
     }
 
     [Theory]
@@ -185,6 +169,35 @@ public sealed class MissionRuleTests
 
         Assert.Equal(stored, heard.Count(line => line == "WhosTheBoss 100"));
         Assert.Equal(stored, StoredSettings.GetInt("WhosTheBoss"));
+    }
+
+    /// <summary>
+    /// Saves at the base, loses one truck, then the rest of the work: the last truck of a supply, or the enemy before an
+    /// escort. Gives the objective shown at the save.
+    /// </summary>
+    private static (Theatre Theatre, string AtSave) DoTheConvoysWork(Mode kind, string afterOne)
+    {
+        Theatre theatre = Theatre.Open(kind, Theatre.Plain(), plan => _ = kind == Mode.Escort
+            ? plan.Escort(from: 26f, to: 130f, [Trucks.Water, Trucks.Transport], speed: 0.1f).Enemies(Hostiles.Decoy, 55f)
+            : plan.SupplyConvoy(from: 70f, to: 135f, [Trucks.Fuel, Trucks.Supply, Trucks.Armoured], speed: 0.1f));
+        Theatre.SaveAtBase();
+        string atSave = ObjectiveShown();
+        GameManager.infiniteLives = true;
+        theatre.Hover(-20f, 12f, seconds: 0.5f);
+        List<JeepConvoy> trucks = Scenes.FindAll<JeepConvoy>();
+
+        trucks[0].AddDamage(-10_000f);
+        theatre.Game.Wait(0.5f);
+        Assert.Equal(afterOne, ObjectiveShown());
+        Assert.False(Manager.missionComplete, "The work was done with one truck lost.");
+
+        IEnumerable<Destructible> rest = kind == Mode.Escort ? [Theatre.The<EnemyController>()] : trucks.Skip(1);
+        foreach (Destructible target in rest)
+            target.AddDamage(-10_000f);
+        theatre.Game.Wait(0.5f);
+        Assert.True(Manager.missionComplete && Manager.State == GameManager.eState.inprogress,
+            $"With the work done the mission was {(Manager.missionComplete ? "" : "not ")}complete and {Manager.State}.");
+        return (theatre, atSave);
     }
 
     private static void Destroy(Theatre theatre, int wave)

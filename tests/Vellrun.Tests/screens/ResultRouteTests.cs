@@ -6,48 +6,42 @@ public class ResultRouteTests
 {
     private readonly Playthrough game = new Sortie(1).Begin(Playthrough.CreateLaunch());
 
-    public enum Way { Map, Hangar, Congratulation }
+    [Theory]
+    [InlineData("next")]
+    [InlineData("restart")]
+    [InlineData("menu")]
+    public void Each_button_of_the_first_win_of_the_last_mission_leads_to_the_congratulation_alone(string button)
+    {
+        PressAfterTheWin(Sortie.LastMission, wasCongratulated: false, button);
+        Assert.True(Popups.congratPopupGUI is not null && Popups.missionCompletedGUI is null
+            && Scenes.BuildIndex == 2 && User.GetCongratPopup,
+            $"The first win of the last mission showed congratulation {Popups.congratPopupGUI is not null}, "
+            + $"the result screen {Popups.missionCompletedGUI is not null}, scene {Scenes.BuildIndex}.");
+    }
 
     [Theory]
-    [InlineData(Sortie.LastMission, false, "next", Way.Congratulation)]
-    [InlineData(Sortie.LastMission, false, "restart", Way.Congratulation)]
-    [InlineData(Sortie.LastMission, false, "menu", Way.Congratulation)]
-    [InlineData(Sortie.LastMission, true, "next", Way.Map)]
-    [InlineData(Sortie.LastMission, true, "menu", Way.Map)]
-    [InlineData(10, false, "menu", Way.Map)]
-    [InlineData(10, false, "restart", Way.Hangar)]
-    public void Each_button_of_the_won_mission_leads_its_way_and_the_first_last_win_to_the_congratulation_alone(
-        int mission, bool wasCongratulated, string button, Way way)
+    [InlineData(Sortie.LastMission, true, "next")]
+    [InlineData(Sortie.LastMission, true, "menu")]
+    [InlineData(10, false, "menu")]
+    public void A_won_missions_button_leads_to_the_map_past_a_congratulation_given_or_not_due(int mission,
+        bool wasCongratulated, string button)
     {
-        (User.ActLevel, User.GetCongratPopup, User.askForRate, User.HasIAP_fuel) =
-            (Sortie.LastMission + 2, wasCongratulated, false, true);
+        PressAfterTheWin(mission, wasCongratulated, button);
+        Assert.True(Scenes.BuildIndex == (int)CGame.eApplicationLevel.menu,
+            $"Half a second after the press the scene was {Scenes.BuildIndex}.");
+        game.WaitUntil(() => CGame.menuLayer.selectMissionGUI is not null, "the mission map");
+        Assert.True(Popups.congratPopupGUI is null, "The congratulation showed over the map.");
+        Assert.True(User.GetCongratPopup == wasCongratulated, "The congratulation was spent on another win, or forgotten.");
+    }
+
+    [Fact]
+    public void Restart_after_a_win_that_is_not_the_last_leads_to_the_hangar_and_keeps_the_congratulation_due()
+    {
         GameManager flown = Manager;
-        Win(mission);
-        User.watchingvideo = true;
-        game.Click(button);
-        Assert.False(User.watchingvideo, "A video still counted as running, so the next one would be refused.");
-        game.Wait(0.5f);
-        switch (way)
-        {
-            case Way.Congratulation:
-                Assert.True(Popups.congratPopupGUI is not null && Popups.missionCompletedGUI is null
-                    && Scenes.BuildIndex == 2 && User.GetCongratPopup,
-                    $"The first win of the last mission showed congratulation {Popups.congratPopupGUI is not null}, "
-                    + $"the result screen {Popups.missionCompletedGUI is not null}, scene {Scenes.BuildIndex}.");
-                break;
-            case Way.Map:
-                Assert.True(Scenes.BuildIndex == (int)CGame.eApplicationLevel.menu,
-                    $"Half a second after the press the scene was {Scenes.BuildIndex}.");
-                game.WaitUntil(() => CGame.menuLayer.selectMissionGUI is not null, "the mission map");
-                Assert.Null(Popups.congratPopupGUI);
-                break;
-            case Way.Hangar:
-                game.WaitUntil(() => Manager != flown && CGame.menuLayer.StartGameGUI is not null, "the hangar of the restart");
-                Assert.Null(Popups.congratPopupGUI);
-                break;
-        }
-        if (way != Way.Congratulation)
-            Assert.True(User.GetCongratPopup == wasCongratulated, "The congratulation was spent on another win, or forgotten.");
+        PressAfterTheWin(10, wasCongratulated: false, "restart");
+        game.WaitUntil(() => Manager != flown && CGame.menuLayer.StartGameGUI is not null, "the hangar of the restart");
+        Assert.True(Popups.congratPopupGUI is null, "The congratulation showed over the hangar.");
+        Assert.True(!User.GetCongratPopup, "The congratulation was spent on another win.");
     }
 
     [Theory]
@@ -105,5 +99,17 @@ public class ResultRouteTests
         game.Click(button);
         Assert.Null(Popups.missionFailedGUI);
         Assert.Equal(GameManager.eState.inprogress, Manager.State);
+    }
+
+    /// <summary>Wins the mission with a video still counted as running, presses the button and waits half a second.</summary>
+    private void PressAfterTheWin(int mission, bool wasCongratulated, string button)
+    {
+        (User.ActLevel, User.GetCongratPopup, User.askForRate, User.HasIAP_fuel) =
+            (Sortie.LastMission + 2, wasCongratulated, false, true);
+        Win(mission);
+        User.watchingvideo = true;
+        game.Click(button);
+        Assert.False(User.watchingvideo, "A video still counted as running, so the next one would be refused.");
+        game.Wait(0.5f);
     }
 }

@@ -27,18 +27,25 @@ public class HangarStorePackTests
         Assert.Null(DialogTitle);
     }
 
+    public static TheoryData<string[], eIAP, HelicopterInfo.eType> FlightPurchases => new()
+    {
+        { ["show Blockhawk", "Blockhawk poster/words/buy"], eIAP.Blockhawk, BlockHawk },
+        { ["Hind poster/words/buy", "Buy anyway"], eIAP.Hind, Hind },
+    };
+
     [Theory]
-    [InlineData(eIAP.Blockhawk, BlockHawk)]
-    [InlineData(eIAP.Hind, Hind)]
-    public void A_helicopter_bought_during_a_flight_is_kept_and_leaves_the_one_in_the_air(eIAP item, HelicopterInfo.eType type)
+    [MemberData(nameof(FlightPurchases))]
+    public void A_helicopter_bought_during_a_flight_is_kept_and_leaves_the_one_in_the_air(string[] presses, eIAP item,
+        HelicopterInfo.eType type)
     {
         var game = new Playthrough();
         WaitingStore store = WaitingStore.Open();
         new Sortie(1).Begin(game);
         HelicopterInfo.eType flying = Manager.helicopter.Type;
-        Popups.ShowShopPopupGUI();
-        game.Frame();
-        Popups.shopPopupGUI!.BuySmaller((int)item);
+        game.OpenTheStation();
+        game.Click("shop");
+        foreach (string press in presses)
+            game.Click(press);
         Assert.Equal([item], store.Asked);
 
         store.OnPurchaseSuccess(item);

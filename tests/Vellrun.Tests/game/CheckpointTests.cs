@@ -56,7 +56,7 @@ public sealed class CheckpointTests
         var game = new Playthrough();
         new Sortie(Rescue).OpenHangar(game);
         User.BuyHelicopter(Halo);
-        CGame.menuLayer.StartGameGUI!.SelectCopter(Halo);
+        game.BrowseTo(Halo);
         game.ClickPlay();
         Heli.KillHeli(GameManager.eDeathType.crash);
         game.WaitUntil(() => Scenes.Find<MissionFailedGUI>() is not null, "the failed screen");

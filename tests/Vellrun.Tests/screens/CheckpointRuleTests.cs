@@ -4,21 +4,19 @@ namespace Vellrun.Tests;
 
 public class CheckpointRuleTests
 {
-    private static readonly Color Healthy = new(0.1f, 0.8f, 0.1f);
-
     [Theory]
-    [InlineData(1f, "100%", 0)]
-    [InlineData(0.765f, "76%", 0)]
-    [InlineData(0.755f, "75%", 1)]
-    [InlineData(0.265f, "26%", 1)]
-    [InlineData(0.255f, "25%", 2)]
-    [InlineData(0f, "0%", 2)]
-    public void The_health_shows_in_the_colour_of_its_band(float share, string text, int band)
+    [InlineData(1f, "100% in green")]
+    [InlineData(0.765f, "76% in green")]
+    [InlineData(0.755f, "75% in yellow")]
+    [InlineData(0.265f, "26% in yellow")]
+    [InlineData(0.255f, "25% in red")]
+    [InlineData(0f, "0% in red")]
+    public void The_health_shows_in_the_colour_of_its_band(float share, string shown)
     {
         Playthrough game = LandArmedAtTheStation();
         Manager.health = Manager.maxHealth * share;
         game.OpenTheStation();
-        Assert.Equal((text, new[] { Healthy, Color.Yellow, Color.Red }[band]), (Station.hp_percent.Text, Station.hp_percent.Color));
+        Assert.Equal(shown, Read(Station.hp_percent));
         Assert.Equal(share == 1f, Station.hp_ok.IsActive);
         Assert.Equal(share < 1f, game.FindButton("HealthPanel/Money.Button") is not null);
     }
@@ -28,8 +26,9 @@ public class CheckpointRuleTests
     {
         Playthrough game = LandArmedAtTheStation(loadout => loadout.Unarmed());
         game.OpenTheStation();
-        Assert.Equal(("---", Color.White), (Station.ammo_percent.Text, Station.ammo_percent.Color));
-        Assert.True(Station.ammo_unarmed.IsActive && !Station.ammo_ok.IsActive);
+        Assert.Equal("--- in white", Read(Station.ammo_percent));
+        Assert.True(Station.ammo_unarmed.IsActive && !Station.ammo_ok.IsActive,
+            $"An unarmed helicopter was marked {(Station.ammo_ok.IsActive ? "fully armed" : "neither unarmed nor armed")}.");
         Assert.Null(game.FindButton("AmmoPanel/Money.Button"));
     }
 
@@ -38,8 +37,9 @@ public class CheckpointRuleTests
     {
         Playthrough game = LandArmedAtTheStation();
         game.OpenTheStation();
-        Assert.Equal(("100%", "100%"), (Station.hp_percent.Text, Station.ammo_percent.Text));
-        Assert.True(Station.hp_ok.IsActive && Station.ammo_ok.IsActive && !Station.ammo_unarmed.IsActive);
+        Assert.Equal("health 100%, ammunition 100%", $"health {Station.hp_percent.Text}, ammunition {Station.ammo_percent.Text}");
+        Assert.True(Station.hp_ok.IsActive && Station.ammo_ok.IsActive && !Station.ammo_unarmed.IsActive,
+            "A helicopter in good order was not marked so on both panels.");
         Assert.Null(game.FindButton("HealthPanel/Money.Button"));
         Assert.Null(game.FindButton("AmmoPanel/Money.Button"));
     }
@@ -71,10 +71,14 @@ public class CheckpointRuleTests
         game.OpenTheStation();
         game.Click($"{offer}/buy");
         game.Click("Buy anyway");
-        Assert.Equal((unlocks, true), (User.HasIAP_UnlockCheckpoints, User.HasIAP_FreeSave));
-        Assert.Equal((unlocks, unlocks), (Manager.health == Manager.maxHealth, rockets.CurrentAmmo == rockets.MaxAmmo));
+        Assert.True((User.HasIAP_UnlockCheckpoints, User.HasIAP_FreeSave) == (unlocks, true),
+            $"After {offer} the player owned the unlock {User.HasIAP_UnlockCheckpoints} and the free saves {User.HasIAP_FreeSave}.");
+        Assert.True((Manager.health == Manager.maxHealth, rockets.CurrentAmmo == rockets.MaxAmmo) == (unlocks, unlocks),
+            $"After {offer} the helicopter had {Manager.health / Manager.maxHealth:P0} health and {rockets.CurrentAmmo} rockets.");
         Assert.True(SaveableObject.Saved, "the item bought took no snapshot");
-        Assert.Equal((true, 1f, false), (Popups.checkpointGUI is null, Time.Scale, User.watchingvideo));
+        Assert.True(Popups.checkpointGUI is null && Time.Scale == 1f && !User.watchingvideo,
+            $"After {offer} the station was {(Popups.checkpointGUI is null ? "closed" : "open")}, time ran at {Time.Scale} "
+            + $"and a video {(User.watchingvideo ? "still" : "no longer")} counted as running.");
     }
 
     [Fact]
@@ -91,18 +95,19 @@ public class CheckpointRuleTests
         game.Click("no");
         User.coins = 41;
         game.Click("HealthPanel/Money.Button");
-        Assert.Equal((1, Manager.maxHealth), (User.coins, Manager.health));
+        Assert.True((User.coins, Manager.health) == (1, Manager.maxHealth),
+            $"The repair left {User.coins} coins and {Manager.health / Manager.maxHealth:P0} health, not 1 coin and full health.");
     }
 
     [Theory]
-    [InlineData(120, 0)]
-    [InlineData(119, 2)]
-    public void A_price_is_black_when_it_can_be_paid_and_red_when_it_cannot(int coins, int shade)
+    [InlineData(120, "120 in black")]
+    [InlineData(119, "120 in red")]
+    public void A_price_is_black_when_it_can_be_paid_and_red_when_it_cannot(int coins, string shown)
     {
         Playthrough game = LandArmedAtTheStation();
         User.coins = coins;
         game.OpenTheStation(StationPrices.Apart);
-        Assert.Equal(("120", new[] { Color.Black, Color.Yellow, Color.Red }[shade]), (Station.lbl_cp_coin.Text, Station.lbl_cp_coin.Color));
+        Assert.Equal(shown, Read(Station.lbl_cp_coin));
     }
 
     [Fact]
@@ -115,8 +120,9 @@ public class CheckpointRuleTests
         Manager.wingInnerWeapons.ForEach(pod => pod.CurrentAmmo = 0);
         game.OpenTheStation(StationPrices.Apart);
 
-        Assert.Equal(("50%", "100", true, false),
-            (Station.ammo_percent.Text, Station.lbl_ammo_coin.Text, Station.btn_ammo_coin.Node.IsActive, Station.ammo_ok.IsActive));
+        string rearming = Station.btn_ammo_coin.Node.IsActive ? $"rearming for {Station.lbl_ammo_coin.Text}" : "no rearming";
+        Assert.Equal("50%, rearming for 100, not marked full",
+            $"{Station.ammo_percent.Text}, {rearming}, {(Station.ammo_ok.IsActive ? "marked full" : "not marked full")}");
         game.Click("AmmoPanel/Money.Button");
         Assert.All(Manager.wingInnerWeapons, pod => Assert.Equal(pod.MaxAmmo, pod.CurrentAmmo));
     }
@@ -135,7 +141,8 @@ public class CheckpointRuleTests
         game.OpenTheStation(StationPrices.Hundreds);
         (User.coins, Manager.CollectedCoins, User.HasIAP_FreeSave) = (profile, collected, ownsFreeSaves);
         game.Click($"{panel}/Money.Button");
-        Assert.Equal((profileAfter, 0), (User.coins, Manager.CollectedCoins));
+        Assert.True((User.coins, Manager.CollectedCoins) == (profileAfter, 0),
+            $"The profile kept {User.coins} coins and the mission {Manager.CollectedCoins}, not {profileAfter} and none.");
         Assert.Equal(panel == "SavePanel", Station.cp_ok.IsActive);
     }
 
@@ -149,7 +156,7 @@ public class CheckpointRuleTests
         LoseHalfTheHealthAndOnePod();
         game.ComeToTheStation(isCheckpoint);
 
-        Assert.False(Station.CPButton.Node.IsActive);
+        Assert.False(Station.CPButton.Node.IsActive, "The station offered its service although the unlock serves by itself.");
         Assert.Equal(isCheckpoint, Manager.health == Manager.maxHealth);
         Assert.Equal(isCheckpoint, Manager.wingInnerWeapons[0].CurrentAmmo == Manager.wingInnerWeapons[0].MaxAmmo);
         Assert.Equal(isCheckpoint, SaveableObject.Saved && Manager.HasSavedOnCheckpoint);
@@ -170,22 +177,24 @@ public class CheckpointRuleTests
         game.Click("shop");
         (User.HasIAP_UnlockCheckpoints, User.HasIAP_FreeSave) = (unlocksAll, savesFree);
         game.Click("back");
-        Assert.Equal((offersUnlock, offersFreeSaves), (Station.IAP_Button_freeservice.IsActive, Station.IAP_Button_freesave.IsActive));
-        Assert.Equal((chargesForSaving, !chargesForSaving),
-            (Station.btn_cp_coin.Node.IsActive, Station.btn_cp_free.Node.IsActive));
+        Assert.True((Station.IAP_Button_freeservice.IsActive, Station.IAP_Button_freesave.IsActive) == (offersUnlock, offersFreeSaves),
+            $"The station offered the unlock {Station.IAP_Button_freeservice.IsActive} and the free saves "
+            + $"{Station.IAP_Button_freesave.IsActive}.");
+        Assert.True((Station.btn_cp_coin.Node.IsActive, Station.btn_cp_free.Node.IsActive) == (chargesForSaving, !chargesForSaving),
+            $"The save was offered for coins {Station.btn_cp_coin.Node.IsActive} and for free {Station.btn_cp_free.Node.IsActive}.");
         Assert.Equal(unlocksAll ? Localization.Localize("free") : "120", Station.lbl_cp_coin.Text);
     }
 
     [Theory]
-    [InlineData(false, 2)]
-    [InlineData(true, 0)]
-    public void The_video_prices_are_red_while_no_video_can_be_had(bool isOnline, int shade)
+    [InlineData(false, "red")]
+    [InlineData(true, "black")]
+    public void The_video_prices_are_red_while_no_video_can_be_had(bool isOnline, string shade)
     {
         Playthrough game = LandArmedAtTheStation();
         if (isOnline)
             game.GoOnline();
         game.OpenTheStation();
-        Color expected = new[] { Color.Black, Color.Yellow, Color.Red }[shade];
-        Assert.Equal((expected, expected), (Station.lbl_ammo_video.Color, Station.lbl_cp_video.Color));
+        Assert.Equal($"rearming in {shade}, saving in {shade}",
+            $"rearming in {Shade(Station.lbl_ammo_video.Color)}, saving in {Shade(Station.lbl_cp_video.Color)}");
     }
 }

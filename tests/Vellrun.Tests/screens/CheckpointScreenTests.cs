@@ -16,17 +16,19 @@ public class CheckpointScreenTests
             ["60%", "40", "37%", "125"],
             new[] { Station.hp_percent, Station.lbl_health_coin, Station.ammo_percent, Station.lbl_ammo_coin }.Select(
                 label => label.Text));
-        Assert.Equal((Color.Yellow, Color.Yellow), (Station.hp_percent.Color, Station.ammo_percent.Color));
+        Assert.Equal("health 60% in yellow, ammunition 37% in yellow",
+            $"health {Read(Station.hp_percent)}, ammunition {Read(Station.ammo_percent)}");
 
         game.BuyWithExactly(40, "HealthPanel/Money.Button");
         User.coins = 126;
         game.Click("AmmoPanel/Money.Button");
-        Assert.Equal((1, "100%", "100%"), (User.coins, Station.hp_percent.Text, Station.ammo_percent.Text));
+        Assert.Equal("1 coin left, health 100%, ammunition 100%",
+            $"{User.coins} coin left, health {Station.hp_percent.Text}, ammunition {Station.ammo_percent.Text}");
 
         game.BuyWithExactly(120, "SavePanel/Money.Button");
-        Assert.False(SaveableObject.Saved);
+        Assert.False(SaveableObject.Saved, "The paid save was taken before the take-off.");
         TakeOff();
-        Assert.True(SaveableObject.Saved && Manager.HasSavedOnCheckpoint);
+        Assert.True(SaveableObject.Saved && Manager.HasSavedOnCheckpoint, "The paid save was not taken at the take-off.");
     }
 
     [Fact]
@@ -34,21 +36,23 @@ public class CheckpointScreenTests
     {
         game.OpenTheStation();
         game.PressBack();
-        Assert.True(Popups.HasPauseGUI());
+        Assert.True(Popups.HasPauseGUI(), "The back key at the station did not pause.");
         game.PressBack();
         game.Click("shop");
         game.PressBack();
         game.Click(Station.hp_percent);
-        Assert.Equal((0f, true, false), (Time.Scale, Station.Panel.IsActiveInWorld, Popups.HasPauseGUI()));
+        Assert.True(Time.Scale == 0f && Station.Panel.IsActiveInWorld && !Popups.HasPauseGUI(),
+            $"Back at the station time ran at {Time.Scale}, the panel was {(Station.Panel.IsActiveInWorld ? "open" : "closed")} "
+            + $"and the pause {(Popups.HasPauseGUI() ? "open" : "closed")}.");
 
         TakeOff();
-        Assert.False(SaveableObject.Saved);
+        Assert.False(SaveableObject.Saved, "A take-off without paying saved the checkpoint.");
     }
 
     private void TakeOff()
     {
         game.TakeOffFromTheStation();
-        Assert.Null(Popups.checkpointGUI);
-        Assert.Equal(1f, Time.Scale);
+        Assert.True(Popups.checkpointGUI is null && Time.Scale == 1f,
+            $"After the take-off the station was {(Popups.checkpointGUI is null ? "closed" : "open")} and time ran at {Time.Scale}.");
     }
 }

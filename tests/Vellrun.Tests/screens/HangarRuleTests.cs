@@ -224,7 +224,8 @@ public class HangarRuleTests
     {
         Playthrough game = InHangar(1);
         game.BrowseTo(type);
-        Assert.True(OffersOnShow() == "video", $"Browsing to the {type} offered it for \"{OffersOnShow()}\", not the video alone.");
+        Assert.True(OffersOnShow() == "video",
+            $"Browsing to the {type} offered it for \"{OffersOnShow()}\", not the video alone.");
         Assert.False(Hangar.btn_start.IsInteractable, $"The {type} that the player does not own could take off.");
     }
 

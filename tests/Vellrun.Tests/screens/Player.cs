@@ -17,6 +17,20 @@ internal static partial class Player
     /// <summary>The title of the ordinary dialog, or null while none is open.</summary>
     public static string? DialogTitle => Popups.dialogGUI?.titleLabel.Text;
 
+    /// <summary>The colours of the screens' words, by the names that a player gives them.</summary>
+    private static readonly (Color Colour, string Name)[] Shades =
+    [
+        (Color.Black, "black"), (Color.White, "white"), (Color.Yellow, "yellow"), (Color.Red, "red"),
+        (new(0.1f, 0.8f, 0.1f), "green"),
+    ];
+
+    /// <summary>A colour as the player names it, or its figures when it is none of the screens' own.</summary>
+    public static string Shade(Color colour) =>
+        Array.Find(Shades, shade => shade.Colour == colour).Name ?? colour.ToString();
+
+    /// <summary>A label as the player reads it: its text and the colour of its words, as in "76% in green".</summary>
+    public static string Read(Label label) => $"{label.Text} in {Shade(label.Color)}";
+
     /// <summary>The ordinary dialog's title, text and two buttons, as the player reads them.</summary>
     public static (string Title, string Text, string Yes, string No) DialogWords(DialogGUI dialog) =>
         (dialog.titleLabel.Text, dialog.descriptionLabel.Text, dialog.yesLabel.Text, dialog.noLabel.Text);

@@ -6,16 +6,17 @@ namespace Vellrun.Tests;
 
 public class HangarWeaponTests
 {
-    // On mission 9 the usual loadout is a Cobra with the M60 at the nose and rockets and the gun pod under the wings.
+    // On mission 9 the usual loadout is a Cobra with the M60 at the nose and rockets and the gun pod under the wings. A card
+    // is green when its weapon is fitted, cream when it can be fitted or bought, and grey while it is locked.
     public static TheoryData<bool, string, WeaponInfo.eType, string, string, string, string> Cards => new()
     {
-        { false, "Nose", M60, "M-60机枪", "M-60 Nose Gun", "fitted take-off", "0 1 2" },
-        { false, "Nose", Minigun, "迷你枪", "Nose Minigun", "Complete mission 13 to unlock", "6 7 8" },
-        { false, "WingInner", Gunpod, "火炮", "Gun Pod", "fit", "3 4 5" },
-        { false, "WingMiddle", Gunpod, "火炮", "Gun Pod", "fitted take-off", "0 1 2" },
-        { false, "WingMiddle", TOW, "火箭筒", "Guided Missile", "Complete mission 21 to unlock", "6 7 8" },
-        { true, "WingMiddle", Rocket, "火箭筒", "Rocket Pod", "buy:3500", "3 4 5" },
-        { true, "WingInner", Gunpod, "火炮", "Gun Pod", "fit", "3 4 5" },
+        { false, "Nose", M60, "M-60机枪", "M-60 Nose Gun", "fitted take-off", "green" },
+        { false, "Nose", Minigun, "迷你枪", "Nose Minigun", "Complete mission 13 to unlock", "grey" },
+        { false, "WingInner", Gunpod, "火炮", "Gun Pod", "fit", "cream" },
+        { false, "WingMiddle", Gunpod, "火炮", "Gun Pod", "fitted take-off", "green" },
+        { false, "WingMiddle", TOW, "火箭筒", "Guided Missile", "Complete mission 21 to unlock", "grey" },
+        { true, "WingMiddle", Rocket, "火箭筒", "Rocket Pod", "buy:3500", "cream" },
+        { true, "WingInner", Gunpod, "火炮", "Gun Pod", "fit", "cream" },
     };
 
     [Theory]
@@ -28,8 +29,7 @@ public class HangarWeaponTests
         WeaponCard card = Hangar.weaponCards.Single(card => card.Type == type && card.Node.IsActiveInWorld);
 
         Assert.Equal((name, caption, offer), (card.Name.Text, card.Caption.Text, Offer(card)));
-        Assert.Equal(background, string.Join(' ', new[] { card.bg_left, card.bg_mid, card.bg_right }
-            .Select(piece => Storage.Instance.p_sprites.ToList().IndexOf(piece.Sprite!))));
+        Assert.Equal(background, Background(card));
         Assert.Equal(
             new[] { "ammo", "firerate", "damage", "BUY", "EQUIP", "Equipped", "unequip" }.Select(Localization.Localize),
             new[]
@@ -252,6 +252,16 @@ public class HangarWeaponTests
             (Hangar.playWarningYellow.IsActiveInWorld, Hangar.exrtabuttonholder.IsActiveInWorld) == (!isArmed, isArmed),
             $"{(isArmed ? "Armed" : "Unarmed")}, the warning showed {Hangar.playWarningYellow.IsActiveInWorld} and the extra "
             + $"ammunition {Hangar.exrtabuttonholder.IsActiveInWorld}.");
+
+    /// <summary>The card's background as the player sees it, named by its colour, or the pieces that it is made of.</summary>
+    private static string Background(WeaponCard card)
+    {
+        List<Sprite> sprites = [.. Storage.Instance.p_sprites];
+        int[] pieces = [.. new[] { card.bg_left, card.bg_mid, card.bg_right }.Select(piece => sprites.IndexOf(piece.Sprite!))];
+        string[] colours = ["green", "cream", "grey"];
+        bool isWhole = pieces is [var left, var mid, var right] && left % 3 == 0 && mid == left + 1 && right == left + 2;
+        return isWhole && pieces[0] / 3 < colours.Length ? colours[pieces[0] / 3] : $"pieces {string.Join(' ', pieces)}";
+    }
 
     /// <summary>What the card offers, from its marks and buttons on show.</summary>
     private static string Offer(WeaponCard card) => string.Join(' ', new[]

@@ -10,7 +10,8 @@ public class CheckpointClosingTests
     {
         Playthrough game = LandArmedAtTheStation();
         User.HasIAP_UnlockCheckpoints = true;
-        Assert.True(game.ComeToTheStation(isCheckpoint: true).AutosaveIcon!.IsActive);
+        Assert.True(game.ComeToTheStation(isCheckpoint: true).AutosaveIcon!.IsActive,
+            "Landing at a checkpoint showed no saved mark.");
 
         Popups.CloseCheckpointGUI();
         game.Frame();
@@ -45,6 +46,6 @@ public class CheckpointClosingTests
         Manager.health = Manager.maxHealth / 2f;
         game.Wait(5f);
         Assert.True(Manager.health < Manager.maxHealth, "a video left at take-off still repaired the helicopter in flight");
-        Assert.False(User.watchingvideo);
+        Assert.False(User.watchingvideo, "A video still counted as running, so the next one would be refused.");
     }
 }

@@ -40,7 +40,8 @@ public class CheckpointSaleTests
         game.OpenTheStation();
         game.Click("save video");
         game.WaitUntil(() => Station.cp_ok.IsActive, "the save to be marked done");
-        Assert.False(Station.btn_cp_coin.Node.IsActive || Station.btn_cp_video.Node.IsActive);
+        Assert.False(Station.btn_cp_coin.Node.IsActive || Station.btn_cp_video.Node.IsActive,
+            "The save was still offered for coins or a video once it was done.");
     }
 
     [Theory]

@@ -29,6 +29,7 @@ public class CheckpointStoreAnswerTests
         WaitingStore store = game.AskAtTheStation("offer_checkpoints");
         Assert.Equal(store.TurnDown(isCancelled), (DialogTitle, Popups.dialogGUI?.descriptionLabel.Text));
         Assert.True(Popups.checkpointGUI is { Panel.IsActiveInWorld: true } && Time.Scale == 0f, "the station took off after a purchase that came to nothing");
-        Assert.False(User.HasIAP_UnlockCheckpoints || User.watchingvideo);
+        Assert.False(User.HasIAP_UnlockCheckpoints || User.watchingvideo,
+            "A purchase that failed unlocked the checkpoints, or left a video counted as running.");
     }
 }

@@ -194,7 +194,7 @@ public class HangarRuleTests
         Playthrough game = InHangar(7);
         User.OwnedHelicopters.Add((int)Halo);
         game.BrowseTo(Halo);
-        Assert.True(Hangar.btn_start.IsInteractable);
+        Assert.True(Hangar.btn_start.IsInteractable, "The helicopter bought before its time could not take off once chosen.");
         ReloadProfile();
         Assert.NotEqual(Halo, User.ActHelicopterType);
 

@@ -13,7 +13,7 @@ public class HangarTests
     {
         Playthrough game = InHangar(7);
         game.BrowseTo(type);
-        Assert.False(Hangar.btn_start.IsInteractable);
+        Assert.False(Hangar.btn_start.IsInteractable, $"The {type} could take off before it was bought.");
         Assert.NotEqual(type, User.ActHelicopterType);
 
         game.BuyWithExactly(GameSettings.GetHelicopterInfo(type)!.Price * factor, button);
@@ -26,7 +26,7 @@ public class HangarTests
         Playthrough game = InHangar(1);
         User.OwnedHelicopters.Remove((int)Ninja);
         game.Click("next");
-        Assert.True(User.isHelicopterOwned(Ninja));
+        Assert.True(User.isHelicopterOwned(Ninja), "The free Ninja was shown but not owned.");
         AssertObtained(Ninja);
     }
 
@@ -38,7 +38,7 @@ public class HangarTests
         game.Click("video");
         game.Click("close card");
         game.Wait(6f);
-        Assert.False(User.isHelicopterOwned(Ufo));
+        Assert.False(User.isHelicopterOwned(Ufo), "A video cut short earned the Ufo.");
 
         game.WatchVideo("video");
         game.Click("Continue");
@@ -64,7 +64,8 @@ public class HangarTests
         game.Click("OK");
         game.Click("back");
         AssertObtained(type);
-        Assert.False(User.watchingvideo);
+        Assert.False(User.watchingvideo,
+            "A video still counted as running after the purchase, so the next one would be refused.");
         Assert.True(User.IsPremium(), "A paying player would still be shown adverts.");
     }
 

@@ -43,7 +43,7 @@ public class HangarWeaponTests
     public void An_unlocked_gun_pod_is_given_and_kept_without_choosing_it()
     {
         Playthrough game = InHangar(9, loadout => loadout.Unarmed());
-        Assert.False(User.isWeaponOwned(Gunpod));
+        Assert.False(User.isWeaponOwned(Gunpod), "The gun pod was owned before its slot was opened.");
         game.Click("WingInner slot");
         game.Click("back");
         ReloadProfile();
@@ -197,7 +197,7 @@ public class HangarWeaponTests
         var game = new Playthrough();
         User.IsJustLevelUp = true;
         new Sortie(4).OpenHangar(game);
-        Assert.True(Hangar.newMainWeaponWarning.IsActive);
+        Assert.True(Hangar.newMainWeaponWarning.IsActive, "The hangar showed no new-weapon mark after a level was won.");
         game.Click("Nose slot");
         game.Click("back");
         Assert.False(Hangar.newMainWeaponWarning.IsActive, "The new-weapon mark stayed after its slot was looked at.");

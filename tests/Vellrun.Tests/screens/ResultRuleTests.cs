@@ -49,7 +49,8 @@ public class ResultRuleTests
         Assert.InRange(int.Parse(Completed.reward.Text), 900, 1100);
         game.Wait(0.2f);
         Assert.Equal("1500", Completed.reward.Text);
-        Assert.False(Completed.btn_double.Node.IsActive || Completed.btn_iapdouble.Node.IsActive);
+        Assert.False(Completed.btn_double.Node.IsActive || Completed.btn_iapdouble.Node.IsActive,
+            "The result still offered to double a reward that was doubled already.");
     }
 
     [Theory]
@@ -63,7 +64,8 @@ public class ResultRuleTests
         User.CurrentMissionrewards = bits;
         Win(1);
         Assert.Equal(shown, Completed.stars.Select(star => star.IsActive));
-        Assert.True(Completed.Completed.IsActive && Completed.NoDeath.IsActive);
+        Assert.True(Completed.Completed.IsActive && Completed.NoDeath.IsActive,
+            "The stars for completing and for flying without a loss were not shown.");
     }
 
     [Fact]

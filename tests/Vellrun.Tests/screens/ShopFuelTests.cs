@@ -65,7 +65,7 @@ public class ShopFuelTests
     {
         Playthrough game = FuelVideoFromHangar();
         PluginManager.ads!.OnVideoCancelled?.Invoke();
-        Assert.False(User.watchingvideo);
+        Assert.False(User.watchingvideo, "A cancelled video still counted as running, so the next one would be refused.");
         game.Wait(5f);
         Assert.Equal(5, User.Lifes);
 

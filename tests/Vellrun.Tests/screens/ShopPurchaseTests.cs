@@ -28,12 +28,12 @@ public class ShopPurchaseTests
         game.Click("show HindFullCPFuel");
         game.Click("HindFullCPFuel poster/words/buy");
         Assert.Equal([eIAP.HindFullCPFuel], store.Asked);
-        Assert.True(User.watchingvideo);
+        Assert.True(User.watchingvideo, "The videos were not held back while the store had not answered.");
 
         // The store side grants the item, then reports.
         User.hasIAP_HindCPFuel = true;
         store.OnPurchaseSuccess(eIAP.HindFullCPFuel);
-        Assert.False(User.watchingvideo);
+        Assert.False(User.watchingvideo, "The videos were still held back after the store had answered.");
         Assert.True(Shop.freedomPipa.IsActive && !Shop.freedomPrice.IsActive, "the freedom pack still shows its price");
 
         store.OnPurchaseFailed(eIAP.HindFullCPFuel, "late");
@@ -56,7 +56,8 @@ public class ShopPurchaseTests
         game.Click(atEmptyTank ? "unlimited fuel" : "CoinPack1/buy");
         (string Title, string Text) told = store.TurnDown(isCancelled);
         Assert.Equal(atEmptyTank ? (null, null) : told, (DialogTitle, Popups.dialogGUI?.descriptionLabel.Text));
-        Assert.False(User.watchingvideo);
+        Assert.False(User.watchingvideo,
+            "A video still counted as running after the failed purchase, so the next one would be refused.");
         Assert.Equal(atEmptyTank, Popups.outOfFuelGUI is not null);
     }
 
@@ -97,7 +98,7 @@ public class ShopPurchaseTests
         game.Click("buy");
         store.OnPurchaseSuccess(eIAP.Hind);
         Assert.Equal(12, User.Lifes);
-        Assert.True(User.isHelicopterOwned(Hind));
+        Assert.True(User.isHelicopterOwned(Hind), "The Hind asked for twice was not owned.");
     }
 
     [Fact]

@@ -46,7 +46,7 @@ public class ShopRuleTests
         User.coins = 5000;
         game.Wait(0.1f);
         OutOfFuelGUI popup = Popups.outOfFuelGUI!;
-        Assert.True(popup.LifeBuy5.IsInteractable);
+        Assert.True(popup.LifeBuy5.IsInteractable, "The empty tank did not sell fuel for coins while three units still fitted.");
 
         User.Lifes = 8;
         game.Wait(0.1f);
@@ -121,7 +121,7 @@ public class ShopRuleTests
     public void A_second_video_is_not_started_over_the_first()
     {
         Playthrough game = FuelVideoFromHangar();
-        Assert.True(User.watchingvideo);
+        Assert.True(User.watchingvideo, "The first video no longer counted as running.");
         game.Click("free coins");
         game.WaitUntil(() => !User.watchingvideo, "the video to end");
         game.Wait(1f);
@@ -140,7 +140,7 @@ public class ShopRuleTests
         game.Click("show Blockhawk");
         game.Click("Blockhawk poster/words/buy");
         Assert.Null(DialogTitle);
-        Assert.False(User.isHelicopterOwned(BlockHawk));
+        Assert.False(User.isHelicopterOwned(BlockHawk), "The closed hangar still took in the Blockhawk bought in the shop over the map.");
     }
 
     [Fact]
@@ -198,8 +198,9 @@ public class ShopRuleTests
         int fuelNow = User.Lifes;
         ReloadProfile();
         Assert.Equal((fuelAfter, fuelAfter), (fuelNow, User.Lifes));
-        Assert.True(User.isHelicopterOwned(bought) && User.hasIAP_PremiumHelicopter);
-        Assert.False(User.isHelicopterOwned(other));
+        Assert.True(User.isHelicopterOwned(bought) && User.hasIAP_PremiumHelicopter,
+            $"The offered {bought} was not owned, or not counted as a premium helicopter.");
+        Assert.False(User.isHelicopterOwned(other), $"The {other} came with the offer of the {bought}.");
         Assert.NotNull(game.FindButton("restart"));
     }
 
@@ -220,7 +221,8 @@ public class ShopRuleTests
         game.MeetTheOffer(eIAP.SuperPack);
         game.Click("buy");
         Assert.Equal((coinsGained, 10), (User.coins, User.Lifes));
-        Assert.True(User.isHelicopterOwned(Hind) && User.isHelicopterOwned(BlockHawk));
+        Assert.True(User.isHelicopterOwned(Hind) && User.isHelicopterOwned(BlockHawk),
+            "The bundle did not bring both the Hind and the Blockhawk.");
         Assert.NotNull(game.FindButton("restart"));
     }
 

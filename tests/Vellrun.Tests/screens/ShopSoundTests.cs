@@ -39,7 +39,7 @@ public class ShopSoundTests
         Earshot.Silence();
         game.WatchVideo("coins video");
         Assert.True(Airfield.Playing(GUI).Any(), "The coins of the video arrived in silence.");
-        Assert.True(User.coins > coins);
+        Assert.True(User.coins > coins, "The coins of the video did not arrive.");
     }
 
     private static Playthrough InShop(bool online = false)

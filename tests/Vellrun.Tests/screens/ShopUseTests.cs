@@ -34,7 +34,7 @@ public class ShopUseTests
         int coins = User.coins;
         game.WatchVideo("coins video");
         game.Click("继续");
-        Assert.True(User.coins > coins);
+        Assert.True(User.coins > coins, "The coins of the video did not arrive.");
         Assert.True((game.FindButton("free coins") is not null) == !losesConnection,
             losesConnection ? "The shop still offered free coins for a video with no connection." : "The free coins went away although videos could still be had.");
     }

@@ -52,7 +52,8 @@ public class StoreTests
         Device.Current.Reachability = Reachability.NotReachable;
         game.Click("CoinPack1/buy");
         Assert.True(game.Shows("No Connection"));
-        Assert.False(User.watchingvideo);
+        Assert.False(User.watchingvideo,
+            "A video still counted as running after the failed purchase, so the next one would be refused.");
     }
 
     [Fact]
@@ -70,7 +71,8 @@ public class StoreTests
         game.GoOnline();
         User.coins = 0;
         game.Click("buy");
-        Assert.True(User.isHelicopterOwned(HelicopterInfo.eType.BlockHawk) && User.HasIAP_fuel && User.HasIAP_UnlockCheckpoints);
+        Assert.True(User.isHelicopterOwned(HelicopterInfo.eType.BlockHawk) && User.HasIAP_fuel && User.HasIAP_UnlockCheckpoints,
+            "The hawk pack did not bring the Blockhawk, unlimited fuel and the checkpoints.");
         Assert.Equal(10000, User.coins);
         Assert.NotNull(game.FindButton("restart"));
     }

@@ -21,7 +21,8 @@ public class CloudLoadTests
         game.Click("OK");
 
         User.Load();
-        Assert.Equal((4321, 12), (User.coins, User.ActLevel));
+        Assert.True((User.coins, User.ActLevel) == (4321, 12),
+            $"After the cloud load the player had {User.coins} coins and level {User.ActLevel}, not 4321 and 12.");
     }
 
     private sealed class OneRecordCloud(CloudSaveData? record, string error = "") : CloudSave

@@ -122,7 +122,8 @@ public sealed class HudObjectiveTests
     public void TheLoadCounterCountsAgainstWhatTheMissionLoads(HelicopterInfo.eType type, int mission, string shown)
     {
         Flying(type, mission).Begin();
-        Assert.Equal((shown, false, true), (Hud.lbl_carrying.Text, Hud.cargoFull.IsActive, Hud.cargoEmpty.IsActive));
+        Assert.Equal($"{shown} beside the empty icon",
+            $"{Hud.lbl_carrying.Text} beside the {(Hud.cargoFull.IsActive ? "full" : Hud.cargoEmpty.IsActive ? "empty" : "no")} icon");
     }
 
     [Theory]

@@ -52,7 +52,7 @@ public class BackKeyTests
     {
         Assert.Equal(0.1f, Time.Scale);
         game.Tap(DesktopKey.Escape);
-        Assert.True(AsksToQuit);
+        Assert.True(AsksToQuit, "The back key in the main menu did not ask to quit.");
         game.Tap(DesktopKey.Escape);
         Assert.True(AsksToQuit, "The second press closed the dialog at once.");
         game.Wait(0.1f);

@@ -145,7 +145,7 @@ public class DialogTests
         game.Wait(0.9f);
         Assert.True(Popups.IsWaitGUIOpen(), "The wait popup went before a second had passed since the last call.");
         game.Wait(0.2f);
-        Assert.False(Popups.IsWaitGUIOpen());
+        Assert.False(Popups.IsWaitGUIOpen(), "The wait popup stayed more than a second after the last call to close it.");
     }
 
     [Theory]

@@ -47,8 +47,9 @@ public class LessonTests
         Assert.True(game.Shows(rearmed), $"After take-off the player read \"{Popups.tutorialGUI!.Description.Text}\".");
 
         game.Tap(DesktopKey.Enter);
-        Assert.False(game.Shows(rearmed));
-        Assert.True(game.Shows(Localize("TUTORIAL_desc_22")));
+        Assert.False(game.Shows(rearmed), "The word on the rearming stayed after the tap.");
+        Assert.True(game.Shows(Localize("TUTORIAL_desc_22")),
+            $"After the tap the player read \"{Popups.tutorialGUI!.Description.Text}\".");
     }
 
     public static TheoryData<Tutorial.eTutorialState, DesktopKey[], bool, float> Gates => new()
@@ -182,7 +183,7 @@ public class LessonTests
     public void The_tutorial_counts_as_played_once_its_goals_are_met_and_the_radar_then_points_home()
     {
         FlyTo(Destroy);
-        Assert.False(Tutorial.WasPlayed);
+        Assert.False(Tutorial.WasPlayed, "The tutorial counted as played before its goals were met.");
         FlyTo(EndMission);
         game.Frame();
         Assert.True(Tutorial.WasPlayed, "The tutorial did not count as played when its goals were met.");

@@ -38,10 +38,10 @@ public class MenuTests
 
         game.Click("quit");
         game.Click("no");
-        Assert.False(Runtime.QuitWasRequested);
+        Assert.False(Runtime.QuitWasRequested, "No in the quit dialog quit the game.");
         game.Click("quit");
         game.Click("yes");
-        Assert.True(Runtime.QuitWasRequested);
+        Assert.True(Runtime.QuitWasRequested, "Yes in the quit dialog did not quit the game.");
     }
 
     [Fact]

@@ -12,9 +12,9 @@ public class OnlineOptionsTests
         game.Click("options");
         game.Click("sign in");
         game.WaitUntil(social.IsLoggedIn, "the sign-in", realSeconds: 30f);
-        Assert.True(User.UsesSocial);
+        Assert.True(User.UsesSocial, "The sign-in did not keep the game service in use.");
         game.Click("sign in");
-        Assert.False(social.IsLoggedIn() || User.UsesSocial);
+        Assert.False(social.IsLoggedIn() || User.UsesSocial, "Pressing sign in again did not sign the player out.");
     }
 
     [Fact]

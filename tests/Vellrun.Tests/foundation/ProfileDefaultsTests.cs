@@ -78,7 +78,7 @@ public sealed class ProfileDefaultsTests
     public void Any_single_purchase_makes_the_player_premium(string purchase)
     {
         BareGame.Start(BareGame.Launch(BareGame.StoreWith("saveData", $$"""{"{{purchase}}":"1"}""")));
-        Assert.True(User.IsPremium());
+        Assert.True(User.IsPremium(), $"A profile that had bought {purchase} was not premium.");
     }
 
     [Fact]

@@ -12,19 +12,21 @@ public sealed class ProfileQueryTests
         WeaponInfo tow = GameSettings.GetWeaponInfo(WeaponInfo.eType.TOW)!;
 
         User.ActLevel = halo.UnlockLevel;
-        Assert.False(User.IsHelicopterUnlocked(halo.Type));
+        Assert.False(User.IsHelicopterUnlocked(halo.Type),
+            "The Halo opened at its own level, before the mission that opens it was won.");
         User.ActLevel++;
-        Assert.True(User.IsHelicopterUnlocked(halo.Type));
+        Assert.True(User.IsHelicopterUnlocked(halo.Type), "The Halo stayed locked past its level.");
 
         User.ActLevel = tow.UnlockLevel;
-        Assert.False(User.IsWeaponUnlocked(tow.Type));
+        Assert.False(User.IsWeaponUnlocked(tow.Type),
+            "The guided missile opened at its own level, before the mission that opens it was won.");
         User.ActLevel++;
-        Assert.True(User.IsWeaponUnlocked(tow.Type));
+        Assert.True(User.IsWeaponUnlocked(tow.Type), "The guided missile stayed locked past its level.");
 
         User.ActLevel = 41;
         Assert.Equal((true, false, true), (User.IsMissionUnlocked(41), User.IsMissionUnlocked(42), User.IsAllMissionCompleted()));
         User.ActLevel = 40;
-        Assert.False(User.IsAllMissionCompleted());
+        Assert.False(User.IsAllMissionCompleted(), "The campaign counted as ended with the fortieth mission still to win.");
     }
 
     [Fact]
@@ -74,8 +76,10 @@ public sealed class ProfileQueryTests
     public void A_launch_starts_with_the_weapons_on_autofire_and_every_run_flag_at_rest()
     {
         Assert.Equal((true, true, 5000), (User.autofire, User.gamestartend, User.LifePrice));
-        Assert.False(User.isRestart || User.openfromoof || User.ShowMissionSelect || User.watchingvideo);
-        Assert.False(User.initinter || User.rewardvideoavailable || User.showAllDogtags);
+        Assert.False(User.isRestart || User.openfromoof || User.ShowMissionSelect || User.watchingvideo,
+            "A launch began with a restart, a flag from the empty tank, the mission map or a video running.");
+        Assert.False(User.initinter || User.rewardvideoavailable || User.showAllDogtags,
+            "A launch began with an advert shown, a video available or every dog tag on show.");
     }
 
     [Fact]
@@ -93,7 +97,7 @@ public sealed class ProfileQueryTests
         Assert.Equal((7, 3, true), (User.SavedSoldiers, User.PickedUpSoldiersWithoutLanding, User.GetCongratPopup));
         User.UsesSocial = false;
         BareGame.Start(BareGame.Launch(store));
-        Assert.False(User.UsesSocial);
+        Assert.False(User.UsesSocial, "Signing out of the game service was forgotten at the next launch.");
     }
 
     [Fact]

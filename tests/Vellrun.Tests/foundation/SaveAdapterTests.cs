@@ -50,16 +50,17 @@ public sealed class SaveAdapterTests
         cloud.Load("slot", null);
 
         Assert.Equal(["False Platform not supported.", "False Platform not supported."], answers);
-        Assert.False(cloud.IsSaveUiSupported() || cloud.IsCloudSaveSupported());
+        Assert.False(cloud.IsSaveUiSupported() || cloud.IsCloudSaveSupported(),
+            "A device without a cloud service offered cloud saves.");
     }
 
     [Fact]
     public void A_record_without_bytes_is_empty_and_a_load_succeeds_whenever_it_brings_a_record()
     {
-        Assert.True(new CloudSaveData().IsEmpty);
-        Assert.False(new CloudSaveData { data = [] }.IsEmpty);
-        Assert.True(new CloudSave.LoadResult(new CloudSaveData(), "").Success);
-        Assert.False(new CloudSave.LoadResult(null, "").Success);
+        Assert.True(new CloudSaveData().IsEmpty, "A record without bytes did not count as empty.");
+        Assert.False(new CloudSaveData { data = [] }.IsEmpty, "A record with an empty array of bytes counted as empty.");
+        Assert.True(new CloudSave.LoadResult(new CloudSaveData(), "").Success, "A load that brought a record failed.");
+        Assert.False(new CloudSave.LoadResult(null, "").Success, "A load that brought no record succeeded.");
     }
 
     private sealed class RecordingAdapter : ISaveAdapter

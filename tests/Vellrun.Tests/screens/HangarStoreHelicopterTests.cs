@@ -5,20 +5,22 @@ namespace Vellrun.Tests;
 
 public class HangarStoreHelicopterTests
 {
+    /// <summary>The hangar always sets the price apart from its currency, even from a one-letter sign.</summary>
     [Theory]
-    [InlineData(Hind, eIAP.Hind, "990", true)]
-    [InlineData(BlockHawk, eIAP.Blockhawk, "990", true)]
-    [InlineData(Hind, eIAP.Hind, "99990", false)]
+    [InlineData(Hind, eIAP.Hind, "HUF", "990", "HUF 990", true)]
+    [InlineData(BlockHawk, eIAP.Blockhawk, "HUF", "990", "HUF 990", true)]
+    [InlineData(BlockHawk, eIAP.Blockhawk, "$", "990", "$ 990", true)]
+    [InlineData(Hind, eIAP.Hind, "HUF", "99990", "HUF 99990", false)]
     public void A_store_helicopter_that_the_hangar_opens_on_shows_its_store_price_and_is_asked_for_by_its_own_item(
-        HelicopterInfo.eType type, eIAP item, string price, bool hasHint)
+        HelicopterInfo.eType type, eIAP item, string currency, string price, string shown, bool hasHint)
     {
         var game = new Playthrough();
-        WaitingStore store = WaitingStore.Open(price: price);
+        WaitingStore store = WaitingStore.Open(currency, price);
         OpenHangarOn(game, type);
 
         Assert.True(Hangar.BuyIAP.IsActiveInWorld && !Hangar.Buy.IsActiveInWorld,
             $"The {type} was offered from the store {Hangar.BuyIAP.IsActiveInWorld} and for coins {Hangar.Buy.IsActiveInWorld}.");
-        Assert.Equal($"HUF {price}", Hangar.BuyLabelIAP.Text);
+        Assert.Equal(shown, Hangar.BuyLabelIAP.Text);
         Assert.Equal(hasHint, Hangar.tapToBuy.IsActiveInWorld);
         game.Click("buy in store");
         Assert.Equal([item], store.Asked);

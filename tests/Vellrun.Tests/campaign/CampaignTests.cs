@@ -12,7 +12,8 @@ public sealed class CampaignTests
         new Career(seed: 1, _ => { }).PlayThrough(4);
 
         ReloadProfile();
-        Assert.True(User.IsMissionUnlocked((int)CGame.eApplicationLevel.mission5));
+        Assert.True(User.IsMissionUnlocked((int)CGame.eApplicationLevel.mission5),
+            "After four missions the fifth was still locked.");
         Assert.Equal((WeaponInfo.eType.MinimiDoorMounted, WeaponInfo.eType.M60), (User.ActDoorWeaponType, User.ActMainWeaponType));
     }
 

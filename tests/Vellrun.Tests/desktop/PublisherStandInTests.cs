@@ -94,7 +94,7 @@ public sealed class PublisherStandInTests
         Playthrough game = Start(PublisherOffers.Desktop);
         Assert.NotNull(Scenes.Find("age badge"));
         game.Click("privacy policy");
-        Assert.True(game.Shows("no network request"));
+        Assert.True(game.Shows("no network request"), "The privacy card did not say that the game makes no network request.");
         game.Click("close card");
         game.Click("accept privacy");
         Assert.False(Str400Main.instance!.PrivacyToggle.IsOn);
@@ -102,7 +102,7 @@ public sealed class PublisherStandInTests
         Assert.Null(Scenes.Find("age badge"));
 
         game = Start(new PublisherOffers());
-        Assert.True(Str400Main.instance.PrivacyToggle.IsOn);
+        Assert.True(Str400Main.instance.PrivacyToggle.IsOn, "Where no consent is offered, its toggle was off.");
         Assert.Null(game.FindButton("accept privacy"));
         Assert.Null(Scenes.Find("age badge"));
     }

@@ -67,7 +67,7 @@ public sealed class InputTests
         field.Game.Tap(DesktopKey.Space);
         Assert.Equal((GameManager.FacingLeft, false), (Manager.GetHeliGoalDirection(), Manager.GetDirectionChanged()));
         field.Game.Tap(DesktopKey.E);
-        Assert.True(Manager.GetDirectionChanged());
+        Assert.True(Manager.GetDirectionChanged(), "The right turn key did not turn the helicopter.");
         field.Hold(DesktopKey.W, 4f);
         Vector3 nose = -Heli.playable.Forward.Flat.Normalized;
         Assert.True(nose.X > 0.99f, $"The nose points along {nose}.");

@@ -135,7 +135,7 @@ public sealed class MissionReportTests
         game.Wait(0.8f);
         Assert.False(CGame.popupLayer.IsTutorialSuccessOpen(), "The tutorial's success screen cut the win short.");
         game.Wait(0.4f);
-        Assert.True(CGame.popupLayer.IsTutorialSuccessOpen());
+        Assert.True(CGame.popupLayer.IsTutorialSuccessOpen(), "The tutorial's success screen did not open after the win.");
     }
 
     [Theory]

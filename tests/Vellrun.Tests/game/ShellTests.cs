@@ -85,6 +85,6 @@ public sealed class ShellTests
         }.Awaken();
         Action change = () => CGame.gameManager.ChangeHelicopter(HelicopterInfo.eType.Hind);
         Assert.Contains("Sokol", Assert.Throws<InvalidOperationException>(change).Message);
-        Assert.True(CGame.gameManager.helicopter.Exists());
+        Assert.True(CGame.gameManager.helicopter.Exists(), "The helicopter flown before was gone.");
     }
 }

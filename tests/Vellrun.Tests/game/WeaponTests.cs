@@ -36,7 +36,7 @@ public sealed class WeaponTests
         field.Game.WaitUntil(() => cage.IsKilled(), "the cage to be shot open");
         field.Game.Wait(1f);
         Assert.False(IsHeard(SoundManager.eSoundType.M60_Shoot));
-        Assert.True(IsHeard(SoundManager.eSoundType.AMB_JungleSunset));
+        Assert.True(IsHeard(SoundManager.eSoundType.AMB_JungleSunset), "The jungle's evening fell silent with the gun.");
     }
 
     [Fact]
@@ -48,7 +48,8 @@ public sealed class WeaponTests
         field.Game.Draw += () => most = Math.Max(most, Playing(SoundManager.eSoundType.HUD_no_ammo).Count());
         field.Game.Wait(5f);
         Assert.Equal((0, 0), (Heli.ammo[TOW], Heli.Mounts.Sum(mount => mount.CurrentAmmo)));
-        Assert.True(most == 1, $"With every missile gone and the cage in sight, the empty click was heard {most} times at once, not once.");
+        Assert.True(most == 1,
+            $"With every missile gone and the cage in sight, the empty click was heard {most} times at once, not once.");
     }
 
     [Fact]
@@ -61,7 +62,8 @@ public sealed class WeaponTests
                 .Add(new BoxCollider(new Vector3(1f, 9f, 9f)));
         });
         field.Game.Wait(3f);
-        Assert.True(Heli.mainWeapons[0].attacking && Heli.HasFullWeapons());
+        Assert.True(Heli.mainWeapons[0].attacking && Heli.HasFullWeapons(),
+            "The gun fired through the wall, or did not aim at the cage.");
     }
 
     [Theory]

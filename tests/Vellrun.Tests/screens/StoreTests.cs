@@ -51,7 +51,7 @@ public class StoreTests
 
         Device.Current.Reachability = Reachability.NotReachable;
         game.Click("CoinPack1/buy");
-        Assert.True(game.Shows("No Connection"));
+        Assert.True(game.Shows("No Connection"), "A coin pack asked for offline did not say \"No Connection\".");
         Assert.False(User.watchingvideo,
             "A video still counted as running after the failed purchase, so the next one would be refused.");
     }

@@ -28,7 +28,7 @@ public sealed class HardshipTests : IDisposable
         game.WaitUntil(() => game.Shows(Warning), "the warning", realSeconds: 1f);
         game.WaitUntil(() => !game.Shows(Warning), "the warning to go");
         new Sortie(1).OpenHangar(game);
-        Assert.True(game.Shows(Warning));
+        Assert.True(game.Shows(Warning), "The hangar did not warn that progress cannot be saved.");
         game.ClickPlay();
     }
 

@@ -16,7 +16,8 @@ public class DialogTests
         Ask("First");
         Ask("Second");
         game.Frame();
-        Assert.True(game.Shows("First") && !game.Shows("Second"));
+        Assert.True(game.Shows("First") && !game.Shows("Second"),
+            "The first dialog was not the one shown, or the second came over it.");
         game.Click("yes");
         game.Wait(0.5f);
         Assert.True(Popups.dialogGUI is null && !game.Shows("Second"), "The refused dialog came later.");
@@ -94,7 +95,8 @@ public class DialogTests
         Popups.ShowRateGUI("");
         game.Frame();
         Assert.Equal([nameof(DialogGUI.rateImage)], IconsShown());
-        Assert.True(game.Shows(Localize("rate_title")) && game.FindButton(Localize("later")) is not null);
+        Assert.True(game.Shows(Localize("rate_title")) && game.FindButton(Localize("later")) is not null,
+            "The rating ask did not show its title and its Later button.");
 
         game.Click(answer);
         ReloadProfile();

@@ -71,7 +71,7 @@ public class MenuTests
         OptionsGUI options = Scenes.Find<OptionsGUI>()!;
         Assert.Equal((quality, step, level), (User.Quality, Time.Step, Device.Current.QualityLevel));
         Assert.Equal((Hardware.SwitchOff, Hardware.SwitchOff), (options.SoundsButton.Sprite, options.MusicButton.Sprite));
-        Assert.True(restarted.Shows("ADVANCED FLIGHT ON"));
+        Assert.True(restarted.Shows("ADVANCED FLIGHT ON"), "After the restart the options did not read \"ADVANCED FLIGHT ON\".");
     }
 
     [Fact]

@@ -23,7 +23,7 @@ public class OnlineOptionsTests
         PluginManager.cloudSave = new MemoryCloud();
         game.Click("options");
         game.Click("cloud load");
-        Assert.True(game.Shows("Nothing saved"));
+        Assert.True(game.Shows("Nothing saved"), "Loading from an empty cloud did not say \"Nothing saved\".");
         game.Click("OK");
 
         User.coins = 4321;

@@ -41,11 +41,11 @@ public sealed class EnemyTests
         theatre.Game.WaitUntil(tank.IsKilled, "the tank's end");
         theatre.Game.Wait(2.5f);
 
-        Assert.True(tank.destroyed.IsActiveInWorld);
+        Assert.True(tank.destroyed.IsActiveInWorld, "The tank's wreck was not to be seen.");
         Assert.Null(Manager.radar.GetRadarObject(tank.Node));
         Assert.Equal((1, 2), (Manager.destroyed, Scenes.FindAll<Vietcong>().Count));
         Assert.Equal(purse + tank.destroyed.GetAllInChildren<Coin>(includeInactive: true).Sum(coin => coin.loot), User.coins);
-        Assert.True(User.coins > purse);
+        Assert.True(User.coins > purse, $"The tank's end paid nothing: the player still had {User.coins} coins.");
 
         theatre.Hover(-30f, 3f);
         theatre.Game.WaitUntil(() => Scenes.Find<Vietcong>() is null, "the crew to vanish out of sight");
@@ -62,7 +62,8 @@ public sealed class EnemyTests
         Assert.Equal((1f, 1f, false), (Manager.LifeRatio(), post.GetHPRate(), post.attackStarted));
 
         theatre.Hover(63f, 3.5f, seconds: 0.2f);
-        Assert.True(post.attackStarted && Manager.isInCave);
+        Assert.True(post.attackStarted && Manager.isInCave,
+            "The gun post did not open fire once the helicopter had followed it in.");
         theatre.Game.WaitUntil(post.IsKilled, "the post's end");
     }
 

@@ -33,22 +33,24 @@ public sealed class MissionTests
         Assert.Equal(time, User.GetMissionTime(Level), tolerance: 0.01f);
     }
 
-    /// <summary>Stars earned before stay, even those that this win does not earn; a replay's pay is held with the results.</summary>
+    /// <summary>
+    /// A win earns 1 for itself, 2 in time and 4 without a continue. Stars earned before stay, both those that this win
+    /// earns again and those that it does not; the time star and a replay's pay are held with the results.
+    /// </summary>
     [Theory]
-    [InlineData(0, false, 0, 0b111)]
-    [InlineData(0, false, 1, 0b011)]
-    [InlineData(0b110, true, 1, 0b111)]
-    public void StarsAddUpAndAFirstWinPaysTheWholeReward(int starsBefore, bool isLate, int continues, int starsAfter)
+    [InlineData(0, 0, 0b111)]
+    [InlineData(0, 1, 0b011)]
+    [InlineData(0b110, 1, 0b111)]
+    public void StarsAddUpAndAFirstWinPaysTheWholeReward(int starsBefore, int continues, int starsAfter)
     {
         var field = new Airfield(new Sortie(Rescue) { FramesPerSecond = 20 });
         User.Missionrewards[Level] = starsBefore;
         for (int i = 0; i < continues; i++)
             SaveCrashAndRestore(field);
-        if (isLate)
-            field.Game.Wait(Manager.mission.TimeLimit);
         int coins = User.coins;
         Manager.ChangeState(success);
-        Assert.Equal(starsAfter, User.Missionrewards[Level]);
+        Assert.True(User.Missionrewards[Level] == starsAfter,
+            $"The mission kept the stars {Convert.ToString(User.Missionrewards[Level], 2)}, not {Convert.ToString(starsAfter, 2)}.");
         Assert.True(User.coins - coins == 1500, $"The win paid {User.coins - coins} coins, not the whole reward of 1500.");
     }
 

@@ -3,7 +3,7 @@ namespace Vellrun.Engine.Tests;
 public class InputTests
 {
     [Fact]
-    public void APressAndReleaseBetweenTwoFramesStillCount()
+    public void A_press_and_release_between_two_frames_still_count()
     {
         Stage.Open(_ => { });
         InputFeed.SetKey(Key.Z, true);

@@ -5,7 +5,7 @@ public class LifecycleTests
     private readonly List<string> notes = [];
 
     [Fact]
-    public void AllCreationHandlersRunBeforeAnyStartAndInactiveNodesWait()
+    public void All_creation_handlers_run_before_any_start_and_inactive_nodes_wait()
     {
         var hidden = new Node("hidden") { IsActive = false };
         Stage.Open(scene =>
@@ -24,7 +24,7 @@ public class LifecycleTests
     }
 
     [Fact]
-    public void AFrameRunsItsPhasesInOrderAndDestroysLast()
+    public void A_frame_runs_its_phases_in_order_and_destroys_last()
     {
         var script = new Witness(notes, notesFrames: true);
         Stage.Open(scene => scene.Add("a").Add(script));
@@ -51,7 +51,7 @@ public class LifecycleTests
     }
 
     [Fact]
-    public void RoutinesWaitOnTheirOwnClockAndDieWithTheirNode()
+    public void Routines_wait_on_their_own_clock_and_die_with_their_node()
     {
         var script = new Hooks();
         Stage.Open(scene => scene.Add("a").Add(script));
@@ -80,7 +80,7 @@ public class LifecycleTests
     }
 
     [Fact]
-    public void OnlyKeptNodesSurviveASceneChange()
+    public void Only_kept_nodes_survive_a_scene_change()
     {
         Stage.Open(_ => { });
         var template = new Template("thing", _ => { });
@@ -95,7 +95,7 @@ public class LifecycleTests
     }
 
     [Fact]
-    public void AFaultyHandlerIsLoggedAndTheFrameGoesOn()
+    public void A_faulty_handler_is_logged_and_the_frame_goes_on()
     {
         var scene = new Scene("Faulty");
         scene.Add("a").Add(new Hooks { OnFrame = () => throw new InvalidOperationException("broken") });
@@ -109,7 +109,7 @@ public class LifecycleTests
     }
 
     [Fact]
-    public void PosesFollowTheLeftHandedConventionsThroughReparenting()
+    public void Poses_follow_the_left_handed_conventions_through_reparenting()
     {
         var parent = new Node("parent") { Position = new(1, 2, 3), Euler = new(20, 130, 310), LocalScale = new(2) };
         var child = new Node("child") { Position = new(5, 0, 0), Euler = new(30, 0, 40) };

@@ -5,7 +5,7 @@ public class BodyTests
     [Theory]
     [InlineData(0.01f)]
     [InlineData(0.02f)]
-    public void ADriveThatAsksForTheWholeDifferenceHoldsItsSpeedOverTheGround(float step)
+    public void A_drive_that_asks_for_the_whole_difference_holds_its_speed_over_the_ground(float step)
     {
         var speeds = new List<float>();
         Body body = null!;
@@ -25,7 +25,7 @@ public class BodyTests
     [Theory]
     [InlineData(0.01f)]
     [InlineData(0.02f)]
-    public void ASwingingCrateStretchesItsRopeByLessThanATenth(float step)
+    public void A_swinging_crate_stretches_its_rope_by_less_than_a_tenth(float step)
     {
         const int Links = 5;
         Body carrier = null!, crate = null!;
@@ -57,7 +57,7 @@ public class BodyTests
     }
 
     [Fact]
-    public void ATimeScaleEasedToZeroAndBackLeavesTheWorldSound()
+    public void A_time_scale_eased_to_zero_and_back_leaves_the_world_sound()
     {
         Body body = null!;
         Stage.Open(scene =>
@@ -80,7 +80,7 @@ public class BodyTests
     }
 
     [Fact]
-    public void AnInterpolatedBodyMovesEvenlyAtAnyFrameRateAndObeysItsLocks()
+    public void An_interpolated_body_moves_evenly_at_any_frame_rate_and_obeys_its_locks()
     {
         Body body = null!;
         Stage.Open(scene => body = scene.AddBox("box", default));
@@ -98,7 +98,7 @@ public class BodyTests
     }
 
     [Fact]
-    public void ABodyLandsSleepsAndWakesAndItsHullFollowsATurningChild()
+    public void A_body_lands_sleeps_and_wakes_and_its_hull_follows_a_turning_child()
     {
         var notes = new List<string>();
         Body body = null!;
@@ -126,7 +126,7 @@ public class BodyTests
     }
 
     [Fact]
-    public void TheSameSeedGivesTheSameWorldTwice()
+    public void The_same_seed_gives_the_same_world_twice()
     {
         Assert.Equal(Tumble(seed: 7), Tumble(seed: 7));
         Assert.NotEqual(Tumble(seed: 7), Tumble(seed: 8));
@@ -146,7 +146,7 @@ public class BodyTests
     }
 
     [Fact]
-    public void AFrameOfAThousandObjectsAndFortyMovingBodiesAllocatesNothing()
+    public void A_frame_of_a_thousand_objects_and_forty_moving_bodies_allocates_nothing()
     {
         Stage.Open(scene =>
         {
@@ -183,7 +183,7 @@ public class BodyTests
     }
 
     [Fact]
-    public void ABodyLockedInItsLaneRestsOnGroundThatIsAHairOffLevel()
+    public void A_body_locked_in_its_lane_rests_on_ground_that_is_a_hair_off_level()
     {
         Body box = null!;
         Stage.Open(scene =>

@@ -7,7 +7,7 @@ public class TriggerTests
     [Theory]
     [InlineData(0f, "near")]
     [InlineData(3.15f, "ground")]
-    public void AFastShotStopsAtTheFirstThingInItsWay(float pitch, string expected)
+    public void A_fast_shot_stops_at_the_first_thing_in_its_way(float pitch, string expected)
     {
         var shot = new Node("shot") { Position = new(0, 1, 0), Euler = new(pitch, 90, 0) };
         Stage.Open(scene =>
@@ -34,7 +34,7 @@ public class TriggerTests
     }
 
     [Fact]
-    public void ASolidColliderReportsToItsBodyButAChildTriggerDoesNot()
+    public void A_solid_collider_reports_to_its_body_but_a_child_trigger_does_not()
     {
         var visitor = new Node("visitor") { Position = new(30, 0, 0) };
         Stage.Open(scene =>
@@ -56,7 +56,7 @@ public class TriggerTests
     }
 
     [Fact]
-    public void LayersThatDoNotMeetPassThroughEachOther()
+    public void Layers_that_do_not_meet_pass_through_each_other()
     {
         var scene = new Scene("Layers");
         scene.AddGround().Layer = 9;

@@ -13,7 +13,7 @@ public sealed class SettingsFileTests : IDisposable
     [InlineData(FlushStep.Sync)]
     [InlineData(FlushStep.KeepLastGood)]
     [InlineData(FlushStep.Rename)]
-    public void AFlushThatFailsLosesNothingAndIsTriedAgain(FlushStep failing)
+    public void A_flush_that_fails_loses_nothing_and_is_tried_again(FlushStep failing)
     {
         bool diskIsFull = false;
         Open(step =>
@@ -35,7 +35,7 @@ public sealed class SettingsFileTests : IDisposable
     }
 
     [Fact]
-    public void TheNewContentsAreOnTheDiskBeforeTheyTakeTheOldOnesPlace()
+    public void The_new_contents_are_on_the_disk_before_they_take_the_old_ones_place()
     {
         bool synced = false, syncedBeforeRename = false;
         Runtime.Start(new Launch
@@ -58,7 +58,7 @@ public sealed class SettingsFileTests : IDisposable
     [InlineData("{\"profile\": \"cut sh")]
     [InlineData("[1]")]
     [InlineData("{\"launches\": 1.5}")]
-    public void ADamagedFileIsSetAsideAndTheLastGoodOneUsed(string damage)
+    public void A_damaged_file_is_set_aside_and_the_last_good_one_used(string damage)
     {
         Open();
         StoredSettings.SetInt("launches", 3);
@@ -74,7 +74,7 @@ public sealed class SettingsFileTests : IDisposable
     }
 
     [Fact]
-    public void OnlyOneCopyHoldsTheFolder()
+    public void Only_one_copy_holds_the_folder()
     {
         using (DataFolder.Claim(folder))
             Assert.Null(DataFolder.Claim(folder));
@@ -83,7 +83,7 @@ public sealed class SettingsFileTests : IDisposable
     }
 
     [Fact]
-    public void TheLogStaysBounded()
+    public void The_log_stays_bounded()
     {
         var log = new LogFile(Path.Combine(folder, "log.txt"), byteLimit: 1000);
         for (int i = 0; i < 500; i++)

@@ -5,7 +5,7 @@ namespace Vellrun.Tests;
 public sealed class ModelTests
 {
     [Fact]
-    public void SolidsFaceOutwardsEvenWhenMirrored()
+    public void Solids_face_outwards_even_when_mirrored()
     {
         Color any = Color.White;
         (float, float)[] wedge = [(0f, 0f), (1f, 0f), (0f, 1f)];
@@ -37,7 +37,7 @@ public sealed class ModelTests
     }
 
     [Fact]
-    public void EveryHelicopterHasTheSeatsAndMountsThatTheHangarPromisesAndStandsOnTheGround()
+    public void Every_helicopter_has_the_seats_and_mounts_that_the_hangar_promises_and_stands_on_the_ground()
     {
         Assert.All(HelicopterTable.Rows, row =>
         {
@@ -51,7 +51,7 @@ public sealed class ModelTests
     }
 
     [Fact]
-    public void EveryClipFindsTheJointsThatItMoves()
+    public void Every_clip_finds_the_joints_that_it_moves()
     {
         var soldier = new Node("soldier");
         SoldierModel.Friend.AddTo(soldier);

@@ -3,7 +3,7 @@ namespace Vellrun.Tests;
 public class SoundTests
 {
     [Fact]
-    public void NoClipIsSilentOrClipsOrClicksAtItsEnds()
+    public void No_clip_is_silent_or_clips_or_clicks_at_its_ends()
     {
         Assert.All(SoundLibrary.Clips, clip =>
         {
@@ -22,7 +22,7 @@ public class SoundTests
     }
 
     [Fact]
-    public void EverySoundKindHasAClip()
+    public void Every_sound_kind_has_a_clip()
     {
         _ = new Playthrough();
 
@@ -32,7 +32,7 @@ public class SoundTests
     }
 
     [Fact]
-    public void APileOfExplosionsStaysBelowFullScaleAndAVoiceStopsAlone()
+    public void A_pile_of_explosions_stays_below_full_scale_and_a_voice_stops_alone()
     {
         var source = new SoundSource();
         var scene = new Scene("Range");

@@ -3,7 +3,7 @@ namespace Vellrun.Tests;
 public sealed class TableTests
 {
     [Fact]
-    public void EveryRowStandsWhereItIsLookedForAndHasAName()
+    public void Every_row_stands_where_it_is_looked_for_and_has_a_name()
     {
         BareGame.Start();
 
@@ -20,14 +20,14 @@ public sealed class TableTests
     }
 
     [Fact]
-    public void NoMissionUnlocksMoreThanTheResultScreenCanShow()
+    public void No_mission_unlocks_more_than_the_result_screen_can_show()
     {
         Assert.Distinct(HelicopterTable.Rows.Select(row => row.UnlockLevel).Where(level => level > 0));
         Assert.Distinct(WeaponTable.Rows.Select(row => row.UnlockLevel));
     }
 
     [Fact]
-    public void TwoStarsAMissionOpenEveryGateAndTheRewardsPayForEachNewHelicopter()
+    public void Two_stars_a_mission_open_every_gate_and_the_rewards_pay_for_each_new_helicopter()
     {
         float coins = 1000f;
         int stars = 0;

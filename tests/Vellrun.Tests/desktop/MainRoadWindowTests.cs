@@ -44,7 +44,7 @@ public sealed class MainRoadWindowTests : IDisposable
     }
 
     [Fact]
-    public void InstantClicksLeadFromTheMenuToThePadAndAHeldKeyLiftsOff()
+    public void Instant_clicks_lead_from_the_menu_to_the_pad_and_a_held_key_lifts_off()
     {
         See("the main menu");
         Click("start", "the map");

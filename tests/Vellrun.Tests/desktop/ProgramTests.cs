@@ -10,7 +10,7 @@ public sealed class ProgramTests : IDisposable
     [Theory]
     [InlineData(null)]
     [InlineData(":4093")]
-    public void WithoutADisplayTheGameSaysSoInOneLine(string? display)
+    public void Without_a_display_the_game_says_so_in_one_line(string? display)
     {
         using var game = new GameProcess(display, dataHome);
 
@@ -18,7 +18,7 @@ public sealed class ProgramTests : IDisposable
     }
 
     [Fact]
-    public void ASecondCopyOnTheSameFolderSaysSoAndEnds()
+    public void A_second_copy_on_the_same_folder_says_so_and_ends()
     {
         using var display = new VirtualDisplay();
         using var first = new GameProcess(display.Name, dataHome);

@@ -6,7 +6,7 @@ public sealed class PublisherStandInTests
     private int rewards;
 
     [Fact]
-    public void AVideoWatchedToItsEndPaysOnceEvenWhileTheGameIsPaused()
+    public void A_video_watched_to_its_end_pays_once_even_while_the_game_is_paused()
     {
         Playthrough game = Start(PublisherOffers.Desktop);
         Time.Scale = 0f;
@@ -23,7 +23,7 @@ public sealed class PublisherStandInTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void NothingBehindAVideoHearsThePlayerAndClosingItEarlyPaysNothing(bool closeByKey)
+    public void Nothing_behind_a_video_hears_the_player_and_closing_it_early_pays_nothing(bool closeByKey)
     {
         Playthrough game = Start(PublisherOffers.Desktop);
         Button behind = game.FindButton("watch")!;
@@ -46,7 +46,7 @@ public sealed class PublisherStandInTests
     }
 
     [Fact]
-    public void TheDesktopNeverInterruptsThePlayer()
+    public void The_desktop_never_interrupts_the_player()
     {
         Playthrough game = Start(PublisherOffers.Desktop);
 
@@ -57,7 +57,7 @@ public sealed class PublisherStandInTests
     }
 
     [Fact]
-    public void WithEverythingOfferedTheTimedInterstitialPausesTheGameAndBannersComeAndGo()
+    public void With_everything_offered_the_timed_interstitial_pauses_the_game_and_banners_come_and_go()
     {
         Playthrough game = Start(PublisherOffers.Everything with { BannerSeconds = 2 });
         game.Click("close card");
@@ -74,7 +74,7 @@ public sealed class PublisherStandInTests
     }
 
     [Fact]
-    public void ANativeAdvertCoversItsPictureWhileThatIsShown()
+    public void A_native_advert_covers_its_picture_while_that_is_shown()
     {
         Start(PublisherOffers.Everything);
         Node place = Scenes.Find("menu")!.Group("place", At.TopLeft(320, 96, 64, 128));
@@ -89,7 +89,7 @@ public sealed class PublisherStandInTests
     }
 
     [Fact]
-    public void TheConsentAndTheAgeBadgeAppearOnlyWhereTheyAreOffered()
+    public void The_consent_and_the_age_badge_appear_only_where_they_are_offered()
     {
         Playthrough game = Start(PublisherOffers.Desktop);
         Assert.NotNull(Scenes.Find("age badge"));

@@ -25,7 +25,7 @@ public sealed class RendererTests : IDisposable
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
-    public void ThingsAreSeenWhereTheCameraSaysAndBlendInTheOrderOfTheirQueues(int quality)
+    public void Things_are_seen_where_the_camera_says_and_blend_in_the_order_of_their_queues(int quality)
     {
         Vector3 left = new(-6f, 6f, 0f), right = new(6f, 2f, 0f);
         Stage(
@@ -42,7 +42,7 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
-    public void WhatFliesShadesTheGroundBelowItAndSceneryThatGoesTakesItsShadowAlong()
+    public void What_flies_shades_the_ground_below_it_and_scenery_that_goes_takes_its_shadow_along()
     {
         Node flier = Block(new Vector3(-6f, 15f, 0f)), tower = Block(new Vector3(4f, 3f, 0f));
         flier.Add(new Body { IsKinematic = true });
@@ -63,7 +63,7 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
-    public void ACrowdOfMovingPartsSharesItsDrawCallsAndAllocatesNothing()
+    public void A_crowd_of_moving_parts_shares_its_draw_calls_and_allocates_nothing()
     {
         Node[] crowd = [.. Enumerable.Range(0, 300).Select(i => Block(new Vector3(i % 20 - 10f, 1f, i / 20)))];
         Playthrough game = Stage([.. crowd, Effects.WreckFire(), Effects.Smoke()]);

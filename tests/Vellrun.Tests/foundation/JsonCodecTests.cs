@@ -9,7 +9,7 @@ public sealed class JsonCodecTests
     [InlineData("""{,"a":1 "a":2,,} trailing""", """{"a":2}""")]
     [InlineData("[1 2 truefalse]", "[1, 2, true, false]")]
     [InlineData("""["\/ \\/ \q\u0041\n\"é"]""", """["/ / A\n\""]""")]
-    public void LenientTextIsReadAndWrittenPlainly(string text, string written) =>
+    public void Lenient_text_is_read_and_written_plainly(string text, string written) =>
         Assert.Equal(written, JsonCodec.JsonEncode(JsonCodec.JsonDecode(text)));
 
     [Theory]
@@ -19,10 +19,10 @@ public sealed class JsonCodecTests
     [InlineData("[1-2]")]
     [InlineData("""["\u00zz", 1]""")]
     [InlineData("[1, 2")]
-    public void AFaultAnywhereMakesTheWholeResultAbsent(string text) => Assert.Null(JsonCodec.JsonDecode(text));
+    public void A_fault_anywhere_makes_the_whole_result_absent(string text) => Assert.Null(JsonCodec.JsonDecode(text));
 
     [Fact]
-    public void ATextThatBeginsWithNoValueIsReportedWithItsBeginning()
+    public void A_text_that_begins_with_no_value_is_reported_with_its_beginning()
     {
         Assert.Null(JsonCodec.JsonDecode("tru"));
         Assert.Equal(
@@ -30,14 +30,14 @@ public sealed class JsonCodecTests
     }
 
     [Fact]
-    public void EscapedSurrogateHalvesGiveTheirCharacter() => Assert.Equal("🚁", JsonCodec.JsonDecode("\"\\ud83d\\ude81\""));
+    public void Escaped_surrogate_halves_give_their_character() => Assert.Equal("🚁", JsonCodec.JsonDecode("\"\\ud83d\\ude81\""));
 
     [Fact]
-    public void AnUnsupportedValueAtAnyDepthGivesNoText() =>
+    public void An_unsupported_value_at_any_depth_gives_no_text() =>
         Assert.Null(JsonCodec.JsonEncode(new Dictionary<string, object?> { ["a"] = new List<object?> { "fine", 5 } }));
 
     [Fact]
-    public void NoStoredTextBreaksTheProfileOrTheCounters()
+    public void No_stored_text_breaks_the_profile_or_the_counters()
     {
         BareGame.Start();
         string[] pieces =

@@ -11,7 +11,7 @@ public sealed class LocalizationTests
     [InlineData("zh-TW", -1, TraditionalChinese)]
     [InlineData("de-DE", (int)Korean, Korean)]
     [InlineData("de-DE", 40, English)]
-    public void TheStoredChoiceHoldsOverTheDevicesLanguage(string device, int stored, Language.eLanguage expected)
+    public void The_stored_choice_holds_over_the_devices_language(string device, int stored, Language.eLanguage expected)
     {
         BareGame.Start(BareGame.Launch(BareGame.StoreWith("Lang", stored)) with { Device = new Device { Language = device } });
 
@@ -19,7 +19,7 @@ public sealed class LocalizationTests
     }
 
     [Fact]
-    public void SwitchingSkipsDisabledLanguagesChangesTheFontAndFallsBackForMissingTexts()
+    public void Switching_skips_disabled_languages_changes_the_font_and_falls_back_for_missing_texts()
     {
         BareGame.Start(BareGame.Launch(add: scene => scene.Add("own texts").Add(new Localization
         {

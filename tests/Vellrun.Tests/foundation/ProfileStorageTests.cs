@@ -19,7 +19,7 @@ public sealed class ProfileStorageTests
     [InlineData("de-DE", "ko-KR")]
     [InlineData("de-DE", "ar-SA")]
     [InlineData("ar-SA", "en-US")]
-    public void AWholeProfileSurvivesAFreshStartUnderAnotherCulture(string savedUnder, string loadedUnder)
+    public void A_whole_profile_survives_a_fresh_start_under_another_culture(string savedUnder, string loadedUnder)
     {
         MemoryStore store = BareGame.StoreWith("saveData", Veteran);
 
@@ -48,7 +48,7 @@ public sealed class ProfileStorageTests
     [InlineData("\"61.25\"", "\"NaN\"", "\"3.402823E+38\"")]
     [InlineData("[\"9\", \"13\"]", "[\"x\", \"40\", \"13\"]", "[\"13\"]")]
     [InlineData("[\"3,4,1\", \"7\"]", "[\"3,,1\", \"7\"]", "[\"7\"]")]
-    public void ADamagedMemberTakesItsDefaultAndCostsNoOther(string sound, string damaged, string mended)
+    public void A_damaged_member_takes_its_default_and_costs_no_other(string sound, string damaged, string mended)
     {
         Assert.Contains(sound, Veteran);
         MemoryStore store = BareGame.StoreWith("saveData", Veteran.Replace(sound, damaged));
@@ -59,7 +59,7 @@ public sealed class ProfileStorageTests
     }
 
     [Fact]
-    public void UnreadableProfilesAreKeptBeforeASaveReplacesThem()
+    public void Unreadable_profiles_are_kept_before_a_save_replaces_them()
     {
         MemoryStore store = BareGame.StoreWith("saveData", Veteran[..200]);
         StartAndSave(store);
@@ -72,7 +72,7 @@ public sealed class ProfileStorageTests
     }
 
     [Fact]
-    public void NothingIsSavedOverAProfileThatHasNotBeenLoaded()
+    public void Nothing_is_saved_over_a_profile_that_has_not_been_loaded()
     {
         MemoryStore store = BareGame.StoreWith("saveData", Veteran);
         _ = new Playthrough(BareGame.Launch(store));

@@ -9,7 +9,7 @@ public sealed class ProfileTests
     public ProfileTests() => BareGame.Start(launch);
 
     [Fact]
-    public void ANewPlayerHasTwoHelicoptersAFullTankAndCoinsThatCannotBeOverspent()
+    public void A_new_player_has_two_helicopters_a_full_tank_and_coins_that_cannot_be_overspent()
     {
         Assert.Equal([(int)Sokol, (int)Ninja], User.OwnedHelicopters);
         Assert.Equal((Sokol, 10, 2), (User.ActHelicopterType, User.Lifes, User.ActLevel));
@@ -17,7 +17,7 @@ public sealed class ProfileTests
     }
 
     [Fact]
-    public void OnlyLeavingAFullTankStartsTheRefillClock()
+    public void Only_leaving_a_full_tank_starts_the_refill_clock()
     {
         User.Lifes = 9;
         DateTime due = User.NextLifeDate;
@@ -31,7 +31,7 @@ public sealed class ProfileTests
     }
 
     [Fact]
-    public void BestTimesAndFiveDogTagsAMissionAreSavedAsTheyAreEarned()
+    public void Best_times_and_five_dog_tags_a_mission_are_saved_as_they_are_earned()
     {
         foreach (int place in new[] { 6, 6, 0, 1, 2, 3, 4 })
             User.RegisterDogtag(3, place);
@@ -48,7 +48,7 @@ public sealed class ProfileTests
     [InlineData(HelicopterInfo.ePurpose.Attack, Sokol, 0, Apache)]
     [InlineData(HelicopterInfo.ePurpose.Cargo, Apache, 49, Sokol)]
     [InlineData(HelicopterInfo.ePurpose.Cargo, Apache, 50, Moonpod)]
-    public void AMissionPreselectsTheCurrentHelicopterOrElseTheLastThatSuitsIt(
+    public void A_mission_preselects_the_current_helicopter_or_else_the_last_that_suits_it(
         HelicopterInfo.ePurpose purpose, HelicopterInfo.eType current, int dogTags, HelicopterInfo.eType expected)
     {
         User.BuyHelicopter(Apache);

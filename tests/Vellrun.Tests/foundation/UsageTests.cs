@@ -10,7 +10,7 @@ public sealed class UsageTests
     private readonly UsageListener listener = new();
 
     [Fact]
-    public void SessionsAreReportedAcrossPausesDaysAndLongAbsences()
+    public void Sessions_are_reported_across_pauses_days_and_long_absences()
     {
         Start();
         listener.Expect(
@@ -41,7 +41,7 @@ public sealed class UsageTests
     }
 
     [Fact]
-    public void AttemptsAreReportedUpToAndBeyondTheFirstSuccess()
+    public void Attempts_are_reported_up_to_and_beyond_the_first_success()
     {
         Start();
         listener.Heard.Clear();
@@ -82,7 +82,7 @@ public sealed class UsageTests
     }
 
     [Fact]
-    public void VisitsAndPurchasesTellHowMuchWasPlayedSinceTheLastOne()
+    public void Visits_and_purchases_tell_how_much_was_played_since_the_last_one()
     {
         Start();
         UserAnalytics.MissionPlayCounter();
@@ -113,7 +113,7 @@ public sealed class UsageTests
     }
 
     [Fact]
-    public void DogTagsAreReportedOnlyAtTheirMilestones()
+    public void Dog_tags_are_reported_only_at_their_milestones()
     {
         Start();
         listener.Heard.Clear();
@@ -127,7 +127,7 @@ public sealed class UsageTests
     }
 
     [Fact]
-    public void WithoutAListenerTheCountersAreStoredAllTheSameAndAFullVideoCountDoesNotSpill()
+    public void Without_a_listener_the_counters_are_stored_all_the_same_and_a_full_video_count_does_not_spill()
     {
         BareGame.Start(BareGame.Launch(store));
 

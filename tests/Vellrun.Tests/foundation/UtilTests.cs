@@ -5,7 +5,7 @@ namespace Vellrun.Tests;
 public sealed class UtilTests
 {
     [Fact]
-    public void ALongListIsShuffledWithoutLosingAnEntry()
+    public void A_long_list_is_shuffled_without_losing_an_entry()
     {
         List<int> list = [.. Enumerable.Range(0, 1000)];
 
@@ -16,7 +16,7 @@ public sealed class UtilTests
     }
 
     [Fact]
-    public void TheCipherWorksOnlyWithTheDeploymentsOwnSecrets()
+    public void The_cipher_works_only_with_the_deployments_own_secrets()
     {
         BareGame.Start();
         Assert.Throws<InvalidOperationException>(() => Util.Encrypt("hello"));

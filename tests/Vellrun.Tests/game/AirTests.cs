@@ -6,7 +6,7 @@ namespace Vellrun.Tests;
 public sealed class AirTests
 {
     [Fact]
-    public void AStormBlowsBothWaysAndHarderHigherUp()
+    public void A_storm_blows_both_ways_and_harder_higher_up()
     {
         (float low, float high) = (Gusts(Weather.Storm, 5f).Max(MathF.Abs), Gusts(Weather.Storm, 20f).Max(MathF.Abs));
         Assert.InRange(high / low, 3f, 5f);
@@ -15,7 +15,7 @@ public sealed class AirTests
     }
 
     [Fact]
-    public void InATunnelOneKeyCarriesAnAmateurAlongWithoutClimbingIntoTheRoof()
+    public void In_a_tunnel_one_key_carries_an_amateur_along_without_climbing_into_the_roof()
     {
         Theatre theatre = Open(Mode.Soldier, Plain().Tunnel(40f, 110f, headroom: 9f, top: 11f), plan => plan.Soldiers(1, at: 125f));
         Vector3 Push(float from)

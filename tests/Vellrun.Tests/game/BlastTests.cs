@@ -11,7 +11,7 @@ public sealed class BlastTests
     [InlineData(Rocket, "flak", 105f)]
     [InlineData(TOW, "flak", 20f)]
     [InlineData(GrenadeLauncherNose, "flak", 110f)]
-    public void WhatIsStruckTakesTheDirectHitOnceAndNoBlastOnTop(WeaponInfo.eType type, string hostile, float left)
+    public void What_is_struck_takes_the_direct_hit_once_and_no_blast_on_top(WeaponInfo.eType type, string hostile, float left)
     {
         EnemyController struck = null!;
         var field = new Airfield(Armed(type), (scene, _) =>
@@ -30,7 +30,7 @@ public sealed class BlastTests
     }
 
     [Fact]
-    public void ARocketBlastHurtsTheConvoyTruckAndTheEnemyGunBesideWhatItStrikes()
+    public void A_rocket_blast_hurts_the_convoy_truck_and_the_enemy_gun_beside_what_it_strikes()
     {
         (EnemyController decoy, JeepConvoy truck, EnemyWeapon gun) = (null!, null!, null!);
         var field = new Airfield(Armed(Rocket), (scene, _) =>
@@ -48,7 +48,7 @@ public sealed class BlastTests
     }
 
     [Fact]
-    public void ARocketAtAnEnemyGunFliesThroughItAndBurstsOnTheGroundBeneath()
+    public void A_rocket_at_an_enemy_gun_flies_through_it_and_bursts_on_the_ground_beneath()
     {
         EnemyWeapon gun = null!;
         var field = new Airfield(Armed(Rocket), (scene, _) => gun = AddGun(scene, new Vector3(12f, 0f, 3f)));
@@ -60,7 +60,7 @@ public sealed class BlastTests
     }
 
     [Fact]
-    public void ARocketAtATankBurstsOnItAndFliesNoFurther()
+    public void A_rocket_at_a_tank_bursts_on_it_and_flies_no_further()
     {
         EnemyController tank = null!;
         var field = new Airfield(Armed(Rocket), (scene, _) =>

@@ -21,7 +21,7 @@ public sealed class CameraLeadTests
 
     [Theory]
     [MemberData(nameof(Flights))]
-    public void InFlightTheCameraLeadsTowardsTheFlightAndTheNoseAndRisesWithAnyClimbOrDive(
+    public void In_flight_the_camera_leads_towards_the_flight_and_the_nose_and_rises_with_any_climb_or_dive(
         string flight, Vector2 velocity, DesktopKey? turn, Vector3 offset, Vector3 looking)
     {
         var land = new Landscape(Region.Desert, Weather.Day, from: -400f, to: 400f).Ground((-400f, 0f), (400f, 0f));
@@ -49,7 +49,8 @@ public sealed class CameraLeadTests
     [Theory]
     [InlineData(1.5f, 2f, -16.2f)]
     [InlineData(-1.5f, 8f, -13.8f)]
-    public void FramingAFightTheCameraDrawsBackInAClimbAndComesNearerInADescent(float climb, float start, float behind)
+    public void Framing_a_fight_the_camera_draws_back_in_a_climb_and_comes_nearer_in_a_descent(
+        float climb, float start, float behind)
     {
         Theatre theatre = Open(Mode.SearchAndDestroy, Plain(), plan => plan.Enemies(Hostiles.Decoy, 40f));
         theatre.Game.Keys.Set(DesktopKey.W, true);
@@ -69,7 +70,7 @@ public sealed class CameraLeadTests
     [Theory]
     [InlineData(12f, false)]
     [InlineData(9f, true)]
-    public void PastEnemiesOnlyASlowHelicopterHasTheFightFramed(float speed, bool isFramed)
+    public void Past_enemies_only_a_slow_helicopter_has_the_fight_framed(float speed, bool isFramed)
     {
         var land = new Landscape(Region.Desert, Weather.Day, from: -400f, to: 400f).Ground((-400f, 0f), (400f, 0f));
         Spot[] decoys = [.. Enumerable.Range(0, 31).Select(n => (Spot)(-375f + n * 25f))];

@@ -26,7 +26,7 @@ public sealed class CameraRuleTests
 
     [Theory]
     [MemberData(nameof(Chases))]
-    public void TheCameraHangsFartherBackTheHigherTheHelicopterAndFartherStillLowInACave(
+    public void The_camera_hangs_farther_back_the_higher_the_helicopter_and_farther_still_low_in_a_cave(
         string place, float x, float height, float behind, float lookingDown)
     {
         Theatre theatre = Open(Mode.Soldier, Plain().Tunnel(65f, 95f).Canyon(103f, 140f, floor: -20f),
@@ -64,7 +64,7 @@ public sealed class CameraRuleTests
 
     [Theory]
     [MemberData(nameof(Fights))]
-    public void HoveringLowAndSlowTheCameraFramesTheFarthestEnemyAheadAndBelow(
+    public void Hovering_low_and_slow_the_camera_frames_the_farthest_enemy_ahead_and_below(
         string situation, float height, DesktopKey[] turns, Spot[] decoys, Vector3 offset)
     {
         Landscape land = situation switch
@@ -86,7 +86,7 @@ public sealed class CameraRuleTests
     }
 
     [Fact]
-    public void OnTheGroundTheCameraStandsCloseBehindAndLooksAtTheHelicopterEvenWithAnEnemyBeside()
+    public void On_the_ground_the_camera_stands_close_behind_and_looks_at_the_helicopter_even_with_an_enemy_beside()
     {
         Theatre theatre = Open(Mode.SearchAndDestroy, Plain(), plan => plan.Enemies(Hostiles.Decoy, 30f));
         theatre.Drop(40f, 1.5f);
@@ -100,7 +100,7 @@ public sealed class CameraRuleTests
     [Theory]
     [InlineData(GameManager.eState.failed)]
     [InlineData(GameManager.eState.success)]
-    public void AtTheEndTheCameraGlidesInToFiveBehindTheHelicopter(GameManager.eState end)
+    public void At_the_end_the_camera_glides_in_to_five_behind_the_helicopter(GameManager.eState end)
     {
         Theatre theatre = Open(Mode.Soldier, Plain(), plan => plan.Soldiers(1, at: 100f));
         theatre.Game.Keys.Set(DesktopKey.W, true);
@@ -124,7 +124,7 @@ public sealed class CameraRuleTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void OnlyTheTutorialOpensWithTheCameraAlreadyInPlace(bool isTutorial)
+    public void Only_the_tutorial_opens_with_the_camera_already_in_place(bool isTutorial)
     {
         var game = new Playthrough();
         if (isTutorial)

@@ -3,7 +3,7 @@ namespace Vellrun.Tests;
 public sealed class CameraTests
 {
     [Fact]
-    public void OverRoughCountryTheCameraKeepsOutOfTheGroundAndTheHelicopterInThePicture()
+    public void Over_rough_country_the_camera_keeps_out_of_the_ground_and_the_helicopter_in_the_picture()
     {
         Landscape land = new Landscape(Region.Desert, Weather.Day, from: -70f, to: 110f, seed: 3)
             .Hill(-14f, 12f, 6f).Canyon(-48f, -34f, floor: -9f).Mesa(22f, 36f, 9f).Canyon(60f, 74f, floor: -12f);

@@ -27,7 +27,7 @@ public sealed class CaveTargetTests
 
     [Theory]
     [MemberData(nameof(HostileNames))]
-    public void WhatIsInACaveIsShotOnlyOnceTheHelicopterHasFollowedItIn(string hostile)
+    public void What_is_in_a_cave_is_shot_only_once_the_helicopter_has_followed_it_in(string hostile)
     {
         Func<bool> isHurt = null!;
         var field = new Airfield(Armed(M60), (scene, _) =>

@@ -11,7 +11,7 @@ public sealed class CheckpointRestoreTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void AHelicopterBroughtBackNoLongerCountsAsInTheZoneWhereItWasDestroyed(bool isFailureShown)
+    public void A_helicopter_brought_back_no_longer_counts_as_in_the_zone_where_it_was_destroyed(bool isFailureShown)
     {
         var field = new Airfield(new Sortie(Rescue));
         Manager.safeZones[0].SaveState();
@@ -36,7 +36,7 @@ public sealed class CheckpointRestoreTests
     }
 
     [Fact]
-    public void ARestoreTakesTheBlipsOfWhatCameLaterOffTheRadar()
+    public void A_restore_takes_the_blips_of_what_came_later_off_the_radar()
     {
         var field = new Airfield(new Sortie(Rescue), (scene, _) => AddCage(scene, 40f, life: 100f));
         Manager.safeZones[0].SaveState();
@@ -56,7 +56,7 @@ public sealed class CheckpointRestoreTests
     }
 
     [Fact]
-    public void ARestoreTakesBackTheSoldiersDeliveredSinceTheSave()
+    public void A_restore_takes_back_the_soldiers_delivered_since_the_save()
     {
         var field = new Airfield(new Sortie(Rescue), (scene, _) =>
         {
@@ -79,7 +79,7 @@ public sealed class CheckpointRestoreTests
     }
 
     [Fact]
-    public void WhatCouldNotBeSavedIsGoneAfterARestoreAndTheRestComesBack()
+    public void What_could_not_be_saved_is_gone_after_a_restore_and_the_rest_comes_back()
     {
         (Cage cage, Cage blownAway) = (null!, null!);
         var field = new Airfield(new Sortie(Rescue), (scene, _) =>
@@ -97,7 +97,7 @@ public sealed class CheckpointRestoreTests
     }
 
     [Fact]
-    public void ContinuingInPlaceStartsAgainFromTheBasePadEvenAfterASave()
+    public void Continuing_in_place_starts_again_from_the_base_pad_even_after_a_save()
     {
         SafeZone zone = null!;
         var field = new Airfield(new Sortie(Rescue), (scene, _) => zone = AddZone(scene, Tags.Checkpoint, 40f));

@@ -8,7 +8,7 @@ public sealed class CheckpointTests
     private const int ArmedRescue = 5;
 
     [Fact]
-    public void EachRestoreBringsBackHealthAmmunitionCoinsAndTimeAndRemovesLatecomers()
+    public void Each_restore_brings_back_health_ammunition_coins_and_time_and_removes_latecomers()
     {
         SafeZone zone = null!;
         var field = new Airfield(new Sortie(ArmedRescue), (scene, _) =>
@@ -41,7 +41,7 @@ public sealed class CheckpointTests
     }
 
     [Fact]
-    public void ASnapshotNeverReachesTheNextScene()
+    public void A_snapshot_never_reaches_the_next_scene()
     {
         var field = new Airfield(new Sortie(Rescue));
         Manager.safeZones[0].SaveState();
@@ -51,7 +51,7 @@ public sealed class CheckpointTests
     }
 
     [Fact]
-    public void AContinueKeepsAHelicopterThatWasBoughtEarly()
+    public void A_continue_keeps_a_helicopter_that_was_bought_early()
     {
         var game = new Playthrough();
         new Sortie(Rescue).OpenHangar(game);
@@ -65,7 +65,7 @@ public sealed class CheckpointTests
     }
 
     [Fact]
-    public void ACrashBesideTheServiceButtonLeavesTheHudHidden()
+    public void A_crash_beside_the_service_button_leaves_the_HUD_hidden()
     {
         var field = new Airfield(new Sortie(Rescue));
         field.Game.ComeToTheStation();
@@ -78,7 +78,7 @@ public sealed class CheckpointTests
     [InlineData(Rescue, 4)]
     [InlineData(Crates, 1)]
     [InlineData(FastRopes, 4)]
-    public void AfterAContinueTheHelicopterIsWholeEmptyAndCanPickUpAgain(int mission, int capacity)
+    public void After_a_continue_the_helicopter_is_whole_empty_and_can_pick_up_again(int mission, int capacity)
     {
         Node load = null!;
         var field = new Airfield(

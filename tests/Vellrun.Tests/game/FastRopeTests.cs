@@ -7,7 +7,7 @@ public sealed class FastRopeTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void AfterEveryRestoreTheHelicopterTrailsItsTwoFastRopes(bool isHelicopterLost)
+    public void After_every_restore_the_helicopter_trails_its_two_fast_ropes(bool isHelicopterLost)
     {
         var field = new Airfield(Flying(HelicopterInfo.eType.Sokol, FastRopes));
         Theatre.SaveAtBase();

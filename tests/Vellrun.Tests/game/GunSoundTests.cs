@@ -12,7 +12,8 @@ public sealed class GunSoundTests
     [Theory]
     [InlineData(M60, M60_Shoot)]
     [InlineData(Minigun, Minigun_Shoot)]
-    public void AGunRattlesOnInOneLoopUntilItsLastRoundAndThenFallsSilent(WeaponInfo.eType type, SoundManager.eSoundType rattle)
+    public void A_gun_rattles_on_in_one_loop_until_its_last_round_and_then_falls_silent(
+        WeaponInfo.eType type, SoundManager.eSoundType rattle)
     {
         var field = new Airfield(Nose(type), (scene, _) => AddCage(scene, 12f, Tough));
         var voices = new HashSet<Voice>();
@@ -39,7 +40,7 @@ public sealed class GunSoundTests
     [InlineData(Rocket, Rocket_Shoot)]
     [InlineData(TOW, MissileLaunch)]
     [InlineData(GrenadeLauncherNose, GrenadeLaunch)]
-    public void EachLaunchIsHeardAndEachStrikeOnAVehicleBursts(WeaponInfo.eType type, SoundManager.eSoundType launch)
+    public void Each_launch_is_heard_and_each_strike_on_a_vehicle_bursts(WeaponInfo.eType type, SoundManager.eSoundType launch)
     {
         var field = new Airfield(Nose(type), (scene, _) => scene.Add(Hostiles.Flak.Build()).Position = new Vector3(12f, 0f, 3f));
         (var launches, var bursts) = (new HashSet<Voice>(), new HashSet<Voice>());

@@ -12,7 +12,7 @@ public sealed class GunTargetTests
 
     [Theory]
     [MemberData(nameof(Bystanders))]
-    public void AGunHoldsItsFireForAnythingButAHostileThatComesIntoRange(string bystander)
+    public void A_gun_holds_its_fire_for_anything_but_a_hostile_that_comes_into_range(string bystander)
     {
         var field = new Airfield(Nose(M60), (scene, _) =>
         {
@@ -41,7 +41,7 @@ public sealed class GunTargetTests
     }
 
     [Fact]
-    public void AGunTurnsToTheNearerHostileAsSoonAsOneComesCloserThanItsTarget()
+    public void A_gun_turns_to_the_nearer_hostile_as_soon_as_one_comes_closer_than_its_target()
     {
         Cage far = null!, near = null!;
         var field = new Airfield(Nose(M60), (scene, _) =>
@@ -62,7 +62,7 @@ public sealed class GunTargetTests
     [Theory]
     [InlineData(-6f)]
     [InlineData(16f)]
-    public void AGunFiresOverAClearLineWhateverHillRisesBehindItOrBeyondItsTarget(float hill)
+    public void A_gun_fires_over_a_clear_line_whatever_hill_rises_behind_it_or_beyond_its_target(float hill)
     {
         Cage cage = null!;
         var field = new Airfield(Nose(M60), (scene, _) =>
@@ -78,7 +78,7 @@ public sealed class GunTargetTests
     }
 
     [Fact]
-    public void AGunHoldsItsFireAtAHostileBehindAHill()
+    public void A_gun_holds_its_fire_at_a_hostile_behind_a_hill()
     {
         Cage cage = null!;
         var field = new Airfield(Nose(M60), (scene, _) =>

@@ -9,7 +9,7 @@ public sealed class HandlingTests
 
     [Theory]
     [MemberData(nameof(Helicopters))]
-    public void EachHelicopterAnswersLevelsItselfAndCanBeLandedByTapping(HelicopterInfo.eType type)
+    public void Each_helicopter_answers_levels_itself_and_can_be_landed_by_tapping(HelicopterInfo.eType type)
     {
         var field = new Airfield(Flying(type) with { Quality = eQuality.mid });
         field.Hold(DesktopKey.D, 0.25f);
@@ -33,7 +33,7 @@ public sealed class HandlingTests
     }
 
     [Fact]
-    public void AProfessionalsHelicopterKeepsItsBankUntilItIsCountered()
+    public void A_professionals_helicopter_keeps_its_bank_until_it_is_countered()
     {
         var field = new Airfield(Flying(Sokol));
         User.ControlDifficulty = eControl.pro;
@@ -47,7 +47,7 @@ public sealed class HandlingTests
     }
 
     [Fact]
-    public void TheSameKeysFlyTheSameWayAtEveryStepAndFrameRate()
+    public void The_same_keys_fly_the_same_way_at_every_step_and_frame_rate()
     {
         Vector3 Flown(eQuality quality, int framesPerSecond)
         {
@@ -63,7 +63,7 @@ public sealed class HandlingTests
     }
 
     [Fact]
-    public void AHelicopterStandsStillOnASlope()
+    public void A_helicopter_stands_still_on_a_slope()
     {
         var field = new Airfield(Flying(Sokol));
         field.Hold(DesktopKey.D, 30f);
@@ -82,7 +82,7 @@ public sealed class HandlingTests
     [InlineData(Platform, eQuality.mid)]
     [InlineData(Halo, eQuality.mid)]
     [InlineData(Ufo, eQuality.mid)]
-    public void AHeavyCrateRisesAndStaysOnItsRopeThroughRoughFlying(HelicopterInfo.eType type, eQuality quality)
+    public void A_heavy_crate_rises_and_stays_on_its_rope_through_rough_flying(HelicopterInfo.eType type, eQuality quality)
     {
         Node crate = null!;
         var field = new Airfield(

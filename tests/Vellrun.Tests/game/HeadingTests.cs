@@ -5,7 +5,7 @@ namespace Vellrun.Tests;
 public sealed class HeadingTests
 {
     [Fact]
-    public void AHeadingChosenInMidTurnIsReachedTheShortWayRound()
+    public void A_heading_chosen_in_mid_turn_is_reached_the_short_way_round()
     {
         var field = new Airfield(new Sortie(Rescue));
         Manager.SetAutoTurn(false);

@@ -17,7 +17,8 @@ public sealed class HelicopterDamageTests
 
     [Theory]
     [MemberData(nameof(Touchdowns))]
-    public void AHardTouchdownCostsHalfAsMuchInACaveOrUnderARoof(string place, float x, float height, float costPerSpeed)
+    public void A_hard_touchdown_costs_half_as_much_in_a_cave_or_under_a_roof(
+        string place, float x, float height, float costPerSpeed)
     {
         Theatre theatre = Open(Mode.Soldier, Plain().Tunnel(65f, 95f), plan => plan.Soldiers(1, at: 50f));
         AddOpenCave(20f);
@@ -42,7 +43,8 @@ public sealed class HelicopterDamageTests
 
     [Theory]
     [MemberData(nameof(Tilts))]
-    public void AHelicopterLyingOnItsSideIsLostButNotOneThatOnlyLeansOrHangsInTheAir(float roll, float height, bool isLost)
+    public void A_helicopter_lying_on_its_side_is_lost_but_not_one_that_only_leans_or_hangs_in_the_air(
+        float roll, float height, bool isLost)
     {
         Theatre theatre = Open(Mode.Soldier, Plain(), plan => plan.Soldiers(1, at: 100f));
         theatre.Hover(40f, height, seconds: 0.5f);
@@ -59,7 +61,7 @@ public sealed class HelicopterDamageTests
     }
 
     [Fact]
-    public void ARocketKnocksTheHelicopterAwayOnce()
+    public void A_rocket_knocks_the_helicopter_away_once()
     {
         Theatre theatre = Open(Mode.SearchAndDestroy, Plain(), plan => plan.Enemies(Hostiles.Launcher, 70f));
         theatre.Hover(57f, 7f);
@@ -87,7 +89,7 @@ public sealed class HelicopterDamageTests
     }
 
     [Fact]
-    public void ACrateOnTheHookOfALostHelicopterGoesBackToWhereItStood()
+    public void A_crate_on_the_hook_of_a_lost_helicopter_goes_back_to_where_it_stood()
     {
         Node crate = null!;
         var field = new Airfield(Airfield.Flying(HelicopterInfo.eType.Sokol, Airfield.Crates),

@@ -16,7 +16,7 @@ public sealed class HelicopterTrailTests
 
     [Theory]
     [MemberData(nameof(Hovers))]
-    public void DustRisesBelowEightAndThickerTheLower(string situation, float x, float height, float rate, bool isWhite)
+    public void Dust_rises_below_eight_and_thicker_the_lower(string situation, float x, float height, float rate, bool isWhite)
     {
         Theatre theatre = Open(Mode.Soldier, Plain(), plan => plan.Soldiers(1, at: 100f));
         new Node("slab") { Layer = Layers.Ground, LocalPosition = new Vector3(70f, 1f, 0f) }.Spawn()
@@ -35,7 +35,7 @@ public sealed class HelicopterTrailTests
     [Theory]
     [InlineData(1f, 0f)]
     [InlineData(0.4f, 0.6f)]
-    public void AWornHelicopterTrailsSmokeAsThickAsItIsWorn(float share, float size)
+    public void A_worn_helicopter_trails_smoke_as_thick_as_it_is_worn(float share, float size)
     {
         Theatre theatre = Open(Mode.Soldier, Plain(), plan => plan.Soldiers(1, at: 100f));
         Manager.health = share * Manager.maxHealth;

@@ -8,7 +8,7 @@ public sealed class InputTests
     private readonly List<ControlManager.eControlButton> reported = [];
 
     [Fact]
-    public void WithoutAControllerOnlyTheBackKeyIsReportedOnceAPressAndNotRightAfterASceneChange()
+    public void Without_a_controller_only_the_back_key_is_reported_once_a_press_and_not_right_after_a_scene_change()
     {
         Playthrough game = Listening();
         InputFeed.SetKey(Key.JoystickButton0, true);
@@ -27,7 +27,7 @@ public sealed class InputTests
     }
 
     [Fact]
-    public void AControllersButtonsAndSticksAreReportedOnceEachThroughItsProfile()
+    public void A_controllers_buttons_and_sticks_are_reported_once_each_through_its_profile()
     {
         Playthrough game = Listening();
         (ControlManager.IsControllerConnected, ControlManager.currentProfile) = (true, new PXbox360Android());
@@ -44,7 +44,7 @@ public sealed class InputTests
     [Theory]
     [InlineData(GameManager.cMode.Hold, true)]
     [InlineData(GameManager.cMode.Tap, false)]
-    public void OffMobilePlatformsAKeyLiftsWhileHeldOrJustOnce(GameManager.cMode mode, bool takesOff)
+    public void Off_mobile_platforms_a_key_lifts_while_held_or_just_once(GameManager.cMode mode, bool takesOff)
     {
         Launch launch = GameContent.CreateLaunch() with { Device = new Device { Platform = DevicePlatform.Linux } };
         var field = new Airfield(new Sortie(Rescue), (_, manager) => manager.control = mode, launch);
@@ -54,7 +54,7 @@ public sealed class InputTests
     }
 
     [Fact]
-    public void SwipesAndKeysTurnTheHelicopterUnlessAnotherHeadingIsDemanded()
+    public void Swipes_and_keys_turn_the_helicopter_unless_another_heading_is_demanded()
     {
         var field = new Airfield(new Sortie(Rescue));
         Manager.SetAutoTurn(false);

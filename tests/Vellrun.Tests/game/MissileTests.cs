@@ -7,7 +7,7 @@ namespace Vellrun.Tests;
 public sealed class MissileTests
 {
     [Fact]
-    public void AMissileFollowsAFlakPostThatMovesAsideAfterTheLaunchAndStrikesItOnce()
+    public void A_missile_follows_a_flak_post_that_moves_aside_after_the_launch_and_strikes_it_once()
     {
         EnemyController flak = null!;
         var field = new Airfield(Armed, (scene, _) => flak = AddFlak(scene));
@@ -22,7 +22,7 @@ public sealed class MissileTests
     }
 
     [Fact]
-    public void AMissileWhoseTargetIsDestroyedInFlightFliesStraightOn()
+    public void A_missile_whose_target_is_destroyed_in_flight_flies_straight_on()
     {
         EnemyController flak = null!;
         var field = new Airfield(Armed, (scene, _) => flak = AddFlak(scene));
@@ -41,7 +41,7 @@ public sealed class MissileTests
     }
 
     [Fact]
-    public void AMissileThatPassesThroughAGunFliesOnAndNeverTurnsBackToIt()
+    public void A_missile_that_passes_through_a_gun_flies_on_and_never_turns_back_to_it()
     {
         EnemyWeapon gun = null!;
         var field = new Airfield(Armed, (scene, _) =>

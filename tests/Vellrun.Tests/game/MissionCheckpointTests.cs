@@ -13,7 +13,7 @@ public sealed class MissionCheckpointTests
     [Theory]
     [InlineData(false, 40f, 0f, 5f, -5f)]
     [InlineData(true, 0f, 180f, 2f, -8f)]
-    public void AfterTheFailedScreenTheCameraIsCloseBehindTheHelicopterAndTheHudIsBack(
+    public void After_the_failed_screen_the_camera_is_close_behind_the_helicopter_and_the_HUD_is_back(
         bool continuing, float x, float yaw, float above, float behind)
     {
         SafeZone zone = null!;
@@ -37,7 +37,7 @@ public sealed class MissionCheckpointTests
     }
 
     [Fact]
-    public void ARestoreBringsBackTheAmmunitionOfTheLastSaveNotOfAnEarlierOne()
+    public void A_restore_brings_back_the_ammunition_of_the_last_save_not_of_an_earlier_one()
     {
         SafeZone zone = null!;
         var field = new Airfield(new Sortie(ArmedRescue), (scene, _) =>
@@ -64,7 +64,7 @@ public sealed class MissionCheckpointTests
     }
 
     [Fact]
-    public void ACrateLeftStandingStaysInItsPlaceThroughRestoreAfterRestore()
+    public void A_crate_left_standing_stays_in_its_place_through_restore_after_restore()
     {
         Node crate = null!;
         var field = new Airfield(new Sortie(Crates), (scene, _) => crate = AddCrate(scene, 30f, 300f));
@@ -83,7 +83,7 @@ public sealed class MissionCheckpointTests
 
     /// <summary>A helicopter lost inside a cave is not still in it when it comes back in the open.</summary>
     [Fact]
-    public void AfterARestoreTheCameraFollowsFromAsFarAsBeforeTheCrash()
+    public void After_a_restore_the_camera_follows_from_as_far_as_before_the_crash()
     {
         var field = new Airfield(new Sortie(Rescue));
         Manager.safeZones[0].SaveState();
@@ -102,7 +102,7 @@ public sealed class MissionCheckpointTests
     }
 
     [Fact]
-    public void AnObjectiveMetBeforeTheSaveIsCheeredAgainAfterARestore()
+    public void An_objective_met_before_the_save_is_cheered_again_after_a_restore()
     {
         SafeZone zone = null!;
         var field = new Airfield(new Sortie(Rescue), (scene, _) =>
@@ -125,7 +125,7 @@ public sealed class MissionCheckpointTests
     }
 
     [Fact]
-    public void ARestorePutsTheHelicopterBackInTheCaveOfTheSaveAndNoOther()
+    public void A_restore_puts_the_helicopter_back_in_the_cave_of_the_save_and_no_other()
     {
         var field = new Airfield(new Sortie(Rescue));
         Heli.caveIDs[0] = 7;
@@ -139,7 +139,7 @@ public sealed class MissionCheckpointTests
     }
 
     [Fact]
-    public void ASoldierOnTheRopesAtTheSaveIsSetDownAtThatZoneByARestore()
+    public void A_soldier_on_the_ropes_at_the_save_is_set_down_at_that_zone_by_a_restore()
     {
         (Soldier soldier, SafeZone zone) = (null!, null!);
         var field = new Airfield(Flying(HelicopterInfo.eType.Sokol, FastRopes), (scene, _) =>

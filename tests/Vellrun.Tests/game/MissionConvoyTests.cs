@@ -7,7 +7,7 @@ namespace Vellrun.Tests;
 public sealed class MissionConvoyTests
 {
     [Fact]
-    public void AnEnemyTruckDestroyedDuringAnEscortIsNoEscortedVehicleLost()
+    public void An_enemy_truck_destroyed_during_an_escort_is_no_escorted_vehicle_lost()
     {
         Theatre theatre = Open(Mode.Escort, Plain(), plan =>
             plan.Escort(from: 26f, to: 130f, [Trucks.Water, Trucks.Transport], speed: 0.1f).Enemies(Hostiles.Decoy, 55f));
@@ -26,7 +26,7 @@ public sealed class MissionConvoyTests
     }
 
     [Fact]
-    public void AnEnemyDestroyedDuringASupplyRaidKeepsTheCountOfTrucksDestroyedInEveryConvoy()
+    public void An_enemy_destroyed_during_a_supply_raid_keeps_the_count_of_trucks_destroyed_in_every_convoy()
     {
         Theatre theatre = Open(Mode.AttackSupply, Plain(), plan => plan
             .SupplyConvoy(from: 70f, to: 135f, [Trucks.Fuel, Trucks.Supply, Trucks.Armoured], speed: 0.1f)

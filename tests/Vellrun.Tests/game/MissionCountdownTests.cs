@@ -6,7 +6,7 @@ namespace Vellrun.Tests;
 public sealed class MissionCountdownTests
 {
     [Fact]
-    public void TheWayHomeIsLitInTheFrameInWhichTheTwoSecondsRunOut()
+    public void The_way_home_is_lit_in_the_frame_in_which_the_two_seconds_run_out()
     {
         // A frame of a sixteenth of a second, so that two seconds are counted down to exactly nothing.
         var field = new Airfield(new Sortie(Rescue) { FramesPerSecond = 16 });

@@ -17,7 +17,7 @@ public sealed class MissionFlowTests
 
     [Theory]
     [MemberData(nameof(KindsThatCountDestruction))]
-    public void ARestoreShowsTheTargetsDestroyedBeforeTheSave(Mode kind, string counted)
+    public void A_restore_shows_the_targets_destroyed_before_the_save(Mode kind, string counted)
     {
         Theatre theatre = Theatre.Open(kind, Theatre.Plain(), plan => _ = kind switch
         {
@@ -40,7 +40,7 @@ public sealed class MissionFlowTests
     }
 
     [Fact]
-    public void AStormGivesTheFirstSecondsOfAFlightStillAir()
+    public void A_storm_gives_the_first_seconds_of_a_flight_still_air()
     {
         Theatre theatre = Theatre.Open(Mode.Soldier, Theatre.StormyTaiga(), plan => plan.Soldiers(1, at: 100f));
         theatre.Game.Wait(1f);
@@ -51,7 +51,7 @@ public sealed class MissionFlowTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void TheRadarMarksEverySupplyTruckAsATargetAlsoAfterARestore(bool isRestored)
+    public void The_radar_marks_every_supply_truck_as_a_target_also_after_a_restore(bool isRestored)
     {
         Theatre theatre = Theatre.Open(Mode.AttackSupply, Theatre.Plain(),
             plan => plan.SupplyConvoy(from: 70f, to: 135f, [Trucks.Fuel, Trucks.Supply], speed: 0.1f));
@@ -71,7 +71,7 @@ public sealed class MissionFlowTests
     [Theory]
     [InlineData(HelicopterInfo.eType.Sokol, true)]
     [InlineData(HelicopterInfo.eType.Moonpod, false)]
-    public void ALightCraftFeelsOnlyAFractionOfTheStorm(HelicopterInfo.eType type, bool isGale)
+    public void A_light_craft_feels_only_a_fraction_of_the_storm(HelicopterInfo.eType type, bool isGale)
     {
         Theatre theatre = Theatre.Open(Mode.Soldier, Theatre.StormyTaiga(), plan => plan.Soldiers(1, at: 100f),
             loadout => loadout.Unarmed() with { Helicopter = type });
@@ -87,7 +87,7 @@ public sealed class MissionFlowTests
     }
 
     [Fact]
-    public void AHelicopterBroughtBackToACheckpointIsNotAskedToSaveThereAgain()
+    public void A_helicopter_brought_back_to_a_checkpoint_is_not_asked_to_save_there_again()
     {
         SafeZone zone = null!;
         var field = new Airfield(new Sortie(Rescue), (scene, _) =>
@@ -109,7 +109,7 @@ public sealed class MissionFlowTests
     }
 
     [Fact]
-    public void TheHudStaysHiddenInTheHangarAndComesWithTheTakeOff()
+    public void The_HUD_stays_hidden_in_the_hangar_and_comes_with_the_take_off()
     {
         Playthrough game = Player.InHangar(Rescue);
         Canvas hud = Manager.hud.Node.GetInChildren<Canvas>()!;
@@ -122,7 +122,7 @@ public sealed class MissionFlowTests
     }
 
     [Fact]
-    public void TheHookRopeGoesWithTheDestroyedHelicopterAndComesBackWithARestore()
+    public void The_hook_rope_goes_with_the_destroyed_helicopter_and_comes_back_with_a_restore()
     {
         var field = new Airfield(new Sortie(Crates), (scene, _) => AddCrate(scene, 60f, mass: 1f));
         Manager.safeZones[0].SaveState();
@@ -143,7 +143,7 @@ public sealed class MissionFlowTests
     }
 
     [Fact]
-    public void WithAControllerConnectedTheMissionIsFlownByItsButtons()
+    public void With_a_controller_connected_the_mission_is_flown_by_its_buttons()
     {
         var game = new Playthrough();
         (ControlManager.IsControllerConnected, ControlManager.currentProfile) = (true, new PXbox360Android());

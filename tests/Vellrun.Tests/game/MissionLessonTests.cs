@@ -6,7 +6,7 @@ namespace Vellrun.Tests;
 public sealed class MissionLessonTests
 {
     [Fact]
-    public void ACrashTakesTheLessonOffTheScreenAtOnceAndItStaysOffUnderTheFailedScreen()
+    public void A_crash_takes_the_lesson_off_the_screen_at_once_and_it_stays_off_under_the_failed_screen()
     {
         var game = new Playthrough();
         game.Click("tutorial");

@@ -8,7 +8,7 @@ namespace Vellrun.Tests;
 public sealed class MissionLoadTests
 {
     [Fact]
-    public void TheMainMountsRoundsAddUpAndEachSpendingTakesOneFromTheFirstMountThatHasAny()
+    public void The_main_mounts_rounds_add_up_and_each_spending_takes_one_from_the_first_mount_that_has_any()
     {
         var doorGuns = new Loadout(HelicopterInfo.eType.Sokol, M60DoorMounted, None, []);
         _ = new Airfield(new Sortie(LateRescue) { Refit = _ => doorGuns });
@@ -33,7 +33,7 @@ public sealed class MissionLoadTests
     [InlineData(Mode.Cargo, 600f)]
     [InlineData(Mode.Build, 600f)]
     [InlineData(Mode.Soldier, 0f)]
-    public void TheHeaviestLoadIsTheHeaviestCrateOfACrateMissionAndNothingElsewhere(Mode kind, float heaviest)
+    public void The_heaviest_load_is_the_heaviest_crate_of_a_crate_mission_and_nothing_elsewhere(Mode kind, float heaviest)
     {
         _ = Theatre.Open(kind, Theatre.Plain(), plan => _ = kind switch
         {
@@ -50,7 +50,7 @@ public sealed class MissionLoadTests
     }
 
     [Fact]
-    public void CallingTheSoldiersInSendsEveryoneWaitingRunningAndLeavesTheOneTakingHisSeat()
+    public void Calling_the_soldiers_in_sends_everyone_waiting_running_and_leaves_the_one_taking_his_seat()
     {
         Soldier near = null!, far = null!;
         var field = new Airfield(new Sortie(Rescue),
@@ -69,7 +69,7 @@ public sealed class MissionLoadTests
     }
 
     [Fact]
-    public void TheCountAboardOnTheHudCatchesUpWithEachBoardingAtTheNextTenthFrame()
+    public void The_count_aboard_on_the_HUD_catches_up_with_each_boarding_at_the_next_tenth_frame()
     {
         var field = new Airfield(new Sortie(Rescue), (scene, _) =>
         {

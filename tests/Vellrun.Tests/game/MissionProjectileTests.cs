@@ -7,7 +7,7 @@ namespace Vellrun.Tests;
 public sealed class MissionProjectileTests
 {
     [Fact]
-    public void EveryShotInFlightIsListedByItsSideAndKindAndNoneOutlivesItsFlight()
+    public void Every_shot_in_flight_is_listed_by_its_side_and_kind_and_none_outlives_its_flight()
     {
         var sortie = new Sortie(LateRescue) { Refit = _ => new Loadout(HelicopterInfo.eType.Hind, None, M60, []) };
         var field = new Airfield(sortie, (scene, _) =>

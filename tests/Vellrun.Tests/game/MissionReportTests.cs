@@ -10,7 +10,7 @@ public sealed class MissionReportTests
     private readonly List<string> heard = [];
 
     [Fact]
-    public void DeliveringAllButOneSoldierEarnsItsAchievementAndTheLastAboardPointsTheRadarHome()
+    public void Delivering_all_but_one_soldier_earns_its_achievement_and_the_last_aboard_points_the_radar_home()
     {
         var field = new Airfield(new Sortie(Rescue), (scene, _) =>
         {
@@ -36,7 +36,7 @@ public sealed class MissionReportTests
     }
 
     [Fact]
-    public void ASoldierTakenAboardInTheAirIsHeardAndCountsAsPickedUpWithoutLanding()
+    public void A_soldier_taken_aboard_in_the_air_is_heard_and_counts_as_picked_up_without_landing()
     {
         var field = new Airfield(new Sortie(Rescue), (scene, _) => AddSoldier(scene, 30f));
         field.LandAt(30f);
@@ -57,7 +57,7 @@ public sealed class MissionReportTests
 
     [Theory]
     [MemberData(nameof(Hostile))]
-    public void AWreckHoldsTheEnemysCoinsAndEachKillCountsTowardsTheEnemiesDestroyed(string kind)
+    public void A_wreck_holds_the_enemys_coins_and_each_kill_counts_towards_the_enemies_destroyed(string kind)
     {
         Theatre theatre = Theatre.Open(Mode.SearchAndDestroy, Theatre.Plain(),
             plan => plan.Enemies(kind == "tank" ? Hostiles.Tank : Hostiles.Jeep, 70f));
@@ -73,7 +73,7 @@ public sealed class MissionReportTests
     }
 
     [Fact]
-    public void AStrikeTargetDestroyedCountsOnTheHudAndARestoreBeforeItPointsTheRadarBackToTheTargets()
+    public void A_strike_target_destroyed_counts_on_the_HUD_and_a_restore_before_it_points_the_radar_back_to_the_targets()
     {
         Theatre theatre = Theatre.Open(Mode.PrecisionStrike, Theatre.Plain(), plan => plan.Targets(Hostiles.Decoy, 60f));
         Theatre.SaveAtBase();
@@ -91,7 +91,7 @@ public sealed class MissionReportTests
     }
 
     [Fact]
-    public void ADefenceStaysWonFromFrameToFrameOnceTheLastWaveIsGone()
+    public void A_defence_stays_won_from_frame_to_frame_once_the_last_wave_is_gone()
     {
         Theatre theatre = Theatre.Open(Mode.CloseAirSupport, Theatre.Plain(),
             plan => plan.Defend(120f, (OutpostModels.Barracks, 36f)).Wave(from: 130f, to: 110f, Hostiles.Jeep));
@@ -112,7 +112,7 @@ public sealed class MissionReportTests
     }
 
     [Fact]
-    public void AWinHidesTheHudAndOpensTheCompletedScreenASecondLater()
+    public void A_win_hides_the_HUD_and_opens_the_completed_screen_a_second_later()
     {
         var field = new Airfield(new Sortie(Rescue) { FramesPerSecond = 20 });
         Manager.ChangeState(GameManager.eState.success);
@@ -126,7 +126,7 @@ public sealed class MissionReportTests
     }
 
     [Fact]
-    public void ATutorialWinOpensItsScreenASecondLater()
+    public void A_tutorial_win_opens_its_screen_a_second_later()
     {
         var game = new Playthrough(framesPerSecond: 20);
         game.LoadTheTutorial();
@@ -141,7 +141,7 @@ public sealed class MissionReportTests
     [Theory]
     [InlineData(2, false)]
     [InlineData(3, true)]
-    public void TheTutorialIsWonOnlyOnceThreeEnemiesAreDestroyedBesideTheSoldiersSaved(int enemies, bool isWon)
+    public void The_tutorial_is_won_only_once_three_enemies_are_destroyed_beside_the_soldiers_saved(int enemies, bool isWon)
     {
         var game = new Playthrough();
         game.LoadTheTutorial();
@@ -150,7 +150,7 @@ public sealed class MissionReportTests
     }
 
     [Fact]
-    public void ADestroyedEnemyNoLongerDrawsTheCamera()
+    public void A_destroyed_enemy_no_longer_draws_the_camera()
     {
         const float Settling = 30f;
         Theatre theatre = Theatre.Open(Mode.SearchAndDestroy, Theatre.Plain(), plan => plan.Enemies(Hostiles.Decoy, 40f, 100f));

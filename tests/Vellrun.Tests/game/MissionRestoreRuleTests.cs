@@ -8,7 +8,7 @@ public sealed class MissionRestoreRuleTests
 {
     /// <summary>Before any save there is nothing to go back to: a press that comes anyway leaves every object standing.</summary>
     [Fact]
-    public void ALossBeforeAnySaveOffersNoCheckpointAndAStrayPressKeepsTheWorld()
+    public void A_loss_before_any_save_offers_no_checkpoint_and_a_stray_press_keeps_the_world()
     {
         Cage cage = null!;
         var field = new Airfield(new Sortie(Rescue), (scene, _) => cage = AddCage(scene, 40f, life: 100f));
@@ -27,7 +27,7 @@ public sealed class MissionRestoreRuleTests
 
     /// <summary>A defended building that is gone since the save leaves no mark on the radar after the restore.</summary>
     [Fact]
-    public void WhatWasRemovedSinceTheSaveDoesNotComeBackOnTheRadar()
+    public void What_was_removed_since_the_save_does_not_come_back_on_the_radar()
     {
         Theatre theatre = Theatre.Open(Mode.CloseAirSupport, Theatre.Plain(), plan => plan
             .Defend(120f, (OutpostModels.Barracks, 36f), (OutpostModels.Barracks, 60f))
@@ -54,7 +54,7 @@ public sealed class MissionRestoreRuleTests
     [Theory]
     [InlineData(4.5f, true)]
     [InlineData(5f, false)]
-    public void ASoldierWithinTheReachOfACheckpointIsSetDownThereByARestore(float away, bool isSetDown)
+    public void A_soldier_within_the_reach_of_a_checkpoint_is_set_down_there_by_a_restore(float away, bool isSetDown)
     {
         (Soldier soldier, SafeZone zone) = (null!, null!);
         var field = new Airfield(Flying(HelicopterInfo.eType.Sokol, FastRopes), (scene, _) =>
@@ -73,7 +73,7 @@ public sealed class MissionRestoreRuleTests
 
     /// <summary>Every delivery point of the next crate is shown again, and none of a crate that comes later.</summary>
     [Fact]
-    public void ARestoreShowsEveryPointOfTheNextCrateAndNoneOfTheLaterOnes()
+    public void A_restore_shows_every_point_of_the_next_crate_and_none_of_the_later_ones()
     {
         Theatre theatre = Theatre.Open(Mode.Build, Theatre.Plain(),
             plan => plan.Construction(BuildSite.RadioMast, at: 35f, cratesFrom: 7f));

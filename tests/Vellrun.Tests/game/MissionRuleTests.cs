@@ -21,7 +21,8 @@ public sealed class MissionRuleTests
 
     [Theory]
     [MemberData(nameof(KindsWithWaves))]
-    public void EachWaveSetsOutWhenTheOneBeforeIsDestroyedAndSwitchedOffAlsoAfterARestore(Mode kind, string counted)
+    public void Each_wave_sets_out_when_the_one_before_is_destroyed_and_switched_off_also_after_a_restore(
+        Mode kind, string counted)
     {
         Theatre theatre = Theatre.Open(kind, Theatre.Plain(), plan => (kind switch
         {
@@ -58,7 +59,7 @@ public sealed class MissionRuleTests
     }
 
     [Fact]
-    public void EverySoldierBroughtHomeIsCountedForGoodAndAsAStepTowardsTheAchievement()
+    public void Every_soldier_brought_home_is_counted_for_good_and_as_a_step_towards_the_achievement()
     {
         var field = new Airfield(new Sortie(Rescue), (scene, _) =>
         {
@@ -81,7 +82,7 @@ public sealed class MissionRuleTests
     }
 
     [Fact]
-    public void TheRadarPointsToTheSoldiersThenToBothThenHomeAsTheCabinFills()
+    public void The_radar_points_to_the_soldiers_then_to_both_then_home_as_the_cabin_fills()
     {
         var field = new Airfield(new Sortie(Rescue), (scene, _) =>
         {
@@ -102,7 +103,8 @@ public sealed class MissionRuleTests
     [InlineData(36, false)]
     [InlineData(37, true)]
     [InlineData(1, true)]
-    public void TouchingEveryCheckpointOfAMissionIsKeptAndTheLastOfAllEarnsTheAchievement(int untouchedLevel, bool isEarned)
+    public void Touching_every_checkpoint_of_a_mission_is_kept_and_the_last_of_all_earns_the_achievement(
+        int untouchedLevel, bool isEarned)
     {
         SafeZone[] zones = [];
         var field = new Airfield(new Sortie(Rescue), (scene, _) =>
@@ -133,7 +135,7 @@ public sealed class MissionRuleTests
     [Theory]
     [InlineData(Mode.AttackSupply, "1/3")]
     [InlineData(Mode.Escort, "1/2")]
-    public void EachTruckLostCountsOnTheHudAndTheWayHomeOpensWhenTheWorkIsDone(Mode kind, string afterOne)
+    public void Each_truck_lost_counts_on_the_HUD_and_the_way_home_opens_when_the_work_is_done(Mode kind, string afterOne)
     {
         Theatre theatre = DoTheConvoysWork(kind, afterOne).Theatre;
         theatre.Drop(0f, 1.5f);
@@ -144,7 +146,7 @@ public sealed class MissionRuleTests
     [Theory]
     [InlineData(Mode.AttackSupply, "1/3")]
     [InlineData(Mode.Escort, "1/2")]
-    public void ARestoreAfterTheConvoysWorkIsDoneBringsBackTheObjectiveOfTheSave(Mode kind, string afterOne)
+    public void A_restore_after_the_convoys_work_is_done_brings_back_the_objective_of_the_save(Mode kind, string afterOne)
     {
         (Theatre theatre, string atSave) = DoTheConvoysWork(kind, afterOne);
         GameManager.infiniteLives = false;
@@ -156,7 +158,7 @@ public sealed class MissionRuleTests
     [Theory]
     [InlineData(true, 1)]
     [InlineData(false, 0)]
-    public void BeatingTheBossIsReportedOnceAndOnlyToAService(bool isOnline, int stored)
+    public void Beating_the_boss_is_reported_once_and_only_to_a_service(bool isOnline, int stored)
     {
         Theatre theatre = Theatre.Open(Mode.PrecisionStrike, Theatre.Plain(), plan => plan.Targets(Hostiles.Decoy, 60f));
         Assert.Equal(CGame.eApplicationLevel.mission35, Manager.mission.AppLevel);

@@ -30,7 +30,7 @@ public sealed class MissionSetUpTests
     /// </summary>
     [Theory]
     [MemberData(nameof(Objectives))]
-    public void EachKindOfMissionCountsItsWholeObjectiveOnItsOwnPanelFromTheStart(
+    public void Each_kind_of_mission_counts_its_whole_objective_on_its_own_panel_from_the_start(
         Mode kind, string? panel, string? objective)
     {
         Theatre.Open(kind, Theatre.Plain(), plan => _ = kind switch
@@ -65,7 +65,7 @@ public sealed class MissionSetUpTests
     [InlineData(true, 0, 8)]
     [InlineData(false, 417, 8)]
     [InlineData(false, 416, 3)]
-    public void EveryDogTagIsShownWhenAskedForCollectedOnesIncluded(bool showsAll, int code, int shown)
+    public void Every_dog_tag_is_shown_when_asked_for_collected_ones_included(bool showsAll, int code, int shown)
     {
         const int Level = Airfield.Rescue + 1;
         _ = new Airfield(new Sortie(Airfield.Rescue), (scene, manager) =>
@@ -83,7 +83,7 @@ public sealed class MissionSetUpTests
     }
 
     [Fact]
-    public void AStormRidesBeforeTheCameraAndLeansAgainstTheWind()
+    public void A_storm_rides_before_the_camera_and_leans_against_the_wind()
     {
         Theatre theatre = Theatre.Open(Mode.Soldier, Theatre.StormyTaiga(), plan => plan.Soldiers(1, at: 100f));
         ThunderManager storm = Theatre.Manager.thunder!;

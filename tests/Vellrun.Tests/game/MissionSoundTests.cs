@@ -12,7 +12,7 @@ public sealed class MissionSoundTests
     [InlineData(End.Won, GUI_success)]
     [InlineData(End.Lost, GUI_failed)]
     [InlineData(End.Left, Music_Menu_2)]
-    public void WhatFollowsTheFlightIsHeardWithoutTheMissionsMusicAndAmbience(End end, SoundManager.eSoundType cue)
+    public void What_follows_the_flight_is_heard_without_the_missions_music_and_ambience(End end, SoundManager.eSoundType cue)
     {
         var field = new Airfield(new Sortie(Rescue), (scene, _) => AddSoldier(scene, 30f));
         Assert.True(IsHeard(AMB_JungleDay) && IsHeard(Music_Ingame_Desert), $"Before the end: {Heard()}.");
@@ -39,7 +39,7 @@ public sealed class MissionSoundTests
     }
 
     [Fact]
-    public void AContinueBringsBackTheMusicTheAmbienceAndTheEngine()
+    public void A_continue_brings_back_the_music_the_ambience_and_the_engine()
     {
         var field = new Airfield(new Sortie(Rescue));
         field.Crash();
@@ -52,14 +52,14 @@ public sealed class MissionSoundTests
     [InlineData(1, Music_Ingame_Desert, Music_Ingame_Skandinav)]
     [InlineData(15, Music_Ingame_Tajga, Music_Ingame_Desert)]
     [InlineData(28, Music_Ingame_Skandinav, Music_Ingame_Desert)]
-    public void EachRegionFliesToItsOwnMusic(int mission, SoundManager.eSoundType music, SoundManager.eSoundType other)
+    public void Each_region_flies_to_its_own_music(int mission, SoundManager.eSoundType music, SoundManager.eSoundType other)
     {
         _ = new Airfield(new Sortie(mission));
         Assert.True(IsHeard(music) && !IsHeard(other), $"Mission {mission} sounded: {Heard()}.");
     }
 
     [Fact]
-    public void TheMusicSwitchSilencesOnlyTheMusicAlsoAfterAContinueAndBringsItBackAtOnce()
+    public void The_music_switch_silences_only_the_music_also_after_a_continue_and_brings_it_back_at_once()
     {
         var field = new Airfield(new Sortie(Rescue));
         field.Game.Wait(1f);
@@ -79,7 +79,7 @@ public sealed class MissionSoundTests
     }
 
     [Fact]
-    public void TheSoundSwitchSilencesTheAmbienceAndTheEngineAndBringsBothBack()
+    public void The_sound_switch_silences_the_ambience_and_the_engine_and_brings_both_back()
     {
         var field = new Airfield(new Sortie(Rescue));
         field.Game.Wait(45f);
@@ -94,7 +94,7 @@ public sealed class MissionSoundTests
     }
 
     [Fact]
-    public void NoAlarmIsRaisedBeforeTakeOff()
+    public void No_alarm_is_raised_before_take_off()
     {
         new Sortie(Rescue).OpenHangar(new Playthrough());
         Manager.PlayAlarmSound();
@@ -102,7 +102,7 @@ public sealed class MissionSoundTests
     }
 
     [Fact]
-    public void ALauncherRaisesTheAlarmAtItsFirstRocketAndThenAtMostEveryTenSeconds()
+    public void A_launcher_raises_the_alarm_at_its_first_rocket_and_then_at_most_every_ten_seconds()
     {
         var field = new Airfield(new Sortie(Rescue), (scene, _) =>
             scene.Add(Hostiles.Launcher.Build()).Position = new Vector3(40f, 0f, 3f));
@@ -134,7 +134,7 @@ public sealed class MissionSoundTests
     }
 
     [Fact]
-    public void ACaveAndAFireSetTheirOwnFlagsAndLeavingOneClearsOnlyItsOwn()
+    public void A_cave_and_a_fire_set_their_own_flags_and_leaving_one_clears_only_its_own()
     {
         var field = new Airfield(new Sortie(Rescue), (scene, _) =>
         {

@@ -9,7 +9,7 @@ public sealed class MissionStartRuleTests
     [Theory]
     [InlineData(Mode.Escort)]
     [InlineData(Mode.AttackSupply)]
-    public void TheConvoyOfTheObjectiveIsNotHeardBeforeTakeOff(Mode kind)
+    public void The_convoy_of_the_objective_is_not_heard_before_take_off(Mode kind)
     {
         var plan = new MissionPlan(kind, Theatre.Plain()).DogTags([.. Enumerable.Repeat<(Spot, float)>((-30f, 30f), 7)]);
         _ = kind == Mode.Escort

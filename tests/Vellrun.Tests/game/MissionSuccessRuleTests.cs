@@ -7,7 +7,7 @@ public sealed class MissionSuccessRuleTests
 {
     /// <summary>The game may be closed in the second before the success screen: the win, its stars and pay are kept.</summary>
     [Fact]
-    public void AWinIsKeptEvenWhenTheGameEndsBeforeTheSuccessScreenOpens()
+    public void A_win_is_kept_even_when_the_game_ends_before_the_success_screen_opens()
     {
         const int Level = Rescue + 1;
         var field = new Airfield(new Sortie(Rescue));

@@ -6,7 +6,7 @@ namespace Vellrun.Tests;
 public sealed class MissionTakeOffTests
 {
     [Fact]
-    public void ALandingArmsTheTurnOfTheNextTakeOff()
+    public void A_landing_arms_the_turn_of_the_next_take_off()
     {
         var field = new Airfield(new Sortie(Rescue));
         float pad = Position.X;

@@ -8,7 +8,7 @@ public sealed class MissionTests
     private const int Level = Rescue + 1;
 
     [Fact]
-    public void ARescueIsWonOnlyBackAtTheBaseAndItsRewardSurvivesAKill()
+    public void A_rescue_is_won_only_back_at_the_base_and_its_reward_survives_a_kill()
     {
         var field = new Airfield(new Sortie(Rescue), (scene, _) =>
         {
@@ -41,7 +41,7 @@ public sealed class MissionTests
     [InlineData(0, 0, 0b111)]
     [InlineData(0, 1, 0b011)]
     [InlineData(0b110, 1, 0b111)]
-    public void StarsAddUpAndAFirstWinPaysTheWholeReward(int starsBefore, int continues, int starsAfter)
+    public void Stars_add_up_and_a_first_win_pays_the_whole_reward(int starsBefore, int continues, int starsAfter)
     {
         var field = new Airfield(new Sortie(Rescue) { FramesPerSecond = 20 });
         User.Missionrewards[Level] = starsBefore;
@@ -57,7 +57,7 @@ public sealed class MissionTests
     [Theory]
     [InlineData(100f, success, GameManager.eDeathType.none)]
     [InlineData(0f, failed, GameManager.eDeathType.FriendlyBuildingsDestroyed)]
-    public void ADefenceAgainstASingleWaveEndsWhenThatIsGone(float buildingHealth, GameManager.eState end,
+    public void A_defence_against_a_single_wave_ends_when_that_is_gone(float buildingHealth, GameManager.eState end,
         GameManager.eDeathType cause)
     {
         _ = new Airfield(new Sortie(Defence), (scene, manager) =>
@@ -71,7 +71,7 @@ public sealed class MissionTests
     }
 
     [Fact]
-    public void ADropHurtsWithTheSquareOfItsSpeedButFarLessOnAPad()
+    public void A_drop_hurts_with_the_square_of_its_speed_but_far_less_on_a_pad()
     {
         (float Speed, float Damage) Drop(float x)
         {
@@ -93,7 +93,7 @@ public sealed class MissionTests
     [InlineData(0, 5)]
     [InlineData(2, 3)]
     [InlineData(5, 0)]
-    public void AMissionShowsTheDogTagsStillToBeFoundAtPlacesNotYetTaken(int found, int shown)
+    public void A_mission_shows_the_dog_tags_still_to_be_found_at_places_not_yet_taken(int found, int shown)
     {
         _ = new Airfield(new Sortie(Rescue), (scene, manager) =>
         {

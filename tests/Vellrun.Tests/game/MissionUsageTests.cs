@@ -10,7 +10,7 @@ public sealed class MissionUsageTests
     [Theory]
     [InlineData(false, "MissionFailed MissionLevel=2 DeathType=shotDown")]
     [InlineData(true, "MissionSuccess MissionLevel=2 ")]
-    public void TheEndOfAMissionIsReportedWithItsLevelAndTheCauseOfALoss(bool isWon, string report)
+    public void The_end_of_a_mission_is_reported_with_its_level_and_the_cause_of_a_loss(bool isWon, string report)
     {
         var field = new Airfield(new Sortie(Rescue), (_, _) =>
             PluginManager.analytics = new AnalyticsManager(new() { [eAnalytics.Flurry] = listener }));

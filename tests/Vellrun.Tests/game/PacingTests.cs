@@ -15,14 +15,14 @@ public sealed class PacingTests
     [InlineData(new[] { 3, 6, 6, 6, 6, 6 }, new[] { 6 })]
     [InlineData(new[] { 5, 5, 5, 5, 5, 5, 5, 5, 5, 6 }, new[] { 10 })]
     [InlineData(new[] { 6, 6, 6, 6, 6, 6, 6, 6, 6, 6 }, new[] { 5 })]
-    public void TheOfferComesOnceALaunchAtTheFifthCountedTryOfALaterMission(int[] missions, int[] triesWithOffer) =>
+    public void The_offer_comes_once_a_launch_at_the_fifth_counted_try_of_a_later_mission(int[] missions, int[] triesWithOffer) =>
         Assert.Equal(triesWithOffer, (int[])[.. missions.Index().Where(each => game.FailsIntoOffer(each.Item)).Select(each => each.Index + 1)]);
 
     [Theory]
     [InlineData(1, false, 0)]
     [InlineData(2, false, 2)]
     [InlineData(2, true, 0)]
-    public void EveryThirdResultBringsAnAdvertExceptToBeginnersAndBuyers(int mission, bool hasBought, int adverts)
+    public void Every_third_result_brings_an_advert_except_to_beginners_and_buyers(int mission, bool hasBought, int adverts)
     {
         CountingNetwork network = new CountingNetwork().Serve();
         User.hasIAP_noads = User.hasIAP_PremiumHelicopter = hasBought;
@@ -32,7 +32,7 @@ public sealed class PacingTests
     }
 
     [Fact]
-    public void TheCountTowardsTheNextAdvertOutlivesALaunch()
+    public void The_count_towards_the_next_advert_outlives_a_launch()
     {
         CountingNetwork network = new CountingNetwork().Serve();
         game.FailsIntoOffer(mission: 2);
@@ -50,7 +50,7 @@ public sealed class PacingTests
     [Theory]
     [InlineData(true, 1, 0)]
     [InlineData(false, 0, 1)]
-    public void AnAdvertDueButNotReadyIsSentFor(bool isReady, int shown, int sentFor)
+    public void An_advert_due_but_not_ready_is_sent_for(bool isReady, int shown, int sentFor)
     {
         CountingNetwork network = new CountingNetwork { IsReady = isReady }.Serve();
         for (int tries = 0; tries < 3; tries++)

@@ -28,7 +28,7 @@ public sealed class ResultRecordTests
     [Theory]
     [InlineData(0, true, 0b111)]
     [InlineData(1, false, 0b101)]
-    public void TheTimeStarIsEarnedUpToTheLimitItself(int framesOver, bool hasStar, int stars)
+    public void The_time_star_is_earned_up_to_the_limit_itself(int framesOver, bool hasStar, int stars)
     {
         var field = new Airfield(new Sortie(Rescue) { FramesPerSecond = ExactFrames });
         int coins = User.coins;
@@ -48,7 +48,7 @@ public sealed class ResultRecordTests
     [Theory]
     [InlineData(Rescue + 1, Rescue + 1, Rescue + 2)]
     [InlineData(Rescue + 5, Rescue + 1, Rescue + 1)]
-    public void AStartMarksTheMissionPlayedLastAndAFirstWinMarksTheNextOne(int reached, int started, int afterWin)
+    public void A_start_marks_the_mission_played_last_and_a_first_win_marks_the_next_one(int reached, int started, int afterWin)
     {
         var field = new Airfield(new Sortie(started - 1), (_, _) => (User.ActLevel, User.LastLevelPlayed) = (reached, 9));
         Assert.Equal(started, User.LastLevelPlayed);
@@ -60,7 +60,7 @@ public sealed class ResultRecordTests
     }
 
     [Fact]
-    public void AReplayPaysAQuarterOfTheRewardRoundedUpAndBringsTheRatingAskNearer()
+    public void A_replay_pays_a_quarter_of_the_reward_rounded_up_and_brings_the_rating_ask_nearer()
     {
         const int SecondMission = 2;
         var field = new Airfield(new Sortie(SecondMission), (_, _) => User.Missionrewards[SecondMission + 1] = 1);
@@ -76,7 +76,7 @@ public sealed class ResultRecordTests
     }
 
     [Fact]
-    public void ATutorialWinPaysOnlyTheCoinsPickedUpAndOpensItsOwnScreen()
+    public void A_tutorial_win_pays_only_the_coins_picked_up_and_opens_its_own_screen()
     {
         var game = new Playthrough();
         game.LoadTheTutorial();
@@ -92,7 +92,7 @@ public sealed class ResultRecordTests
     }
 
     [Fact]
-    public void TheTutorialIsFlownInAHindAndCountsAsTheFirstMissionOnTheMap()
+    public void The_tutorial_is_flown_in_a_Hind_and_counts_as_the_first_mission_on_the_map()
     {
         var game = new Playthrough();
         (User.LastLevelPlayed, User.ActHelicopterType, User.isRestart) = (9, Sokol, true);
@@ -105,7 +105,7 @@ public sealed class ResultRecordTests
     [InlineData(10f, new string[0])]
     [InlineData(10.1875f, new[] { "mission1 10188" })]
     [InlineData(12.5625f, new[] { "mission1 12562" })]
-    public void AWinOfMoreThanTenSecondsGoesOnTheMissionsLeaderboard(float seconds, string[] scores)
+    public void A_win_of_more_than_ten_seconds_goes_on_the_missions_leaderboard(float seconds, string[] scores)
     {
         var field = new Airfield(new Sortie(Rescue) { FramesPerSecond = ExactFrames }, (_, _) => SignInToTheGameService(heard));
         FlyFor(field, seconds);
@@ -120,7 +120,8 @@ public sealed class ResultRecordTests
     [InlineData(IronBird, Sokol, false, new[] { "CompleteLastMissionWithoutRespawn 100", NoAmmo })]
     [InlineData(IronBird, Sokol, true, new[] { NoAmmo })]
     [InlineData(BeforeIronBird, Ninja, false, new[] { NoAmmo })]
-    public void AWinReportsTheAchievementsItEarns(int mission, HelicopterInfo.eType type, bool isContinued, string[] achievements)
+    public void A_win_reports_the_achievements_it_earns(
+        int mission, HelicopterInfo.eType type, bool isContinued, string[] achievements)
     {
         var field = new Airfield(Flying(type, mission), (scene, manager) =>
         {
@@ -141,7 +142,7 @@ public sealed class ResultRecordTests
     }
 
     [Fact]
-    public void ALossInTheTutorialAloneEarnsAnAchievementAndNoLossIsRanked()
+    public void A_loss_in_the_tutorial_alone_earns_an_achievement_and_no_loss_is_ranked()
     {
         var field = new Airfield(new Sortie(Rescue) { FramesPerSecond = ExactFrames }, (_, _) => SignInToTheGameService(heard));
         FlyFor(field, 20f);
@@ -160,7 +161,8 @@ public sealed class ResultRecordTests
     [InlineData(true, 0, true)]
     [InlineData(true, 1, false)]
     [InlineData(false, 0, false)]
-    public void ALossWithTheTankEmptyAsksAgainForNotificationsWhenThePlayerOnceAgreed(bool hasAgreed, int fuel, bool isAsked)
+    public void A_loss_with_the_tank_empty_asks_again_for_notifications_when_the_player_once_agreed(
+        bool hasAgreed, int fuel, bool isAsked)
     {
         var field = new Airfield(new Sortie(Rescue));
         (User.askedForNotification, User.Lifes) = (hasAgreed, fuel);
@@ -173,7 +175,7 @@ public sealed class ResultRecordTests
     }
 
     [Fact]
-    public void ALossByTheRulesLeavesTheHelicopterHoveringWhereItWas()
+    public void A_loss_by_the_rules_leaves_the_helicopter_hovering_where_it_was()
     {
         var field = new Airfield(new Sortie(Rescue));
         field.FlyTo(30f, 8f, seconds: 10f);

@@ -18,11 +18,12 @@ public sealed class ShellTests
     [InlineData(GraphicsKind.Mobile, "Mali-G71", 1280, eQuality.high)]
     [InlineData(GraphicsKind.Mobile, "Mali-T628 MP6", 1280, eQuality.mid)]
     [InlineData(GraphicsKind.Mobile, "Mali-G72", 1280, eQuality.low)]
-    public void DevicesAreRatedByKindAndMobileOnesByTheirChip(GraphicsKind kind, string name, int width, eQuality rating) =>
+    public void Devices_are_rated_by_kind_and_mobile_ones_by_their_chip(
+        GraphicsKind kind, string name, int width, eQuality rating) =>
         Assert.Equal(rating, DeviceRating.Of(new Device { Graphics = kind, GraphicsName = name, ScreenWidth = width }));
 
     [Fact]
-    public void TheDeviceIsRatedOnlyOnceSoThePlayersChoiceOfQualityLasts()
+    public void The_device_is_rated_only_once_so_the_players_choice_of_quality_lasts()
     {
         Launch launch = GameContent.CreateLaunch();
         _ = new Playthrough(launch);
@@ -40,7 +41,7 @@ public sealed class ShellTests
     [InlineData(0.5, 3, 1800f)]
     [InlineData(2.25, 5, 2700f)]
     [InlineData(100, 10, null)]
-    public void FuelRefillsByTheHourWhileTheGameIsClosed(double hoursAway, int fuel, float? secondsToNext)
+    public void Fuel_refills_by_the_hour_while_the_game_is_closed(double hoursAway, int fuel, float? secondsToNext)
     {
         var clock = new SimulatedClock();
         Launch launch = GameContent.CreateLaunch() with { Clock = clock };
@@ -58,7 +59,7 @@ public sealed class ShellTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void LosingFocusPausesAFlightUnlessAVideoIsPlaying(bool isWatchingVideo)
+    public void Losing_focus_pauses_a_flight_unless_a_video_is_playing(bool isWatchingVideo)
     {
         _ = new Airfield(new Sortie(Rescue));
         User.watchingvideo = isWatchingVideo;
@@ -67,7 +68,7 @@ public sealed class ShellTests
     }
 
     [Fact]
-    public void AHelicopterWithoutATemplateGivesWayToTheSokolAndWithoutThatTheFaultIsNamed()
+    public void A_helicopter_without_a_template_gives_way_to_the_Sokol_and_without_that_the_fault_is_named()
     {
         Player.InHangar(4);
         CGame.gameManager.ChangeHelicopter(HelicopterInfo.eType.Hind);

@@ -9,7 +9,7 @@ public sealed class ShotTests
     private const float Tough = 100_000f;
 
     [Fact]
-    public void ShotsThatMissEndInTheAirAndTheGunNeverRunsShortOfThem()
+    public void Shots_that_miss_end_in_the_air_and_the_gun_never_runs_short_of_them()
     {
         var field = new Airfield(Armed(M60), (scene, _) => HangHigh(AddCage(scene, 3f, Tough)));
         int loaded = Heli.ammo[M60];
@@ -24,7 +24,8 @@ public sealed class ShotTests
     [Theory]
     [InlineData(GrenadeLauncherNose, 9f, 13f)]
     [InlineData(GrenadeLauncherDoorMounted, -0.5f, 0.5f)]
-    public void TheNoseGrenadeDropsAlongItsArcAndTheDoorGrenadeFliesStraight(WeaponInfo.eType type, float least, float most)
+    public void The_nose_grenade_drops_along_its_arc_and_the_door_grenade_flies_straight(
+        WeaponInfo.eType type, float least, float most)
     {
         var field = new Airfield(Armed(type), (scene, _) => HangHigh(AddCage(scene, 3f, Tough)));
         var path = new List<Vector3>();
@@ -45,7 +46,7 @@ public sealed class ShotTests
     }
 
     [Fact]
-    public void ShotsStrayToBothSidesWithinTheFireCone()
+    public void Shots_stray_to_both_sides_within_the_fire_cone()
     {
         var field = new Airfield(Armed(M60), (scene, _) => AddCage(scene, 12f, Tough));
         HeliWeapon gun = Heli.mainWeapons[0];

@@ -35,7 +35,7 @@ public sealed class SoundManagerTests
 
     [Theory]
     [MemberData(nameof(Cues))]
-    public void EachCueSoundsItsOwnClip(string cue)
+    public void Each_cue_sounds_its_own_clip(string cue)
     {
         Sounds.stopBG();
         (Action<SoundManager> play, SoundManager.eSoundType kind) = CueActions[cue];
@@ -44,7 +44,7 @@ public sealed class SoundManagerTests
     }
 
     [Fact]
-    public void OneMusicAndOneEngineLoopPlayAtATime()
+    public void One_music_and_one_engine_loop_play_at_a_time()
     {
         Sounds.playBG(Music_Menu);
         Sounds.playBG(Music_Ingame_Desert);
@@ -55,7 +55,7 @@ public sealed class SoundManagerTests
     }
 
     [Fact]
-    public void TheAlarmIsTheRadioWarningSixTimesInTenAndTheSirenOtherwise()
+    public void The_alarm_is_the_radio_warning_six_times_in_ten_and_the_siren_otherwise()
     {
         for (int i = 0; i < 1000; i++)
             Sounds.PlayAlarm();
@@ -68,7 +68,7 @@ public sealed class SoundManagerTests
     [InlineData(true, true)]
     [InlineData(false, true)]
     [InlineData(true, false)]
-    public void EachSwitchKeepsItsOwnSoundsFromStartingButStopsNone(bool isSoundOn, bool isMusicOn)
+    public void Each_switch_keeps_its_own_sounds_from_starting_but_stops_none(bool isSoundOn, bool isMusicOn)
     {
         Sounds.stopBG();
         (User.IsSoundEnabled, User.IsMusicEnabled) = (isSoundOn, isMusicOn);
@@ -86,7 +86,7 @@ public sealed class SoundManagerTests
     }
 
     [Fact]
-    public void AHeldSoundStartsOnceAndFadesOutTowardsTheEndOfItsRange()
+    public void A_held_sound_starts_once_and_fades_out_towards_the_end_of_its_range()
     {
         var engine = new HeldSound();
         engine.Play(Vehicle_Movement_01, loops: true);

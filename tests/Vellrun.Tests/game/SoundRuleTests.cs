@@ -6,7 +6,7 @@ namespace Vellrun.Tests;
 public sealed class SoundRuleTests
 {
     [Fact]
-    public void TheMissionMusicGoesOnPastTheEndOfItsClip()
+    public void The_mission_music_goes_on_past_the_end_of_its_clip()
     {
         var field = new Airfield(new Sortie(Rescue) { FramesPerSecond = 20 });
         Voice music = Assert.Single(Playing(Music_Ingame_Desert));
@@ -15,7 +15,7 @@ public sealed class SoundRuleTests
     }
 
     [Fact]
-    public void OpeningThePauseTapsAndClosingItTapsAgain()
+    public void Opening_the_pause_taps_and_closing_it_taps_again()
     {
         var field = new Airfield(new Sortie(Rescue));
         field.Game.Wait(1f);

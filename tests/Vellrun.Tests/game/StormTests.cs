@@ -8,7 +8,7 @@ public sealed class StormTests
     [Theory]
     [InlineData(HelicopterInfo.eType.Moonpod)]
     [InlineData(HelicopterInfo.eType.Platform)]
-    public void ALightCraftMeetsTheSameStormAfterEveryRestore(HelicopterInfo.eType type)
+    public void A_light_craft_meets_the_same_storm_after_every_restore(HelicopterInfo.eType type)
     {
         Landscape stormy = new Landscape(Region.Desert, Weather.Storm, from: -40f, to: 140f).Ground((-40f, 0f), (140f, 0f));
         Theatre theatre = Open(Mode.Soldier, stormy, plan => plan.Soldiers(2, 100f), loadout => loadout.Unarmed() with

@@ -11,7 +11,7 @@ public sealed class WeaponTests
 
     [Theory]
     [MemberData(nameof(Weapons))]
-    public void EachWeaponHitsFromAHoverAndGetsItsShotsBack(WeaponInfo.eType type)
+    public void Each_weapon_hits_from_a_hover_and_gets_its_shots_back(WeaponInfo.eType type)
     {
         Cage cage = null!;
         var field = new Airfield(Armed(type), (scene, _) => cage = AddCage(scene, 60f, Tough));
@@ -28,7 +28,7 @@ public sealed class WeaponTests
     }
 
     [Fact]
-    public void AGunStopsOnlyItsOwnSoundWhenItsTargetIsGone()
+    public void A_gun_stops_only_its_own_sound_when_its_target_is_gone()
     {
         Cage cage = null!;
         var field = new Airfield(Armed(M60), (scene, _) => cage = AddCage(scene, 12f, 60f));
@@ -40,7 +40,7 @@ public sealed class WeaponTests
     }
 
     [Fact]
-    public void MountsOfOneTypeEmptyOnePoolAndThenClickOnceAtATime()
+    public void Mounts_of_one_type_empty_one_pool_and_then_click_once_at_a_time()
     {
         var field = new Airfield(Armed(TOW), (scene, _) => AddCage(scene, 12f, Tough));
         field.Game.WaitUntil(() => Heli.ammo[TOW] == 0, "the missiles to run out", 60f);
@@ -53,7 +53,7 @@ public sealed class WeaponTests
     }
 
     [Fact]
-    public void NothingIsFiredThroughTheGround()
+    public void Nothing_is_fired_through_the_ground()
     {
         var field = new Airfield(Armed(M60), (scene, _) =>
         {
@@ -69,14 +69,14 @@ public sealed class WeaponTests
     [Theory]
     [InlineData(M60)]
     [InlineData(M60DoorMounted)]
-    public void AnyMainGunRestsPointingAlongTheNose(WeaponInfo.eType type)
+    public void Any_main_gun_rests_pointing_along_the_nose(WeaponInfo.eType type)
     {
         _ = new Airfield(Armed(M60) with { Refit = _ => new Loadout(HelicopterInfo.eType.Hind, None, type, []) });
         Assert.InRange(Vector3.Dot(Heli.mainWeapons[0].ammoBox.Forward, -Heli.playable.Forward), 0.99f, 1.01f);
     }
 
     [Fact]
-    public void AnEnemyInACaveIsShotOnlyOnceTheHelicopterHasFollowedItIn()
+    public void An_enemy_in_a_cave_is_shot_only_once_the_helicopter_has_followed_it_in()
     {
         Node enemy = null!;
         var field = new Airfield(Armed(M60), (scene, _) =>
@@ -95,7 +95,7 @@ public sealed class WeaponTests
     [Theory]
     [InlineData(Rocket, true)]
     [InlineData(Gunpod, false)]
-    public void OnlyABlastHurtsTheNeighbourOfWhatIsHitAndNothingFurtherOff(WeaponInfo.eType type, bool hasBlast)
+    public void Only_a_blast_hurts_the_neighbour_of_what_is_hit_and_nothing_further_off(WeaponInfo.eType type, bool hasBlast)
     {
         var field = new Airfield(Armed(type), (scene, _) =>
         {

@@ -5,7 +5,7 @@ namespace Vellrun.Tests;
 public sealed class WreckTests
 {
     [Fact]
-    public void EveryWreckOfTheHelicopterAppearsPutTogetherAsTheFirst()
+    public void Every_wreck_of_the_helicopter_appears_put_together_as_the_first()
     {
         var field = new Airfield(Flying(HelicopterInfo.eType.Sokol));
         Theatre.SaveAtBase();

@@ -10,7 +10,7 @@ public sealed class BridgeTests
     private int rewards;
 
     [Fact]
-    public void TheHandshakeLeadsToTheFirstInterstitialTheReportsAndTheTimedInterstitial()
+    public void The_handshake_leads_to_the_first_interstitial_the_reports_and_the_timed_interstitial()
     {
         Playthrough game = sdk.Start();
         game.Wait(60f);
@@ -37,7 +37,7 @@ public sealed class BridgeTests
     }
 
     [Fact]
-    public void FocusReportsCarryTheLaunchCountAndTheSecondsSinceTheFirst()
+    public void Focus_reports_carry_the_launch_count_and_the_seconds_since_the_first()
     {
         Launch launch = BareGame.Launch();
         sdk.Start(launch);
@@ -53,7 +53,7 @@ public sealed class BridgeTests
     }
 
     [Fact]
-    public void OnlyTheReplyToTheLatestVideoPaysAndOnlyOnce()
+    public void Only_the_reply_to_the_latest_video_pays_and_only_once()
     {
         Playthrough game = sdk.Start();
         MyOrrinAdsManager.Instance.ShowAVideo(MyAdID.Video_50, () => rewards += 100);
@@ -67,7 +67,7 @@ public sealed class BridgeTests
     }
 
     [Fact]
-    public void NoMalformedReplyPaysPausesOrBreaksAnything()
+    public void No_malformed_reply_pays_pauses_or_breaks_anything()
     {
         Playthrough game = sdk.Start();
         MyOrrinAdsManager.Instance.ShowAVideo(MyAdID.Video_50, () => rewards++);
@@ -89,7 +89,7 @@ public sealed class BridgeTests
     [InlineData("0,soon")]
     [InlineData("bm90IGEgcGljdHVyZQ==")]
     [InlineData("{\"AGEURL\":\"file:///etc/passwd\",\"CBWH\":null}")]
-    public void ABrokenSdkLeavesThePlayerWithAShortNoticeAndNoReward(string answer)
+    public void A_broken_sdk_leaves_the_player_with_a_short_notice_and_no_reward(string answer)
     {
         sdk.Answer = method =>
             answer == "throws" ? throw new IOException("The SDK died.") : method == Logo ? new[] { answer } : answer;
@@ -110,7 +110,7 @@ public sealed class BridgeTests
     }
 
     [Fact]
-    public void ABannerIsRefreshedUntilItIsClosedEvenWithoutAHud()
+    public void A_banner_is_refreshed_until_it_is_closed_even_without_a_HUD()
     {
         sdk.Answer = _ => "1,60";
         Playthrough game = sdk.Start();

@@ -9,7 +9,7 @@ public sealed class ChannelTests
     [InlineData("""{"result":1,"data":{"age":16,"info":"For older pilots"}}""", "age 16", "For older pilots")]
     [InlineData("""{"data":{"age":"../x"}}""", null, "")]
     [InlineData("<html>", null, "")]
-    public void TheAgeAnswerChoosesTheBadge(string answer, string? badge, string info)
+    public void The_age_answer_chooses_the_badge(string answer, string? badge, string info)
     {
         using var server = new LoopbackServer(answer);
         Playthrough game = BareGame.Start();
@@ -22,7 +22,7 @@ public sealed class ChannelTests
     }
 
     [Fact]
-    public void TheAdvertConfigurationIsAskedForAndReadInThePublishersEncoding()
+    public void The_advert_configuration_is_asked_for_and_read_in_the_publishers_encoding()
     {
         string config = Uri.EscapeDataString("""{"ADList":[null,{"ID":"104","AD":"3","TI":"45"}]}""");
         using var server = new LoopbackServer(MySDKWRN.Base64.Encode($"{config}?0"));
@@ -41,7 +41,7 @@ public sealed class ChannelTests
     }
 
     [Fact]
-    public void ASilentOrEndlessServerGivesNoAnswer()
+    public void A_silent_or_endless_server_gives_no_answer()
     {
         using LoopbackServer silent = new(null), endless = new(new string('x', Web.LargestAnswerBytes + 1));
         BareGame.Start(BareGame.Launch() with { WebTimeLimit = TimeSpan.FromSeconds(0.5) });
@@ -51,7 +51,7 @@ public sealed class ChannelTests
     }
 
     [Fact]
-    public void TheLogoIsJoinedFromItsPiecesAndTheRightsLinesFollowTheChannel()
+    public void The_logo_is_joined_from_its_pieces_and_the_rights_lines_follow_the_channel()
     {
         using SKBitmap picture = new PaintedTexture("logo", 7, 5, canvas => canvas.Clear(SKColors.Red)).Rasterise();
         string logo = Convert.ToBase64String(picture.Encode(SKEncodedImageFormat.Png, 100).ToArray());
@@ -70,7 +70,7 @@ public sealed class ChannelTests
     [InlineData("", false)]
     [InlineData("/bin/sh", false)]
     [InlineData("market://details", false)]
-    public void OnlyAWebAddressIsOpenedAndAnyOtherShowsANotice(string link, bool opens)
+    public void Only_a_web_address_is_opened_and_any_other_shows_a_notice(string link, bool opens)
     {
         Playthrough game = BareGame.Start();
         bool wasOpened = false;

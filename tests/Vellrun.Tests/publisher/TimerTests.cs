@@ -5,7 +5,7 @@ namespace Vellrun.Tests;
 public sealed class TimerTests
 {
     [Fact]
-    public void TimersFireAsASortedListSaysUnderRandomAddsRemovalsAndTicks()
+    public void Timers_fire_as_a_sorted_list_says_under_random_adds_removals_and_ticks()
     {
         Launch empty = new() { Scenes = _ => new Scene("empty") };
         Gen.Select(Gen.Int[0, 5], Gen.UInt[0, 400], Gen.Int[-3, 3].Select(period => period * 30)).List[0, 80].Sample(

@@ -9,7 +9,7 @@ public sealed class ServiceTests
     public ServiceTests() => game = BareGame.Start(launch);
 
     [Fact]
-    public void AStoreSetUpOfflineRefusesPurchasesAndStartsOnceWhenTheConnectionOpens()
+    public void A_store_set_up_offline_refuses_purchases_and_starts_once_when_the_connection_opens()
     {
         PluginManager hub = PluginManager.Instance!;
         SetOnline(false);
@@ -32,7 +32,7 @@ public sealed class ServiceTests
     [Theory]
     [InlineData(false, new[] { "Hind failed: GoogleIAB is not initied!" })]
     [InlineData(true, new string[0])]
-    public void ARestoreFailsOnlyWhileTheStoreHasNotStarted(bool isOnline, string[] events)
+    public void A_restore_fails_only_while_the_store_has_not_started(bool isOnline, string[] events)
     {
         SetOnline(isOnline);
 
@@ -54,7 +54,7 @@ public sealed class ServiceTests
     [InlineData(eIAP.HindFullCPFuel, false, 10_000, 10, "hcpf HIR fuel HIC freesave", "Hind")]
     [InlineData(eIAP.HawkPack, true, 0, 10, "hcpf HIR fuel HIC freesave", "BlockHawk")]
     [InlineData(eIAP.SuperPack, false, 10_000, 10, "hcpf HIR fuel HIC freesave", "Hind BlockHawk")]
-    public void WhatAnItemGrantsIsStillThereAfterAFreshStart(
+    public void What_an_item_grants_is_still_there_after_a_fresh_start(
         eIAP item, bool isRestored, int coins, int fuel, string flags, string helicopters)
     {
         new IAPAdapterGP { restore = isRestored }.OnPurchaseSuccessHere(item);
@@ -71,7 +71,7 @@ public sealed class ServiceTests
     [Theory]
     [InlineData(true, new[] { "started", "earned 10", "finished" })]
     [InlineData(false, new string[0])]
-    public void TheTestNetworkShowsItsVideoAndOfferwallOnlyOnline(bool isOnline, string[] events)
+    public void The_test_network_shows_its_video_and_offerwall_only_online(bool isOnline, string[] events)
     {
         SetOnline(isOnline);
         AdManager adverts = PluginManager.ads = new AdManager(new() { [eAdNetwork.Test] = new AdAdapterEditor() });
@@ -89,7 +89,7 @@ public sealed class ServiceTests
     }
 
     [Fact]
-    public void ASignInLastsAcrossLaunchesAndBringsTheAchievementsOnlyOnline()
+    public void A_sign_in_lasts_across_launches_and_brings_the_achievements_only_online()
     {
         OpenSocial().Login();
         game.WaitUntil(() => User.UsesSocial, "the sign-in");
@@ -107,7 +107,7 @@ public sealed class ServiceTests
     }
 
     [Fact]
-    public void TheProfilesAchievementsReachTheDefaultServiceOncePerDeed()
+    public void The_profiles_achievements_reach_the_default_service_once_per_deed()
     {
         PluginManager.social = new SocialManager(new()
         {
@@ -125,7 +125,7 @@ public sealed class ServiceTests
     }
 
     [Fact]
-    public void ALaunchIsCountedOnceHoweverManyScenesHoldACounter()
+    public void A_launch_is_counted_once_however_many_scenes_hold_a_counter()
     {
         Playthrough second = BareGame.Start(BareGame.Launch((MemoryStore)launch.Settings, add: AddCounter));
         Scenes.Load(1);

@@ -21,7 +21,7 @@ public sealed class HudBannerTests
     }
 
     [Fact]
-    public void TheBannerGoesWithThePauseAndComesBackAfterIt()
+    public void The_banner_goes_with_the_pause_and_comes_back_after_it()
     {
         game.Tap(DesktopKey.Escape);
         Assert.True(CGame.popupLayer.HasPauseGUI(), "The pause did not open.");
@@ -32,7 +32,7 @@ public sealed class HudBannerTests
     }
 
     [Fact]
-    public void TheBannerDoesNotFollowALostMissionIntoTheMenu()
+    public void The_banner_does_not_follow_a_lost_mission_into_the_menu()
     {
         Heli.KillHeli(GameManager.eDeathType.crash);
         game.WaitUntil(() => CGame.popupLayer.missionFailedGUI is not null, "the failed screen");

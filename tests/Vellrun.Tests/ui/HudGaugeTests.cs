@@ -15,7 +15,7 @@ public sealed class HudGaugeTests
     };
 
     [Fact]
-    public void EachGaugeCountsOnlyItsOwnRoundsAndKeepsItsCapacityAfterAContinue()
+    public void Each_gauge_counts_only_its_own_rounds_and_keeps_its_capacity_after_a_continue()
     {
         var field = new Airfield(GunAndRockets);
         List<HeliWeapon> guns = [.. Heli.Mounts.Where(mount => mount.Type == M60)];
@@ -42,7 +42,7 @@ public sealed class HudGaugeTests
     [Theory]
     [InlineData(0, true)]
     [InlineData(1, false)]
-    public void AWinWithEveryRoundSpentEarnsItsAchievementAndOneRoundLeftDoesNot(int roundsLeft, bool isEarned)
+    public void A_win_with_every_round_spent_earns_its_achievement_and_one_round_left_does_not(int roundsLeft, bool isEarned)
     {
         var field = new Airfield(GunAndRockets, (_, _) =>
         {

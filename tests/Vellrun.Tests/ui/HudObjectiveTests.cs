@@ -11,7 +11,8 @@ public sealed class HudObjectiveTests
     [InlineData(NH90, FastRopes, 5, "4/4")]
     [InlineData(NH90, Rescue, 3, "3/8")]
     [InlineData(Sokol, Crates, 0, "1/1")]
-    public void TheLoadIconIsFullExactlyWhenTheLoadCounterIs(HelicopterInfo.eType type, int mission, int soldiers, string loaded)
+    public void The_load_icon_is_full_exactly_when_the_load_counter_is(
+        HelicopterInfo.eType type, int mission, int soldiers, string loaded)
     {
         var field = new Airfield(Flying(type, mission), (scene, _) =>
         {
@@ -33,7 +34,7 @@ public sealed class HudObjectiveTests
     }
 
     [Fact]
-    public void CloseAirSupportCountsTheDefendedHealthInWholePerCent()
+    public void Close_air_support_counts_the_defended_health_in_whole_per_cent()
     {
         Playthrough game = new Sortie(Defence).Begin();
         game.Wait(0.5f);
@@ -45,7 +46,7 @@ public sealed class HudObjectiveTests
     }
 
     [Fact]
-    public void ARescueCountsTheSavedAndThenAsksToReturnToBase()
+    public void A_rescue_counts_the_saved_and_then_asks_to_return_to_base()
     {
         var field = new Airfield(new Sortie(Rescue), (scene, _) =>
         {
@@ -69,7 +70,7 @@ public sealed class HudObjectiveTests
     [InlineData(59.9f, "00:59")]
     [InlineData(61f, "01:01")]
     [InlineData(6000f, "100:00")]
-    public void TheMissionClockShowsWholeMinutesAndSeconds(float seconds, string shown)
+    public void The_mission_clock_shows_whole_minutes_and_seconds(float seconds, string shown)
     {
         _ = new Airfield(new Sortie(Rescue));
         Hud.SetTime(seconds);
@@ -79,7 +80,7 @@ public sealed class HudObjectiveTests
     [Theory]
     [InlineData(Ninja, false)]
     [InlineData(Hind, true)]
-    public void OnlyAHelicopterThatCanCarryShowsTheCargoPanel(HelicopterInfo.eType type, bool isShown)
+    public void Only_a_helicopter_that_can_carry_shows_the_cargo_panel(HelicopterInfo.eType type, bool isShown)
     {
         var field = new Airfield(Flying(type));
         field.Game.Wait(0.5f);
@@ -87,7 +88,7 @@ public sealed class HudObjectiveTests
     }
 
     [Fact]
-    public void AnAttackHelicopterChosenInTheHangarTakesOffWithoutTheCargoPanel()
+    public void An_attack_helicopter_chosen_in_the_hangar_takes_off_without_the_cargo_panel()
     {
         var game = new Playthrough();
         Flying(Sokol, mission: 4).OpenHangar(game);
@@ -119,7 +120,7 @@ public sealed class HudObjectiveTests
     [InlineData(NH90, Supply, "0/8")]
     [InlineData(NH90, Defence, "0/8")]
     [InlineData(NH90, ProvingGround, "0/8")]
-    public void TheLoadCounterCountsAgainstWhatTheMissionLoads(HelicopterInfo.eType type, int mission, string shown)
+    public void The_load_counter_counts_against_what_the_mission_loads(HelicopterInfo.eType type, int mission, string shown)
     {
         Flying(type, mission).Begin();
         Assert.Equal($"{shown} beside the empty icon",
@@ -129,7 +130,7 @@ public sealed class HudObjectiveTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void TheExtraAmmunitionMarkShowsOnlyWhenItWasBought(bool isBought)
+    public void The_extra_ammunition_mark_shows_only_when_it_was_bought(bool isBought)
     {
         var field = new Airfield(new Sortie(Rescue));
         if (isBought)

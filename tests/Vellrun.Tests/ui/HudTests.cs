@@ -18,7 +18,8 @@ public sealed class HudTests
     [InlineData(0.26f, 247.8f, 142.32f, 52.72f)]
     [InlineData(0.25f, 240f, 69f, 47f)]
     [InlineData(0.05f, 240f, 69f, 47f)]
-    public void TheLifeBarBlendsFromGreenThroughYellowAndIsRedFromAQuarterDown(float life, float red, float green, float blue)
+    public void The_life_bar_blends_from_green_through_yellow_and_is_red_from_a_quarter_down(
+        float life, float red, float green, float blue)
     {
         var field = new Airfield(new Sortie(Rescue));
         Life = 0.01f;
@@ -30,7 +31,7 @@ public sealed class HudTests
     }
 
     [Fact]
-    public void LowLifeBlinksEveryThirdOfASecondStandsStillInThePauseAndStopsWhenMended()
+    public void Low_life_blinks_every_third_of_a_second_stands_still_in_the_pause_and_stops_when_mended()
     {
         var field = new Airfield(new Sortie(Rescue));
         field.Game.Wait(1f);
@@ -51,7 +52,7 @@ public sealed class HudTests
     }
 
     [Fact]
-    public void TheLowHealthBeepSoundsWhenLifeFallsToAQuarterOrBelowAtMostEveryTwoSecondsAndNeverInThePause()
+    public void The_low_health_beep_sounds_when_life_falls_to_a_quarter_or_below_at_most_every_two_seconds_and_never_in_the_pause()
     {
         var field = new Airfield(new Sortie(Rescue));
         var beeps = new HashSet<Voice>();
@@ -92,7 +93,7 @@ public sealed class HudTests
     [InlineData(100, true)]
     [InlineData(-100, false)]
     [InlineData(-100, true)]
-    public void TheCoinCounterCountsUpAt200AndDownAt400ASecondAlsoInThePause(int change, bool isPaused)
+    public void The_coin_counter_counts_up_at_200_and_down_at_400_a_second_also_in_the_pause(int change, bool isPaused)
     {
         var field = new Airfield(new Sortie(Rescue) { FramesPerSecond = 50 });
         if (isPaused)
@@ -112,7 +113,7 @@ public sealed class HudTests
     }
 
     [Fact]
-    public void InTheTutorialTheCoinCounterShowsThePlayersCoinsFromItsFirstFrameWithoutCountingUp()
+    public void In_the_tutorial_the_coin_counter_shows_the_players_coins_from_its_first_frame_without_counting_up()
     {
         var game = new Playthrough();
         User.coins = 2500;
@@ -126,7 +127,7 @@ public sealed class HudTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void TwoRocketPodsShareOneGaugeThatFadesToRedAndMarksItselfEmptyWhenAllowed(bool marksEmpty)
+    public void Two_rocket_pods_share_one_gauge_that_fades_to_red_and_marks_itself_empty_when_allowed(bool marksEmpty)
     {
         var field = new Airfield(new Sortie(LateRescue)
         {
@@ -159,7 +160,7 @@ public sealed class HudTests
     }
 
     [Fact]
-    public void ThePauseButtonPausesAboveTheCheckpointScreen()
+    public void The_pause_button_pauses_above_the_checkpoint_screen()
     {
         var field = new Airfield(new Sortie(Rescue));
         field.Game.Wait(1f);
@@ -169,7 +170,7 @@ public sealed class HudTests
     }
 
     [Fact]
-    public void ThePauseButtonDoesNothingOnceTheMissionIsWonAndAboveItsScreen()
+    public void The_pause_button_does_nothing_once_the_mission_is_won_and_above_its_screen()
     {
         var field = new Airfield(new Sortie(Rescue));
         field.Game.Wait(1f);
@@ -180,7 +181,7 @@ public sealed class HudTests
     }
 
     [Fact]
-    public void ThePauseButtonDoesNothingOnceTheMissionIsLostAndAboveItsScreen()
+    public void The_pause_button_does_nothing_once_the_mission_is_lost_and_above_its_screen()
     {
         var field = new Airfield(new Sortie(Rescue));
         field.Game.Wait(1f);
@@ -191,7 +192,7 @@ public sealed class HudTests
     }
 
     [Fact]
-    public void ThePauseButtonDoesNotPauseAboveTheCongratulation()
+    public void The_pause_button_does_not_pause_above_the_congratulation()
     {
         var field = new Airfield(new Sortie(Rescue));
         field.Game.Wait(1f);
@@ -201,7 +202,7 @@ public sealed class HudTests
     }
 
     [Fact]
-    public void TheBackKeyInTheHangarLeavesForTheMapWithoutPausing()
+    public void The_back_key_in_the_hangar_leaves_for_the_map_without_pausing()
     {
         var game = new Playthrough();
         new Sortie(Rescue).OpenHangar(game);
@@ -211,7 +212,7 @@ public sealed class HudTests
     }
 
     [Fact]
-    public void APickedUpDogTagShowsOneSymbolForEachFoundForTheAnimationAndHalfASecond()
+    public void A_picked_up_dog_tag_shows_one_symbol_for_each_found_for_the_animation_and_half_a_second()
     {
         var field = new Airfield(new Sortie(Rescue));
         for (int place = 0; place < 3; place++)

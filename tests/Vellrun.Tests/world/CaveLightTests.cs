@@ -16,7 +16,7 @@ public sealed class CaveLightTests
 
     [Theory]
     [MemberData(nameof(TintNames))]
-    public void AMissionWithACaveStillTintsTheOpenAir(string tint)
+    public void A_mission_with_a_cave_still_tints_the_open_air(string tint)
     {
         (Func<Landscape, Landscape> shape, Func<MissionPlan, MissionPlan> describe) = Tints[tint];
         Theatre theatre =
@@ -30,7 +30,7 @@ public sealed class CaveLightTests
     }
 
     [Fact]
-    public void ACaveStaysDarkAroundAWreckUntilTheRestore()
+    public void A_cave_stays_dark_around_a_wreck_until_the_restore()
     {
         Theatre theatre = Open(Mode.SearchAndDestroy, Plain().Tunnel(60f, 100f), plan => plan.Enemies(Hostiles.Decoy, 130f));
         theatre.Hover(80f, 3.5f, seconds: 1.5f);

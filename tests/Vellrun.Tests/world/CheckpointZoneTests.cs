@@ -7,7 +7,7 @@ public sealed class CheckpointZoneTests
     private static bool IsScreenOpen => CGame.popupLayer.checkpointGUI is not null;
 
     [Fact]
-    public void APadOffersItsServiceOnlyWhenNobodyAboardStillWantsToGetOutThere()
+    public void A_pad_offers_its_service_only_when_nobody_aboard_still_wants_to_get_out_there()
     {
         var field = new Airfield(new Sortie(Rescue), (scene, _) =>
         {
@@ -29,7 +29,7 @@ public sealed class CheckpointZoneTests
     }
 
     [Fact]
-    public void TheBaseOffersItsServiceOnceLandedAfterTheFirstTakeOffAndNotOnceTheWorkIsDone()
+    public void The_base_offers_its_service_once_landed_after_the_first_take_off_and_not_once_the_work_is_done()
     {
         var field = new Airfield(new Sortie(Rescue), (scene, _) =>
         {

@@ -9,7 +9,7 @@ public sealed class DogTagTests
     private static List<Dogtag> Tags => Scenes.FindAll<Dogtag>();
 
     [Fact]
-    public void ATagFlownIntoIsSavedAtOnceShownOnTheHudAndGoneAndStaysFoundWhenTheMissionIsLost()
+    public void A_tag_flown_into_is_saved_at_once_shown_on_the_HUD_and_gone_and_stays_found_when_the_mission_is_lost()
     {
         var heard = new HashSet<Voice>();
         var field = new Airfield(new Sortie(Rescue), PlaceTags);
@@ -34,7 +34,7 @@ public sealed class DogTagTests
     }
 
     [Fact]
-    public void ACrateOnTheHookDoesNotPickUpATag()
+    public void A_crate_on_the_hook_does_not_pick_up_a_tag()
     {
         Node crate = null!;
         var field = new Airfield(Flying(HelicopterInfo.eType.Sokol, Crates), (scene, manager) =>

@@ -10,7 +10,7 @@ public sealed class DrivingTests
     [Theory]
     [InlineData(eQuality.mid)]
     [InlineData(eQuality.high)]
-    public void AColumnCrossesHillsSmoothlyAndQueuesAtTheEnd(eQuality quality)
+    public void A_column_crosses_hills_smoothly_and_queues_at_the_end(eQuality quality)
     {
         Landscape land = Hills();
         Theatre theatre = Open(Mode.Escort, land, quality: quality, describe: plan => plan
@@ -26,7 +26,7 @@ public sealed class DrivingTests
     [Theory]
     [InlineData(eQuality.mid)]
     [InlineData(eQuality.high)]
-    public void AWaveCrossesHillsHaltsInRanksAndStaysHaltedAfterARestore(eQuality quality)
+    public void A_wave_crosses_hills_halts_in_ranks_and_stays_halted_after_a_restore(eQuality quality)
     {
         Landscape land = Hills();
         Theatre theatre = Open(Mode.SearchAndDestroy, land, quality: quality, describe: plan => plan
@@ -45,7 +45,7 @@ public sealed class DrivingTests
     [Theory]
     [InlineData(eQuality.mid)]
     [InlineData(eQuality.high)]
-    public void AFreeJeepChasesOverAHillButNotOverACliff(eQuality quality)
+    public void A_free_jeep_chases_over_a_hill_but_not_over_a_cliff(eQuality quality)
     {
         Landscape land = Hills().Canyon(84f, 120f, -14f);
         Theatre theatre = Open(Mode.SearchAndDestroy, land, plan => plan.Enemies(Hostiles.Jeep, 46f), quality: quality);
@@ -63,7 +63,7 @@ public sealed class DrivingTests
     }
 
     [Fact]
-    public void AGunshipPatrolsAboveTheGroundAndAPursuerComesOnlyWhenItsPlaceIsPassed()
+    public void A_gunship_patrols_above_the_ground_and_a_pursuer_comes_only_when_its_place_is_passed()
     {
         Landscape land = Hills();
         Theatre theatre = Open(Mode.SearchAndDestroy, land, plan => plan.Gunship(45f, 85f).Pursuer(130f, whenPassing: -20f));

@@ -9,7 +9,7 @@ public sealed class EnemyGunTests
     private const float Rate = 4f;
 
     [Fact]
-    public void AGunPostOpensUpASecondAfterItIsHeardAndThenFiresFourTimesASecond()
+    public void A_gun_post_opens_up_a_second_after_it_is_heard_and_then_fires_four_times_a_second()
     {
         Theatre theatre = Open(Mode.SearchAndDestroy, Plain(), plan => plan.Enemies(Hostiles.GunPost, 70f));
         var gun = new Shots(The<EnemyMG>());
@@ -25,7 +25,7 @@ public sealed class EnemyGunTests
     }
 
     [Fact]
-    public void AGunWithEveryShotInFlightFiresAgainAsSoonAsOneIsBack()
+    public void A_gun_with_every_shot_in_flight_fires_again_as_soon_as_one_is_back()
     {
         Theatre theatre = Open(Mode.SearchAndDestroy, Plain(), plan => plan.Enemies(Hostiles.GunPost, 70f));
         EnemyMG post = The<EnemyMG>();
@@ -43,7 +43,7 @@ public sealed class EnemyGunTests
     }
 
     [Fact]
-    public void AfterAPauseAGunIsHeardAgainAndWaitsAWholeIntervalBeforeItFiresAgain()
+    public void After_a_pause_a_gun_is_heard_again_and_waits_a_whole_interval_before_it_fires_again()
     {
         Theatre theatre = Open(Mode.SearchAndDestroy, Plain(), plan => plan.Enemies(Hostiles.GunPost, 70f));
         var gun = new Shots(The<EnemyMG>());
@@ -74,7 +74,8 @@ public sealed class EnemyGunTests
 
     [Theory]
     [MemberData(nameof(Aims))]
-    public void AGunPointsAtMostSixtyDegreesUpAndThirtyDown(string situation, Spot post, float x, float height, float climb)
+    public void A_gun_points_at_most_sixty_degrees_up_and_thirty_down(
+        string situation, Spot post, float x, float height, float climb)
     {
         Landscape land = post.IsOnTop ? Plain().Mesa(66f, 74f, 14f) : Plain();
         Theatre theatre = Open(Mode.SearchAndDestroy, land, plan => plan.Enemies(Hostiles.GunPost, post));
@@ -90,7 +91,7 @@ public sealed class EnemyGunTests
     }
 
     [Fact]
-    public void ALauncherShowsItsAimHalfASecondBeforeEachRocketAndHoldsFireWhileAHillIsInTheWay()
+    public void A_launcher_shows_its_aim_half_a_second_before_each_rocket_and_holds_fire_while_a_hill_is_in_the_way()
     {
         Theatre theatre = Open(Mode.SearchAndDestroy, Plain().Mesa(58f, 62f, 12f), plan => plan.Enemies(Hostiles.Launcher, 70f));
         RocketShooter launcher = The<RocketShooter>();

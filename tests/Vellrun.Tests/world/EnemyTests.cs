@@ -19,7 +19,7 @@ public sealed class EnemyTests
 
     [Theory]
     [MemberData(nameof(OpponentNames))]
-    public void AnEnemyHurtsTheHelicopterOnlyWhileItIsNear(string opponent)
+    public void An_enemy_hurts_the_helicopter_only_while_it_is_near(string opponent)
     {
         Theatre theatre = Open(Mode.SearchAndDestroy, Plain().Flat(40f, 90f, back: 24f), Opponents[opponent]);
 
@@ -31,7 +31,7 @@ public sealed class EnemyTests
     }
 
     [Fact]
-    public void AKillLeavesAWreckAFleeingCrewAndCoinsThatFlyToThePlayer()
+    public void A_kill_leaves_a_wreck_a_fleeing_crew_and_coins_that_fly_to_the_player()
     {
         Theatre theatre = Open(Mode.SearchAndDestroy, Plain(), Opponents["tank"], isArmed: true);
         EnemyController tank = The<EnemyController>();
@@ -52,7 +52,7 @@ public sealed class EnemyTests
     }
 
     [Fact]
-    public void OnlyThoseInTheSameCaveFight()
+    public void Only_those_in_the_same_cave_fight()
     {
         Landscape land = Plain().Tunnel(60f, 100f);
         Theatre theatre = Open(Mode.SearchAndDestroy, land, plan => plan.Enemies(Hostiles.GunPost, 68f), isArmed: true);
@@ -68,7 +68,7 @@ public sealed class EnemyTests
     }
 
     [Fact]
-    public void DaylightReturnsWhenAHelicopterLostInACaveIsRestoredOutside()
+    public void Daylight_returns_when_a_helicopter_lost_in_a_cave_is_restored_outside()
     {
         Theatre theatre = Open(Mode.SearchAndDestroy, Plain().Tunnel(60f, 100f), plan => plan.Enemies(Hostiles.Decoy, 130f));
         (Color, float) daylight = (Atmosphere.Current.AmbientColor, Atmosphere.Current.FogEnd);
@@ -84,7 +84,7 @@ public sealed class EnemyTests
     }
 
     [Fact]
-    public void TheBossFallsStageByStageAlsoAcrossARestore()
+    public void The_boss_falls_stage_by_stage_also_across_a_restore()
     {
         Theatre theatre = Open(Mode.PrecisionStrike, Plain(), plan => plan.Targets(Hostiles.Boss, 70f), isArmed: true);
         MultiTankController boss = The<MultiTankController>();
@@ -120,7 +120,7 @@ public sealed class EnemyTests
     }
 
     [Fact]
-    public void BeingWatchedByEnemiesNearAndFarAllocatesNothing()
+    public void Being_watched_by_enemies_near_and_far_allocates_nothing()
     {
         Theatre theatre = Open(Mode.SearchAndDestroy, Plain().Flat(40f, 90f, back: 24f), plan => plan
             .Enemies(Hostiles.Decoy, 60f, 66f, (62f, 16f)));
@@ -140,7 +140,7 @@ public sealed class EnemyTests
     }
 
     [Fact]
-    public void AnAmbushHoldsItsFireUpToItsMarkAndComesAgain()
+    public void An_ambush_holds_its_fire_up_to_its_mark_and_comes_again()
     {
         Theatre theatre = Open(Mode.Escort, Plain(), plan => plan
             .Escort(from: 30f, to: 130f, [Trucks.Water]).Enemies(Hostiles.Decoy, 120f)

@@ -11,7 +11,7 @@ public sealed class FailureTests
     [InlineData(Mode.Escort, FriendlyConvoyDestroyed)]
     [InlineData(Mode.AttackSupply, convoyleft)]
     [InlineData(Mode.CloseAirSupport, FriendlyBuildingsDestroyed)]
-    public void DoingNothingLosesTheMission(Mode kind, GameManager.eDeathType cause)
+    public void Doing_nothing_loses_the_mission(Mode kind, GameManager.eDeathType cause)
     {
         Playthrough game = SampleMissions.Open(kind, isArmed: false).Game;
 
@@ -25,7 +25,7 @@ public sealed class FailureTests
     [InlineData(water, -22f, 0.5f)]
     [InlineData(collideWithJeep, 50f, 3.5f)]
     [InlineData(collideWithTank, 85f, 3.5f)]
-    public void FallingOnSomethingEndsTheFlightForThatReason(GameManager.eDeathType cause, float x, float height)
+    public void Falling_on_something_ends_the_flight_for_that_reason(GameManager.eDeathType cause, float x, float height)
     {
         Theatre theatre = Open(Mode.SearchAndDestroy, Plain().Lake(-38f, -12f).Flat(-5f, 5f, 0f), plan => plan
             .DugIn(Hostiles.Jeep, (50f, 0f)).DugIn(Hostiles.Tank, (85f, 0f)));
@@ -41,7 +41,7 @@ public sealed class FailureTests
     [Theory]
     [InlineData(shotDown, 100f)]
     [InlineData(tree, 50f)]
-    public void AWornHelicopterDoesNotSurvive(GameManager.eDeathType cause, float x)
+    public void A_worn_helicopter_does_not_survive(GameManager.eDeathType cause, float x)
     {
         Theatre theatre = Open(Mode.SearchAndDestroy, Plain().Forest(40f, 60f), plan => plan.Enemies(Hostiles.GunPost, 110f));
         Manager.health = 5f;
@@ -55,7 +55,7 @@ public sealed class FailureTests
     [Theory]
     [InlineData(-38f, DesktopKey.A)]
     [InlineData(138f, DesktopKey.D)]
-    public void TheBordersTurnTheHelicopterBack(float x, DesktopKey outwards)
+    public void The_borders_turn_the_helicopter_back(float x, DesktopKey outwards)
     {
         Theatre theatre = Open(Mode.SearchAndDestroy, Plain(), plan => plan.Enemies(Hostiles.Decoy, 60f));
 

@@ -20,7 +20,7 @@ public sealed class ImpactTests
 
     [Theory]
     [MemberData(nameof(BodyNames))]
-    public void ARocketBurstsOnTheSideOfTheBodyThatItStrikes(string body)
+    public void A_rocket_bursts_on_the_side_of_the_body_that_it_strikes(string body)
     {
         (Mode kind, Action<MissionPlan> describe, Vector2 hover) = Bodies[body];
         Theatre theatre = Open(kind, Plain(), describe, loadout => loadout.Unarmed() with

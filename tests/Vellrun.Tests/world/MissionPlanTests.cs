@@ -10,7 +10,7 @@ public sealed class MissionPlanTests
     [InlineData("cliff", "too steep")]
     [InlineData("kind", "cannot be part")]
     [InlineData("empty", "nothing to achieve")]
-    public void APlanThatCouldNotBePlayedIsRefusedWithTheReason(string fault, string reason)
+    public void A_plan_that_could_not_be_played_is_refused_with_the_reason(string fault, string reason)
     {
         var plan = new MissionPlan(Mode.AttackSupply, Theatre.Plain().Hill(30f, 20f, 4f).Lake(50f, 80f).Mesa(110f, 130f, 8f));
         Action describe = fault switch

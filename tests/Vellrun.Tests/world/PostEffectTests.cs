@@ -5,7 +5,7 @@ namespace Vellrun.Tests;
 public sealed class PostEffectTests
 {
     [Fact]
-    public void TheBlurredGlowReachesTheFinalPassAndALowQualityReleasesItsTextures()
+    public void The_blurred_glow_reaches_the_final_pass_and_a_low_quality_releases_its_textures()
     {
         Theatre.Open(Mode.SearchAndDestroy, Theatre.Plain(), plan => plan.Enemies(Hostiles.Decoy, 60f), quality: eQuality.high);
         PostEffect effect = Theatre.The<PostEffect>();

@@ -8,7 +8,7 @@ public sealed class RadarTests
     private static Radar Radar => Manager.radar;
 
     [Fact]
-    public void BlipsShowTheOffsetAndOnlyAFarObjectiveLightsAnArrow()
+    public void Blips_show_the_offset_and_only_a_far_objective_lights_an_arrow()
     {
         Theatre theatre = Open(Mode.PrecisionStrike, Plain(), plan => plan
             .Enemies(Hostiles.Decoy, (30f, 0f)).Targets(Hostiles.Decoy, (130f, 0f)));
@@ -25,7 +25,7 @@ public sealed class RadarTests
     }
 
     [Fact]
-    public void WithTheWorkDoneTheArrowPointsHome()
+    public void With_the_work_done_the_arrow_points_home()
     {
         Theatre theatre = Open(Mode.Cargo, Plain(), plan => plan.Crates(1, from: 7f, to: 100f));
 
@@ -37,7 +37,7 @@ public sealed class RadarTests
     }
 
     [Fact]
-    public void ASideWithBothAZoneAndAFriendAlternatesWithoutBlinking()
+    public void A_side_with_both_a_zone_and_a_friend_alternates_without_blinking()
     {
         Theatre theatre = Open(Mode.Escort, Plain(), plan => plan
             .Checkpoint(100f).Escort(from: 80f, to: 90f, [Trucks.Water], speed: 0.1f).Enemies(Hostiles.Decoy, 130f));

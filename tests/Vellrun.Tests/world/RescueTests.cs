@@ -10,7 +10,7 @@ public sealed class RescueTests
     [Theory]
     [InlineData(Mode.Soldier)]
     [InlineData(Mode.Convoj)]
-    public void PrisonersAreFreedByGunfireLockedUpByARestoreAndCanStillBeBroughtHome(Mode kind)
+    public void Prisoners_are_freed_by_gunfire_locked_up_by_a_restore_and_can_still_be_brought_home(Mode kind)
     {
         Theatre theatre = Open(kind, Plain(), isArmed: true, describe: plan =>
             _ = kind == Mode.Soldier ? plan.Cage(2, at: 60f) : plan.PrisonConvoy(from: 50f, to: 135f, [2], speed: 1f));
@@ -29,7 +29,7 @@ public sealed class RescueTests
     }
 
     [Fact]
-    public void AReplacementTruckRecapturesTheFreedAndGetsAwayWithThem()
+    public void A_replacement_truck_recaptures_the_freed_and_gets_away_with_them()
     {
         Theatre theatre = Open(Mode.Convoj, Plain(), plan =>
             plan.PrisonConvoy(from: 50f, to: 85f, [3], speed: 2f, replacements: 1));
@@ -45,7 +45,7 @@ public sealed class RescueTests
     }
 
     [Fact]
-    public void SoldiersDoNotRunOffTheirMesa()
+    public void Soldiers_do_not_run_off_their_mesa()
     {
         Theatre theatre = Open(Mode.Soldier, Plain().Mesa(60f, 70f, 6f), plan => plan.Soldiers(3, at: 65f));
 
@@ -56,7 +56,7 @@ public sealed class RescueTests
     }
 
     [Fact]
-    public void PassengersGetOutOnlyAtTheirOwnZoneAndOnlyOnTheGround()
+    public void Passengers_get_out_only_at_their_own_zone_and_only_on_the_ground()
     {
         Theatre theatre = Open(Mode.Deploy, Plain(), plan => plan.Squad(2, to: 40f).Squad(1, to: 70f));
         theatre.Game.WaitUntil(() => Heli.NumberOfSoldiersAndCargoCarried() == 3, "the squads to board");
@@ -72,7 +72,7 @@ public sealed class RescueTests
     }
 
     [Fact]
-    public void WhoeverHungOnTheRopesOfALostHelicopterCanBoardAgain()
+    public void Whoever_hung_on_the_ropes_of_a_lost_helicopter_can_board_again()
     {
         Theatre theatre = Open(Mode.DeployFastRope, Plain(), plan => plan.Squad(2, to: 60f));
         new Pilot(theatre.Game).Fly(30f, until: () => Heli.NumberOfSoldiersAndCargoCarried() == 2);

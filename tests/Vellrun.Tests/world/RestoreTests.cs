@@ -18,7 +18,7 @@ public sealed class RestoreTests
     [InlineData(Mode.Deploy, 5f, 18f)]
     [InlineData(Mode.DeployFastRope, 8f, 14f)]
     [InlineData(Mode.Build, 20f, 25f)]
-    public void ARestorePutsTheWorldBackAndTheMissionCanStillBeWon(Mode kind, float saveAfter, float goOnFor)
+    public void A_restore_puts_the_world_back_and_the_mission_can_still_be_won(Mode kind, float saveAfter, float goOnFor)
     {
         Playthrough game = SampleMissions.Open(kind).Game;
         var pilot = new Pilot(game);

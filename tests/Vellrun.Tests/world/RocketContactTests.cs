@@ -10,7 +10,7 @@ namespace Vellrun.Tests;
 public sealed class RocketContactTests
 {
     [Fact]
-    public void ARocketThatStrikesTheHelicopterBodilyTakesItsDamageOnceWithOneBurst()
+    public void A_rocket_that_strikes_the_helicopter_bodily_takes_its_damage_once_with_one_burst()
     {
         Ammo rocket = null!;
         var field = new Airfield(Flying(HelicopterInfo.eType.Hind), (scene, _) => rocket = AddRocket(scene));
@@ -29,7 +29,7 @@ public sealed class RocketContactTests
     }
 
     [Fact]
-    public void ARocketThatStrikesTheGroundBodilyBurstsThereOnceAndHarmsNobody()
+    public void A_rocket_that_strikes_the_ground_bodily_bursts_there_once_and_harms_nobody()
     {
         Ammo rocket = null!;
         var field = new Airfield(Flying(HelicopterInfo.eType.Hind), (scene, _) => rocket = AddRocket(scene));

@@ -6,7 +6,7 @@ namespace Vellrun.Tests;
 public sealed class SeatTests
 {
     [Fact]
-    public void PassengersGetOutOneASecondInSeatOrderAndOneCheerFollowsTheLast()
+    public void Passengers_get_out_one_a_second_in_seat_order_and_one_cheer_follows_the_last()
     {
         Theatre theatre = Open(Mode.Deploy, Plain(), plan => plan.Squad(1, to: 70f).Squad(3, to: 40f));
         theatre.Game.WaitUntil(() => Heli.NumberOfSoldiersAndCargoCarried() == 4, "the squads to board");
@@ -45,7 +45,7 @@ public sealed class SeatTests
     }
 
     [Fact]
-    public void AFullCabinLeavesTheRestStanding()
+    public void A_full_cabin_leaves_the_rest_standing()
     {
         var field = new Airfield(Airfield.Flying(HelicopterInfo.eType.Sokol), (scene, _) =>
         {
@@ -59,7 +59,7 @@ public sealed class SeatTests
     }
 
     [Fact]
-    public void AShotOpenCageLetsAllItsPrisonersOutInOneMomentWithoutCountingThemSaved()
+    public void A_shot_open_cage_lets_all_its_prisoners_out_in_one_moment_without_counting_them_saved()
     {
         Theatre theatre = Open(Mode.Soldier, Plain(), plan => plan.Cage(3, at: 60f), isArmed: true);
         var counts = new HashSet<int>();
@@ -74,7 +74,7 @@ public sealed class SeatTests
     [Theory]
     [InlineData(1.35f, 1)]
     [InlineData(1.55f, 0)]
-    public void NobodyGetsOutOfAHelicopterHoveringMoreThanOnePointFourAboveTheGround(float height, int saved)
+    public void Nobody_gets_out_of_a_helicopter_hovering_more_than_one_point_four_above_the_ground(float height, int saved)
     {
         Theatre theatre = Open(Mode.Deploy, Plain(), plan => plan.Squad(1, to: 40f).Squad(1, to: 80f));
         theatre.Game.WaitUntil(() => Heli.NumberOfSoldiersAndCargoCarried() == 2, "the squads to board");

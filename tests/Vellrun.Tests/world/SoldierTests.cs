@@ -6,7 +6,7 @@ namespace Vellrun.Tests;
 public sealed class SoldierTests
 {
     [Fact]
-    public void ADeliveredSoldierRunsOffAtARun()
+    public void A_delivered_soldier_runs_off_at_a_run()
     {
         Theatre theatre = Open(Mode.Deploy, Plain(), plan => plan.Squad(2, to: 40f));
         theatre.Game.WaitUntil(() => Heli.NumberOfSoldiersAndCargoCarried() == 2, "the squad to board");
@@ -18,7 +18,7 @@ public sealed class SoldierTests
     }
 
     [Fact]
-    public void FreedPrisonersLeaveNoZoneMarkedUntilTheyBoard()
+    public void Freed_prisoners_leave_no_zone_marked_until_they_board()
     {
         Theatre theatre = Open(Mode.Soldier, Plain(), plan => plan.Cage(2, at: 60f));
         SafeZone home = Manager.safeZones.Single(zone => zone.Node.Tag == Tags.BaseZone);
@@ -33,7 +33,7 @@ public sealed class SoldierTests
     }
 
     [Fact]
-    public void SoldiersWhoFallIntoACageAfterACrashAreLockedUpInSilence()
+    public void Soldiers_who_fall_into_a_cage_after_a_crash_are_locked_up_in_silence()
     {
         Theatre theatre = Open(Mode.Soldier, Plain(), plan => plan.Soldiers(2, at: 20f).Cage(0, at: 60f));
         theatre.Drop(20f, 1f);

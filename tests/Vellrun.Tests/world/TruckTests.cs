@@ -6,7 +6,7 @@ namespace Vellrun.Tests;
 public sealed class TruckTests
 {
     [Fact]
-    public void ATrucksEngineFallsSilentAtTheEndOfItsRoute()
+    public void A_trucks_engine_falls_silent_at_the_end_of_its_route()
     {
         Theatre theatre = Open(Mode.Escort, Plain(), plan => plan.Escort(from: 20f, to: 45f, [Trucks.Water])
             .Enemies(Hostiles.Decoy, 130f));

@@ -16,7 +16,7 @@ public sealed class WreckRestoreTests
 
     [Theory]
     [MemberData(nameof(ThingNames))]
-    public void AWreckThatLayAtTheSaveLiesAsItWasAfterARestore(string thing)
+    public void A_wreck_that_lay_at_the_save_lies_as_it_was_after_a_restore(string thing)
     {
         (Mode kind, Action<MissionPlan> describe, Func<Node> destroy) = Things[thing];
         Theatre theatre = Open(kind, Plain(), describe);

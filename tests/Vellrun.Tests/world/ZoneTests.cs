@@ -8,7 +8,8 @@ public sealed class ZoneTests
     [Theory]
     [InlineData(false, false)]
     [InlineData(true, true)]
-    public void TheRadioSpeaksOnTheFirstPassAndOnlyARepeatingOneAgainAfterHalfAMinute(bool repeats, bool speaksAgain)
+    public void The_radio_speaks_on_the_first_pass_and_only_a_repeating_one_again_after_half_a_minute(
+        bool repeats, bool speaksAgain)
     {
         Theatre theatre = Open(Mode.Soldier, Plain(), plan => plan.Soldiers(1, at: 125f).Radio(50f, repeats));
         bool SpeaksAfter(float seconds)
@@ -23,7 +24,7 @@ public sealed class ZoneTests
     }
 
     [Fact]
-    public void AHiddenSightIsFoundByFlyingUpToIt()
+    public void A_hidden_sight_is_found_by_flying_up_to_it()
     {
         Theatre theatre = Open(Mode.Soldier, Plain(), plan => plan.Soldiers(1, at: 125f).HiddenSight(eAchievement.FindSwords, 60f));
         var heard = new List<string>();

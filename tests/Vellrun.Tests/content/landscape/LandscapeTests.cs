@@ -9,7 +9,7 @@ public class LandscapeTests
     private const float Length = 620f;
 
     [Fact]
-    public void WhatIsAnsweredIsWhatAHelicopterMeets()
+    public void What_is_answered_is_what_a_helicopter_meets()
     {
         Landscape land = OneOfEverything();
         _ = new Playthrough(GameContent.CreateLaunch() with { Scenes = _ => SceneOf(land) });
@@ -35,7 +35,7 @@ public class LandscapeTests
     }
 
     [Fact]
-    public void TheLaneIsLevelAcrossAndNothingBeforeItHidesTheHelicopter()
+    public void The_lane_is_level_across_and_nothing_before_it_hides_the_helicopter()
     {
         Landscape land = OneOfEverything();
 
@@ -49,7 +49,7 @@ public class LandscapeTests
     }
 
     [Fact]
-    public void WaterHurtsWhereItIsSeenAndNowhereElse()
+    public void Water_hurts_where_it_is_seen_and_nowhere_else()
     {
         Landscape land = OneOfEverything();
         IReadOnlyList<Bounds> waters = land.Waters;
@@ -63,7 +63,7 @@ public class LandscapeTests
     }
 
     [Fact]
-    public void EveryModelOfTheCatalogueCanBeDrawn()
+    public void Every_model_of_the_catalogue_can_be_drawn()
     {
         foreach (PropertyInfo entry in typeof(Scenery).GetProperties(BindingFlags.Public | BindingFlags.Static))
         {

@@ -20,10 +20,10 @@ public sealed class PlaySceneTests
 
     [Theory]
     [MemberData(nameof(Numbers))]
-    public void TheSceneMatchesItsBriefingAndCanBeFlown(int mission) => Faults.None(Inspection.Of(mission).Faults);
+    public void The_scene_matches_its_briefing_and_can_be_flown(int mission) => Faults.None(Inspection.Of(mission).Faults);
 
     [Fact]
-    public void EverythingThatTheWorldOffersIsMetInTheCampaign()
+    public void Everything_that_the_world_offers_is_met_in_the_campaign()
     {
         IEnumerable<int> campaign = Missions.BuildIndices.Select(index => index - 1).Where(number => number <= Sortie.LastMission);
         HashSet<string> met = [.. campaign.SelectMany(number => Inspection.Of(number).Features)];

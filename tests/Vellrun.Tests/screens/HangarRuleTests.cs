@@ -229,25 +229,39 @@ public class HangarRuleTests
         Assert.False(Hangar.btn_start.IsInteractable, $"The {type} that the player does not own could take off.");
     }
 
-    [Theory]
-    [InlineData(49, "49 / 50", false)]
-    [InlineData(50, "50 / 50", true)]
-    public void The_dog_tag_price_is_red_until_enough_are_found_and_fifty_buy_the_Moonpod_and_are_kept(int found, string text,
-        bool isBought)
+    [Fact]
+    public void Fifty_dog_tags_open_the_cargo_hangar_on_the_Moonpod_at_its_price_which_buys_it_and_keeps_them()
     {
-        Playthrough game = InHangar(1);
-        FindDogTags(found);
-        Hangar.SelectCopter(Moonpod);
-        Hangar.RefreshHeliInfo(Moonpod);
-        Assert.Equal((text, isBought ? Color.Black : Color.Red), (Hangar.BuyDogtagLabel.Text, Hangar.BuyDogtagLabel.Color));
+        var game = new Playthrough();
+        FindDogTags(50);
+        game.ComeToHangar(4, Ninja, isRestart: false);
+        game.Wait(0.5f);
+        Assert.True(Manager.helicopter.Type == Moonpod,
+            $"With fifty dog tags the hangar of a cargo mission opened on the {Manager.helicopter.Type}, not the Moonpod.");
+        Assert.True(Hangar.BuyDogtag.IsActive && Read(Hangar.BuyDogtagLabel) == "50 / 50 in black",
+            $"The Moonpod's dog tag price read \"{Read(Hangar.BuyDogtagLabel)}\""
+            + $"{(Hangar.BuyDogtag.IsActive ? "" : ", hidden")}, not \"50 / 50 in black\".");
 
         game.Click("buy with dog tags");
         ReloadProfile();
-        Assert.True(User.isHelicopterOwned(Moonpod) == isBought,
-            $"With {found} dog tags the saved profile {(isBought ? "lacks" : "holds")} the Moonpod.");
-        Assert.True((User.ActHelicopterType == Moonpod, Hangar.btn_start.IsInteractable) == (isBought, isBought),
-            $"With {found} dog tags the Moonpod {(isBought ? "was not" : "was")} made current, "
+        Assert.True(User.isHelicopterOwned(Moonpod), "The saved profile lacks the Moonpod bought with fifty dog tags.");
+        Assert.True(User.ActHelicopterType == Moonpod && Hangar.btn_start.IsInteractable,
+            $"The Moonpod bought was {(User.ActHelicopterType == Moonpod ? "" : "not ")}made current, "
             + $"and Start {(Hangar.btn_start.IsInteractable ? "could" : "could not")} be pressed.");
-        Assert.True(User.GetAllFoundDogtags() == found, $"{User.GetAllFoundDogtags()} dog tags are left of the {found} found.");
+        Assert.True(User.GetAllFoundDogtags() == 50, $"{User.GetAllFoundDogtags()} dog tags are left of the fifty found.");
+    }
+
+    [Fact]
+    public void With_forty_nine_dog_tags_the_cargo_hangar_opens_on_the_Sokol_and_offers_the_Moonpod_for_a_video_alone()
+    {
+        var game = new Playthrough();
+        FindDogTags(49);
+        game.ComeToHangar(4, Ninja, isRestart: false);
+        game.Wait(0.5f);
+        Assert.True(Manager.helicopter.Type == Sokol,
+            $"With 49 dog tags the hangar of a cargo mission opened on the {Manager.helicopter.Type}, not the Sokol.");
+        game.BrowseTo(Moonpod);
+        Assert.True(OffersOnShow() == "video", $"With 49 dog tags the Moonpod was offered for \"{OffersOnShow()}\".");
+        Assert.False(User.isHelicopterOwned(Moonpod), "The Moonpod was owned with 49 dog tags.");
     }
 }

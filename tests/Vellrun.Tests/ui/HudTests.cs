@@ -170,23 +170,25 @@ public sealed class HudTests
     }
 
     [Fact]
-    public void The_pause_button_does_nothing_once_the_mission_is_won_and_above_its_screen()
+    public void The_pause_button_does_nothing_once_the_mission_is_won_and_above_its_screen_nor_the_back_key_before_it()
     {
         var field = new Airfield(new Sortie(Rescue));
         field.Game.Wait(1f);
         Manager.ChangeState(GameManager.eState.success);
         Assert.False(PressesPause(field.Game), "The pause opened between the win and its screen.");
+        Assert.False(PausesByKey(field.Game), "The back key paused between the win and its screen.");
         field.Game.WaitUntil(() => CGame.popupLayer.missionCompletedGUI is not null, "the success screen");
         Assert.False(PressesPause(field.Game), "The pause opened above the success screen.");
     }
 
     [Fact]
-    public void The_pause_button_does_nothing_once_the_mission_is_lost_and_above_its_screen()
+    public void The_pause_button_does_nothing_once_the_mission_is_lost_and_above_its_screen_nor_the_back_key_before_it()
     {
         var field = new Airfield(new Sortie(Rescue));
         field.Game.Wait(1f);
         Manager.Fail(GameManager.eDeathType.shotDown);
         Assert.False(PressesPause(field.Game), "The pause opened between the loss and its screen.");
+        Assert.False(PausesByKey(field.Game), "The back key paused between the loss and its screen.");
         field.Game.WaitUntil(() => CGame.popupLayer.missionFailedGUI is not null, "the failed screen");
         Assert.False(PressesPause(field.Game), "The pause opened above the failed screen.");
     }
@@ -253,6 +255,13 @@ public sealed class HudTests
     private static bool PressesPause(Playthrough game)
     {
         game.Click(Hud.btn_pause!);
+        game.Frame();
+        return CGame.popupLayer.HasPauseGUI();
+    }
+
+    private static bool PausesByKey(Playthrough game)
+    {
+        game.Tap(DesktopKey.Escape);
         game.Frame();
         return CGame.popupLayer.HasPauseGUI();
     }

@@ -67,7 +67,8 @@ public sealed class RescueTests
         theatre.Drop(40f, 1f);
         theatre.Game.Wait(12f);
 
-        Assert.Equal((2, 1), (Manager.saved, Heli.NumberOfSoldiersAndCargoCarried()));
+        Figures.Expect(("soldiers delivered", 2, Manager.saved),
+            ("soldiers still aboard", 1, Heli.NumberOfSoldiersAndCargoCarried()));
         Assert.Single(Scenes.FindAll<Soldier>());
     }
 

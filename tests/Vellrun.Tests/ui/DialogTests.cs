@@ -47,7 +47,8 @@ public class DialogTests
         Popups.ShowDialogGUI("Title", "Text", hasYes ? Dialogs.JustClose : null, hasNo ? Dialogs.JustClose : null, caption, "",
             none);
         game.Frame();
-        Assert.Equal((yes, no, false), (Caption("yes"), Caption("no"), game.FindButton("later") is not null));
+        Figures.Expect(("the yes button's caption", yes, Caption("yes")), ("the no button's caption", no, Caption("no")),
+            ("a Later button is shown", false, game.FindButton("later") is not null));
         if (!hasYes && !hasNo)
         {
             game.Tap(DesktopKey.Escape);
@@ -100,7 +101,8 @@ public class DialogTests
 
         game.Click(answer);
         ReloadProfile();
-        Assert.Equal((asksAgain, -1, pagesOpened), (User.askForRate, User.nextRateAsk, opened.Count));
+        Figures.Expect(("the profile would ask again", asksAgain, User.askForRate),
+            ("the launches saved to the next ask", -1, User.nextRateAsk), ("store pages opened", pagesOpened, opened.Count));
         Assert.False(game.Shows(Localize("rate_title")), "A rating ask stayed on screen.");
     }
 
@@ -133,7 +135,8 @@ public class DialogTests
         Popups.ShowDialogGUI("Title", "Text", Dialogs.JustClose, Dialogs.JustClose, "", "", none);
         game.Frame();
         game.Click(answer);
-        Assert.Equal((false, fuelPopupStays), (Popups.dialogGUI is not null, Popups.outOfFuelGUI is not null));
+        Figures.Expect(("the dialog is open", false, Popups.dialogGUI is not null),
+            ("the out-of-fuel popup is open", fuelPopupStays, Popups.outOfFuelGUI is not null));
     }
 
     [Fact]
@@ -158,7 +161,8 @@ public class DialogTests
     {
         Popups.ShowWaitGUI(type);
         WaitGUI wait = Popups.waitGUI!;
-        Assert.Equal((coin, cloud, load, save), (wait.coin.IsEnabled, wait.cloud.IsActive, wait.load.IsEnabled, wait.save.IsEnabled));
+        Figures.Expect(("the coin is shown", coin, wait.coin.IsEnabled), ("the cloud is shown", cloud, wait.cloud.IsActive),
+            ("the arrow down is shown", load, wait.load.IsEnabled), ("the arrow up is shown", save, wait.save.IsEnabled));
     }
 
     private static void Ask(string title) =>

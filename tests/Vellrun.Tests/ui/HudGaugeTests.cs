@@ -21,22 +21,23 @@ public sealed class HudGaugeTests
         List<HeliWeapon> guns = [.. Heli.Mounts.Where(mount => mount.Type == M60)];
         guns.ForEach(gun => gun.CurrentAmmo = 0);
         field.Game.Wait(0.1f);
-        Assert.Equal(("gun", 0f, true), Shown("gun", Hud.gatling));
-        Assert.Equal(("rockets", 1f, false), Shown("rockets", Hud.rockets));
+        ExpectGauge("gun", 0f, true, Hud.gatling);
+        ExpectGauge("rocket", 1f, false, Hud.rockets);
 
         Heli.KillHeli(GameManager.eDeathType.crash);
         field.Game.WaitUntil(() => CGame.popupLayer.missionFailedGUI is not null, "the failed screen");
         field.Game.Wait(4.2f);
         field.Game.Click("continue");
         field.Game.Wait(1f);
-        Assert.Equal(("rockets", 1f, false), Shown("rockets", Hud.rockets));
+        ExpectGauge("rocket", 1f, false, Hud.rockets);
         guns.ForEach(gun => gun.CurrentAmmo = gun.MaxAmmo);
         field.Game.Wait(0.1f);
-        Assert.Equal(("gun", 1f, false), Shown("gun", Hud.gatling));
+        ExpectGauge("gun", 1f, false, Hud.gatling);
         Assert.True(IsNear(Hud.green, Hud.gatling.Color), $"The refilled gun's gauge was {Hud.gatling.Color} after the continue.");
 
-        static (string Gauge, float Fill, bool MarkedEmpty) Shown(string name, Picture gauge) =>
-            (name, MathF.Round(gauge.Fill, 3), gauge.Node.Children[0].IsActive);
+        static void ExpectGauge(string name, float fill, bool isMarkedEmpty, Picture gauge) => Figures.Expect(
+            ($"the {name} gauge's fill", fill, MathF.Round(gauge.Fill, 3)),
+            ($"the {name} gauge is marked empty", isMarkedEmpty, gauge.Node.Children[0].IsActive));
     }
 
     [Theory]

@@ -54,16 +54,15 @@ public sealed class HudObjectiveTests
             AddZone(scene, "", 60f);
         });
         field.Game.Wait(2f);
-        Assert.Equal(("0/1", "00:02", false), Shown());
+        Figures.Expect(("the saved counter", "0/1", Hud.lbl_objective_soldier.Text),
+            ("the mission clock", "00:02", Hud.lbl_objective_time.Text),
+            ("\"return to base\" is shown", false, Hud.lbl_returntobase.Node.IsActive));
         field.LandAt(30f);
         field.LandAt(60f);
         field.Game.Wait(5f);
-        Assert.Equal("1/1", Shown().Counter);
+        Assert.Equal("1/1", Hud.lbl_objective_soldier.Text);
         Assert.True(Hud.lbl_returntobase.Node.IsActive, "The objective was met and nobody said to return to base.");
         Assert.Equal(Localization.Localize("returntobase"), Hud.lbl_returntobase.Text);
-
-        static (string Counter, string Clock, bool ReturnToBase) Shown() =>
-            (Hud.lbl_objective_soldier.Text, Hud.lbl_objective_time.Text, Hud.lbl_returntobase.Node.IsActive);
     }
 
     [Theory]

@@ -187,7 +187,8 @@ public class LessonTests
         FlyTo(EndMission);
         game.Frame();
         Assert.True(Tutorial.WasPlayed, "The tutorial did not count as played when its goals were met.");
-        Assert.Equal((GameManager.eState.inprogress, eRadarMode.eRM_ShowLandingZone), (Manager.State, Manager.hud.radar.radarMode));
+        Figures.Expect(("the mission", GameManager.eState.inprogress, Manager.State),
+            ("the radar points to", eRadarMode.eRM_ShowLandingZone, Manager.hud.radar.radarMode));
     }
 
     public static TheoryData<string, int> Ways => new()
@@ -229,8 +230,10 @@ public class LessonTests
         TutorialGUI overlay = Popups.tutorialGUI!;
         (Node Arrow, string Name)[] all =
             [(overlay.SwipeleftImage, "left"), (overlay.SwiperightImage, "right"), (overlay.SwipeupImage, "up"), (overlay.SwipedownImage, "down")];
-        Assert.Equal((leftAlpha, rightAlpha, arrows), (Shown(overlay.LeftSide), Shown(overlay.RightSide),
-            string.Join(" ", all.Where(arrow => arrow.Arrow.IsActiveInWorld).Select(arrow => arrow.Name))));
+        Figures.Expect(("the left zone's opacity (-1 hidden)", leftAlpha, Shown(overlay.LeftSide)),
+            ("the right zone's opacity (-1 hidden)", rightAlpha, Shown(overlay.RightSide)),
+            ("the swipe arrows shown", arrows,
+                string.Join(" ", all.Where(arrow => arrow.Arrow.IsActiveInWorld).Select(arrow => arrow.Name))));
     }
 
     [Fact]
@@ -241,7 +244,8 @@ public class LessonTests
         Popups.ShowTutorialGUI("", "", 2, 2);
         TutorialGUI overlay = Popups.tutorialGUI!;
         game.Wait(0.2f);
-        Assert.Equal((-1f, -1f), (Shown(overlay.LeftSide), Shown(overlay.RightSide)));
+        Figures.Expect(("the left zone's opacity (-1 hidden)", -1f, Shown(overlay.LeftSide)),
+            ("the right zone's opacity (-1 hidden)", -1f, Shown(overlay.RightSide)));
 
         var seen = new List<float>();
         for (int blink = 0; blink < 3; blink++)

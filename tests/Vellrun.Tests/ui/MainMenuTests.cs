@@ -31,7 +31,8 @@ public class MainMenuTests
         Tutorial.WasPlayed = played;
         game.Click("start");
         game.Wait(0.2f);
-        Assert.Equal((!played, played), (Popups.mssionDetailsGUI is not null, CGame.menuLayer.selectMissionGUI is not null));
+        Figures.Expect(("the tutorial's briefing is open", !played, Popups.mssionDetailsGUI is not null),
+            ("the map is open", played, CGame.menuLayer.selectMissionGUI is not null));
         Assert.Equal(!played, CGame.menuLayer.mainMenuGUI is not null);
         if (played)
             return;
@@ -61,8 +62,7 @@ public class MainMenuTests
             CGame.menuLayer.ShowMainMenuGUI();
         game.Wait(0.1f);
         (Label fuel, Label timer) = screen == "menu" ? (Menu.Lifes, Menu.Timeleft) : (Hangar.LifesLabel, Hangar.TimeLabel);
-        Color expected = colour switch { "red" => Color.Red, "yellow" => Color.Yellow, _ => Color.White };
-        Assert.Equal((text, expected), (fuel.Text, fuel.Color));
+        Figures.Expect(("the fuel shown", text, fuel.Text), ("its colour", colour, Shade(fuel.Color)));
         Assert.Equal(timerShows, timer.Node.IsActiveInWorld);
         if (timerShows)
             Assert.Equal("59:07", timer.Text);
@@ -77,7 +77,8 @@ public class MainMenuTests
         {
             (User.Lifes, User.coins) = (units, 100 + units);
             game.Frame();
-            Assert.Equal(($"{units}/10", colour, $"{100 + units}"), (Menu.Lifes.Text, Menu.Lifes.Color, Menu.Money.Text));
+            Figures.Expect(("the fuel shown", $"{units}/10", Menu.Lifes.Text), ("its colour", Shade(colour), Shade(Menu.Lifes.Color)),
+                ("the coins shown", $"{100 + units}", Menu.Money.Text));
         }
     }
 }

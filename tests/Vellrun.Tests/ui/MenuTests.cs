@@ -64,13 +64,16 @@ public class MenuTests
         foreach (string option in (string[])["sound", "music", "advanced flight", "quality"])
             game.Click(option);
         (eQuality quality, float step, int level) = (User.Quality, Time.Step, Device.Current.QualityLevel);
-        Assert.Equal((eQuality.low, 0.02f), (quality, step));
+        Figures.Expect(("the quality", eQuality.low, quality), ("the simulation step", 0.02f, step));
 
         var restarted = new Playthrough(GameContent.CreateLaunch() with { Settings = game.Launch.Settings });
         restarted.Click("options");
         OptionsGUI options = Scenes.Find<OptionsGUI>()!;
-        Assert.Equal((quality, step, level), (User.Quality, Time.Step, Device.Current.QualityLevel));
-        Assert.Equal((Hardware.SwitchOff, Hardware.SwitchOff), (options.SoundsButton.Sprite, options.MusicButton.Sprite));
+        Figures.Expect(("the quality after the restart", quality, User.Quality),
+            ("the simulation step after the restart", step, Time.Step),
+            ("the device's quality level after the restart", level, Device.Current.QualityLevel),
+            ("the sound switch is off", true, options.SoundsButton.Sprite == Hardware.SwitchOff),
+            ("the music switch is off", true, options.MusicButton.Sprite == Hardware.SwitchOff));
         Assert.True(restarted.Shows("ADVANCED FLIGHT ON"), "After the restart the options did not read \"ADVANCED FLIGHT ON\".");
     }
 

@@ -22,7 +22,8 @@ public class TutorialTests
         Manager.helicopter.AddHealth(-Manager.maxHealth, GameManager.eDeathType.crash);
         game.Click("menu", patienceSeconds: 8f);
         game.WaitUntil(() => CGame.menuLayer.mainMenuGUI is not null, "the main menu");
-        Assert.Equal((eControl.pro, true), (User.ControlDifficulty, Tutorial.isInputEnabled));
+        Figures.Expect(("the flight control in the options", eControl.pro, User.ControlDifficulty),
+            ("the controls answer", true, Tutorial.isInputEnabled));
     }
 
     [Fact]

@@ -14,7 +14,8 @@ public sealed class ProgramTests : IDisposable
     {
         using var game = new GameProcess(display, dataHome);
 
-        Assert.Equal((1, Display.Missing), game.WaitForEnd());
+        (int exitCode, string line) = game.WaitForEnd();
+        Figures.Expect(("the exit code", 1, exitCode), ("the line said", Display.Missing, line));
     }
 
     [Fact]
@@ -26,6 +27,7 @@ public sealed class ProgramTests : IDisposable
 
         using var second = new GameProcess(display.Name, dataHome);
 
-        Assert.Equal((1, "Vellrun II is already running."), second.WaitForEnd());
+        (int exitCode, string line) = second.WaitForEnd();
+        Figures.Expect(("the exit code", 1, exitCode), ("the line said", "Vellrun II is already running.", line));
     }
 }

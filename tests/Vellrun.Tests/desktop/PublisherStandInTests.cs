@@ -40,7 +40,7 @@ public sealed class PublisherStandInTests
             game.Click("close card");
         game.Wait(6f);
 
-        Assert.Equal((0, false), (rewards, sawInput));
+        Figures.Expect(("rewards paid", 0, rewards), ("the game behind heard the player", false, sawInput));
         game.Tap(DesktopKey.Escape);
         Assert.True(sawInput, "The game stayed deaf after the video.");
     }

@@ -12,7 +12,8 @@ public sealed class JsonCodecEdgeTests
     public void Only_a_text_that_begins_with_no_value_is_reported_with_its_beginning(string text, bool succeeded, string snippet)
     {
         JsonCodec.JsonDecode(text);
-        Assert.Equal((succeeded, snippet), (JsonCodec.LastDecodeSuccessful(), JsonCodec.GetLastErrorSnippet()));
+        Figures.Expect(("the last text was read", succeeded, JsonCodec.LastDecodeSuccessful()),
+            ("the beginning reported", snippet, JsonCodec.GetLastErrorSnippet()));
     }
 
     [Fact]
@@ -20,7 +21,9 @@ public sealed class JsonCodecEdgeTests
     {
         JsonCodec.JsonDecode("tru");
         Assert.Null(JsonCodec.JsonDecode(null));
-        Assert.Equal((false, 0, ""), (JsonCodec.LastDecodeSuccessful(), JsonCodec.GetLastErrorIndex(), JsonCodec.GetLastErrorSnippet()));
+        Figures.Expect(("the last text was read", false, JsonCodec.LastDecodeSuccessful()),
+            ("the place of the failure", 0, JsonCodec.GetLastErrorIndex()),
+            ("the beginning reported", "", JsonCodec.GetLastErrorSnippet()));
     }
 
     [Theory]

@@ -25,8 +25,9 @@ public sealed class JsonCodecTests
     public void A_text_that_begins_with_no_value_is_reported_with_its_beginning()
     {
         Assert.Null(JsonCodec.JsonDecode("tru"));
-        Assert.Equal(
-            (false, 0, "tru"), (JsonCodec.LastDecodeSuccessful(), JsonCodec.GetLastErrorIndex(), JsonCodec.GetLastErrorSnippet()));
+        Figures.Expect(("the last text was read", false, JsonCodec.LastDecodeSuccessful()),
+            ("the place of the failure", 0, JsonCodec.GetLastErrorIndex()),
+            ("the beginning reported", "tru", JsonCodec.GetLastErrorSnippet()));
     }
 
     [Fact]

@@ -15,7 +15,8 @@ public sealed class LocalizationTests
     {
         BareGame.Start(BareGame.Launch(BareGame.StoreWith("Lang", stored)) with { Device = new Device { Language = device } });
 
-        Assert.Equal((expected, (int)expected), (Localization.Instance!.CurrentLanguageId, StoredSettings.GetInt("Lang")));
+        Figures.Expect(("the language in use", expected, Localization.Instance!.CurrentLanguageId),
+            ("the language stored", (int)expected, StoredSettings.GetInt("Lang")));
     }
 
     [Fact]

@@ -34,7 +34,8 @@ public sealed class ProfileDefaultsTests
 
         JsonObject saved = Saved(store);
         DateTime due = stored is null ? DateTime.MinValue : Clock.Now;
-        Assert.Equal((due, due), (User.NextLifeDate, User.NextWeaponUnlocked));
+        Figures.Expect(("the next refill is due", due, User.NextLifeDate),
+            ("the next weapon unlocks", due, User.NextWeaponUnlocked));
         foreach ((string key, string never) in new[] { ("MT", "3.402823E+38"), ("MR", "0"), ("ACP", "False") })
         {
             Assert.Equal(GameSettings.LevelCount, saved[key]!.AsArray().Count);
@@ -86,7 +87,9 @@ public sealed class ProfileDefaultsTests
     {
         const string Profile = """{"MON":"5000", "LIV":0, "AL":07, "nextrate":9, "MR":[0, 07, 3], "ACP":[false, true]}""";
         BareGame.Start(BareGame.Launch(BareGame.StoreWith("saveData", Profile)));
-        Assert.Equal((5000, 0, 7, 9, 5), (User.coins, User.Lifes, User.ActLevel, User.nextRateAsk, User.CollectedStars));
+        Figures.Expect(("coins in the profile", 5000, User.coins), ("fuel in the tank", 0, User.Lifes),
+            ("mission reached", 7, User.ActLevel), ("wins before the rating ask", 9, User.nextRateAsk),
+            ("stars collected", 5, User.CollectedStars));
         Assert.Equal([false, true, false], User.allcheckpoints.Take(3));
     }
 

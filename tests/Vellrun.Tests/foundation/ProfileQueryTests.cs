@@ -24,7 +24,9 @@ public sealed class ProfileQueryTests
         Assert.True(User.IsWeaponUnlocked(tow.Type), "The guided missile stayed locked past its level.");
 
         User.ActLevel = 41;
-        Assert.Equal((true, false, true), (User.IsMissionUnlocked(41), User.IsMissionUnlocked(42), User.IsAllMissionCompleted()));
+        Figures.Expect(("mission 41 is open", true, User.IsMissionUnlocked(41)),
+            ("mission 42 is open", false, User.IsMissionUnlocked(42)),
+            ("the campaign is ended", true, User.IsAllMissionCompleted()));
         User.ActLevel = 40;
         Assert.False(User.IsAllMissionCompleted(), "The campaign counted as ended with the fortieth mission still to win.");
     }
@@ -34,20 +36,25 @@ public sealed class ProfileQueryTests
     {
         User.MissionTimes = [];
         User.CompleteMission(3, 50f);
-        Assert.Equal((GameSettings.LevelCount, 50f, 0f), (User.MissionTimes.Count, User.GetMissionTime(3), User.GetMissionTime(4)));
+        Figures.Expect(("best times kept", GameSettings.LevelCount, User.MissionTimes.Count),
+            ("best time of mission 3", 50f, User.GetMissionTime(3)), ("best time of mission 4", 0f, User.GetMissionTime(4)));
 
         User.CompleteMission(3, 60f);
         Assert.Equal(50f, User.GetMissionTime(3));
         User.CompleteMission(3, 45f);
         Assert.Equal(45f, User.GetMissionTime(3));
-        Assert.Equal((0f, 0f), (User.GetMissionTime(Mission.DebugLevel), User.GetMissionTime(GameSettings.LevelCount)));
+        Figures.Expect(("best time of the test level", 0f, User.GetMissionTime(Mission.DebugLevel)),
+            ("best time of the level past the last", 0f, User.GetMissionTime(GameSettings.LevelCount)));
     }
 
     [Fact]
     public void Dog_tags_outside_a_mission_level_count_for_no_helicopter()
     {
         User.dogtagData = [new DogtagData(0, [1, 2]), new DogtagData(3, [4]), new DogtagData(5, [0, 1, 2])];
-        Assert.Equal((2, 1, 0, 4), (User.GetFoundDogtags(0), User.GetFoundDogtags(3), User.GetFoundDogtags(4), User.GetAllFoundDogtags()));
+        Figures.Expect(("dog tags found at level 0", 2, User.GetFoundDogtags(0)),
+            ("dog tags found in mission 3", 1, User.GetFoundDogtags(3)),
+            ("dog tags found in mission 4", 0, User.GetFoundDogtags(4)),
+            ("dog tags that count for the helicopters", 4, User.GetAllFoundDogtags()));
     }
 
     [Fact]
@@ -69,13 +76,14 @@ public sealed class ProfileQueryTests
         DateTime due = User.NextLifeDate;
         User.Lifes = 10;
         User.Lifes = 13;
-        Assert.Equal((13, due), (User.Lifes, User.NextLifeDate));
+        Figures.Expect(("fuel in the tank", 13, User.Lifes), ("the next refill is due", due, User.NextLifeDate));
     }
 
     [Fact]
     public void A_launch_starts_with_the_weapons_on_autofire_and_every_run_flag_at_rest()
     {
-        Assert.Equal((true, true, 5000), (User.autofire, User.gamestartend, User.LifePrice));
+        Figures.Expect(("the weapons are on autofire", true, User.autofire),
+            ("no mission is under way", true, User.gamestartend), ("coins for a refill", 5000, User.LifePrice));
         Assert.False(User.isRestart || User.openfromoof || User.ShowMissionSelect || User.watchingvideo,
             "A launch began with a restart, a flag from the empty tank, the mission map or a video running.");
         Assert.False(User.initinter || User.rewardvideoavailable || User.showAllDogtags,
@@ -89,12 +97,14 @@ public sealed class ProfileQueryTests
         BareGame.Start(BareGame.Launch(store));
         (User.rateasktimes, User.UsesSocial) = (4, true);
         BareGame.Start(BareGame.Launch(store));
-        Assert.Equal((5, true), (User.rateasktimes, User.UsesSocial));
+        Figures.Expect(("launches counted", 5, User.rateasktimes), ("the game service is signed in", true, User.UsesSocial));
 
         (User.SavedSoldiers, User.PickedUpSoldiersWithoutLanding, User.GetCongratPopup) = (7, 3, true);
         User.Save();
         BareGame.Start(BareGame.Launch(store));
-        Assert.Equal((7, 3, true), (User.SavedSoldiers, User.PickedUpSoldiersWithoutLanding, User.GetCongratPopup));
+        Figures.Expect(("soldiers saved", 7, User.SavedSoldiers),
+            ("soldiers picked up without landing", 3, User.PickedUpSoldiersWithoutLanding),
+            ("the congratulation was shown", true, User.GetCongratPopup));
         User.UsesSocial = false;
         BareGame.Start(BareGame.Launch(store));
         Assert.False(User.UsesSocial, "Signing out of the game service was forgotten at the next launch.");
@@ -106,8 +116,10 @@ public sealed class ProfileQueryTests
         MemoryStore store = BareGame.StoreWith(
             "saveData", """{"OWH":["0", "1", "16"], "OWW":["0", "4", "5", "13"], "AWT":"5", "ADT":"4", "CDY":"2"}""");
         BareGame.Start(BareGame.Launch(store));
-        Assert.Equal(("1 2", "13"), (string.Join(' ', User.OwnedHelicopters), string.Join(' ', User.OwnedWeapons)));
-        Assert.Equal((WeaponInfo.eType.None, WeaponInfo.eType.None), (User.ActMainWeaponType, User.ActDoorWeaponType));
+        Figures.Expect(("helicopters owned", "1 2", string.Join(' ', User.OwnedHelicopters)),
+            ("weapons owned", "13", string.Join(' ', User.OwnedWeapons)));
+        Figures.Expect(("main weapon fitted", WeaponInfo.eType.None, User.ActMainWeaponType),
+            ("door weapon fitted", WeaponInfo.eType.None, User.ActDoorWeaponType));
 
         (User.StoredControlDifficulty, User.ControlDifficulty) = (User.ControlDifficulty, eControl.amateur);
         User.Save();

@@ -16,14 +16,16 @@ public sealed class ProfileRulesTests
         User.Reset();
         BareGame.Start(BareGame.Launch(store));
 
-        Assert.Equal((1000, 10, 2, 2), (User.coins, User.Lifes, User.ActLevel, User.LastLevelPlayed));
+        Figures.Expect(("coins in the profile", 1000, User.coins), ("fuel in the tank", 10, User.Lifes),
+            ("mission reached", 2, User.ActLevel), ("mission last flown", 2, User.LastLevelPlayed));
         Assert.Equal([1, 2], User.OwnedHelicopters);
-        Assert.Equal((0, 0), (User.OwnedWeapons.Count, User.GetAllFoundDogtags()));
-        Assert.Equal((false, eQuality.high), (User.IsPremium(), User.Quality));
+        Figures.Expect(("weapons owned", 0, User.OwnedWeapons.Count), ("dog tags found", 0, User.GetAllFoundDogtags()));
+        Figures.Expect(("the player is premium", false, User.IsPremium()), ("the picture quality", eQuality.high, User.Quality));
         Assert.InRange(User.NextLifeDate, Clock.Now.AddSeconds(-1), Clock.Now);
         // The launch after the reset is the first one counted.
-        Assert.Equal(
-            (1, 0, false), (User.rateasktimes, StoredSettings.GetInt("TUTORIAL_PLAYED"), StoredSettings.Has("AnyOtherSetting")));
+        Figures.Expect(("launches counted for the rating ask", 1, User.rateasktimes),
+            ("the stored tutorial-played mark", 0, StoredSettings.GetInt("TUTORIAL_PLAYED")),
+            ("another stored setting is still kept", false, StoredSettings.Has("AnyOtherSetting")));
     }
 
     [Theory]

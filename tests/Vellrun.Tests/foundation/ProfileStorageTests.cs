@@ -28,9 +28,13 @@ public sealed class ProfileStorageTests
         Under(loadedUnder, () => StartAndSave(store));
 
         AssertHolds(Veteran, store);
-        Assert.Equal((123456789, 3, 9, 5, 5), (User.coins, User.Lifes, User.ActLevel, User.LastLevelPlayed, User.CollectedStars));
-        Assert.Equal((61.25f, new DateTime(2030, 12, 11, 22, 9, 8)), (User.GetMissionTime(1), User.NextLifeDate));
-        Assert.Equal((HelicopterInfo.eType.WarmWind, WeaponInfo.eType.TOW), (User.ActHelicopterType, User.ActWingMiddleWeaponType));
+        Figures.Expect(("coins in the profile", 123456789, User.coins), ("fuel in the tank", 3, User.Lifes),
+            ("mission reached", 9, User.ActLevel), ("mission last flown", 5, User.LastLevelPlayed),
+            ("stars collected", 5, User.CollectedStars));
+        Figures.Expect(("best time of mission 1", 61.25f, User.GetMissionTime(1)),
+            ("the next refill is due", new DateTime(2030, 12, 11, 22, 9, 8), User.NextLifeDate));
+        Figures.Expect(("the helicopter chosen", HelicopterInfo.eType.WarmWind, User.ActHelicopterType),
+            ("the middle wing weapon fitted", WeaponInfo.eType.TOW, User.ActWingMiddleWeaponType));
         Assert.Equal(2, User.GetFoundDogtags(3));
     }
 
@@ -66,7 +70,7 @@ public sealed class ProfileStorageTests
         store.Values["saveData"] = "[]";
         StartAndSave(store);
 
-        Assert.Equal((0, 2), (User.coins, User.ActLevel));
+        Figures.Expect(("coins in the profile", 0, User.coins), ("mission reached", 2, User.ActLevel));
         Assert.Equal(
             [Veteran[..200], "[]"], store.Values.Where(pair => pair.Key.StartsWith("saveDataDamaged")).Select(pair => pair.Value));
     }

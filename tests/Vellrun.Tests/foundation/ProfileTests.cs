@@ -12,8 +12,10 @@ public sealed class ProfileTests
     public void A_new_player_has_two_helicopters_a_full_tank_and_coins_that_cannot_be_overspent()
     {
         Assert.Equal([(int)Sokol, (int)Ninja], User.OwnedHelicopters);
-        Assert.Equal((Sokol, 10, 2), (User.ActHelicopterType, User.Lifes, User.ActLevel));
-        Assert.Equal((false, true, 0), (User.SpendCoins(1001), User.SpendCoins(1000), User.coins));
+        Figures.Expect(("the helicopter chosen", Sokol, User.ActHelicopterType), ("fuel in the tank", 10, User.Lifes),
+            ("mission reached", 2, User.ActLevel));
+        Figures.Expect(("1001 coins could be spent", false, User.SpendCoins(1001)),
+            ("1000 coins could be spent", true, User.SpendCoins(1000)), ("coins left", 0, User.coins));
     }
 
     [Fact]
@@ -27,7 +29,7 @@ public sealed class ProfileTests
         User.Lifes = 0;
         User.Lifes = -1;
 
-        Assert.Equal((0, due), (User.Lifes, User.NextLifeDate));
+        Figures.Expect(("fuel in the tank", 0, User.Lifes), ("the next refill is due", due, User.NextLifeDate));
     }
 
     [Fact]
@@ -40,7 +42,8 @@ public sealed class ProfileTests
 
         BareGame.Start(launch);
 
-        Assert.Equal((80.5f, "3,6,0,1,2,3"), (User.GetMissionTime(3), User.dogtagData.Single().ToString()));
+        Figures.Expect(("best time of mission 3", 80.5f, User.GetMissionTime(3)),
+            ("dog tags kept (mission, places)", "3,6,0,1,2,3", User.dogtagData.Single().ToString()));
     }
 
     [Theory]

@@ -24,7 +24,8 @@ public sealed class SaveAdapterTests
                 "SetString name Ana True True", "LoadLocal False 0", "LoadCloud True 1", "SaveLocal", "SaveCloud",
             ],
             adapter.Heard);
-        Assert.Equal((7, 2.5f, "kept"), (saves.GetInt("coins"), saves.GetFloat("time"), saves.GetString("name")));
+        Figures.Expect(("the coins read", 7, saves.GetInt("coins")), ("the time read", 2.5f, saves.GetFloat("time")),
+            ("the name read", "kept", saves.GetString("name")));
     }
 
     [Fact]
@@ -33,7 +34,8 @@ public sealed class SaveAdapterTests
         var saves = new SaveManager(loadLocal: true, loadCloud: true, []);
         saves.SetInt("coins", 5, true, true);
         saves.SaveLocal();
-        Assert.Equal((0, 0f, ""), (saves.GetInt("coins"), saves.GetFloat("time"), saves.GetString("name")));
+        Figures.Expect(("the coins read", 0, saves.GetInt("coins")), ("the time read", 0f, saves.GetFloat("time")),
+            ("the name read", "", saves.GetString("name")));
     }
 
     [Fact]

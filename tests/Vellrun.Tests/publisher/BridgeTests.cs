@@ -80,7 +80,8 @@ public sealed class BridgeTests
         ReplyState("104", "1", "often");
         game.Frame();
 
-        Assert.Equal((0, 1f, 30f), (rewards, Time.Scale, OrrinCallSDK.updateInterval));
+        Figures.Expect(("rewards paid", 0, rewards), ("the game's speed", 1f, Time.Scale),
+            ("seconds between banner refreshes", 30f, OrrinCallSDK.updateInterval));
     }
 
     [Theory]
@@ -106,7 +107,7 @@ public sealed class BridgeTests
         game.Wait(0.4f);
 
         Assert.Empty(game.Texts);
-        Assert.Equal((0, true), (rewards, OrrinCallSDK.m_BannerOpened));
+        Figures.Expect(("rewards paid", 0, rewards), ("banners are off", true, OrrinCallSDK.m_BannerOpened));
     }
 
     [Fact]

@@ -18,7 +18,8 @@ public sealed class ChannelTests
         ChannelManager.Init(new AppConfig(AGEURL: server.Address), 100, 100, null, _ => wasTold = true);
         WaitForNetwork(game, () => wasTold);
 
-        Assert.Equal((badge, info), (ChannelManager.GetAgeTex()?.Name, ChannelManager.GetAgeInfo()));
+        Figures.Expect(("the age badge shown", badge, ChannelManager.GetAgeTex()?.Name),
+            ("the age notice", info, ChannelManager.GetAgeInfo()));
     }
 
     [Fact]
@@ -79,7 +80,8 @@ public sealed class ChannelTests
 
         StorePages.OpenThisGame();
 
-        Assert.Equal((opens, !opens), (wasOpened, game.Shows("no store page")));
+        Figures.Expect(("the store page was opened", opens, wasOpened),
+            ("the notice of no store page is shown", !opens, game.Shows("no store page")));
     }
 
     private static void WaitForNetwork(Playthrough game, Func<bool> condition)

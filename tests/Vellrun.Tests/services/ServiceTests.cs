@@ -17,7 +17,8 @@ public sealed class ServiceTests
         IAPManager store = OpenStore(new IAPAdapterEditor());
         game.Wait(3f);
         store.PurchaseProduct(eIAP.Fuel);
-        Assert.Equal((false, "ERROR"), (store.IsAvailable(), store.GetIAPProduct(eIAP.Fuel).price));
+        Figures.Expect(("the store is open", false, store.IsAvailable()),
+            ("the price shown for fuel", "ERROR", store.GetIAPProduct(eIAP.Fuel).price));
 
         SetOnline(true);
         game.WaitUntil(store.IsAvailable, "the products");
@@ -62,7 +63,7 @@ public sealed class ServiceTests
         BareGame.Start(launch);
 
         string[] storeFlags = ["HIF", "hcpf", "HIR", "fuel", "HIC", "HID", "freesave"];
-        Assert.Equal((1000 + coins, fuel), (User.coins, User.Lifes));
+        Figures.Expect(("coins in the profile", 1000 + coins, User.coins), ("fuel in the tank", fuel, User.Lifes));
         Assert.Equal(flags, string.Join(' ', storeFlags.Where(key => User.ToHashtable()[key] is "1")));
         Assert.Equal(helicopters, string.Join(' ', User.OwnedHelicopters.Skip(2).Select(type => (HelicopterInfo.eType)type)));
         Assert.Equal(isRestored ? 0 : 1, UserAnalytics.FindValue((int)UserAnalyticsNames.TotalPurchase));
@@ -131,7 +132,8 @@ public sealed class ServiceTests
         Scenes.Load(1);
         second.Wait(0.2f);
 
-        Assert.Equal((2, 2), (LocalNotification.notifasktimes, User.rateasktimes));
+        Figures.Expect(("launches counted for the notification ask", 2, LocalNotification.notifasktimes),
+            ("launches counted for the rating ask", 2, User.rateasktimes));
         Assert.Single(Scenes.FindAll<LocalNotification>());
 
         static void AddCounter(Scene scene) => scene.Add("copy").Add(new LocalNotification());

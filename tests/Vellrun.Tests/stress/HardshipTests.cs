@@ -86,7 +86,7 @@ public sealed class HardshipTests : IDisposable
         CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
         _ = new Playthrough(Playthrough.CreateLaunch() with { Settings = store });
 
-        Assert.Equal((User.FirstMissionLevel + 1, coins), (User.ActLevel, User.coins));
+        Figures.Expect(("mission reached", User.FirstMissionLevel + 1, User.ActLevel), ("coins kept", coins, User.coins));
         Assert.Equal(seconds, User.GetMissionTime(User.FirstMissionLevel), tolerance: 0.01f);
     }
 }

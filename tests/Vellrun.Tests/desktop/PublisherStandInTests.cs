@@ -53,7 +53,7 @@ public sealed class PublisherStandInTests
         MyGameAdsManager.instance!.OpenInGameDigPrefab();
         game.Wait(130f);
 
-        Assert.False(game.Shows(Localization.Localize("ADVERT_SLOGAN")));
+        Assert.False(game.Shows(Localization.Localize("ADVERT_SLOGAN")), "The in-game advert showed on the desktop.");
     }
 
     [Fact]
@@ -97,7 +97,7 @@ public sealed class PublisherStandInTests
         Assert.True(game.Shows("no network request"), "The privacy card did not say that the game makes no network request.");
         game.Click("close card");
         game.Click("accept privacy");
-        Assert.False(Str400Main.instance!.PrivacyToggle.IsOn);
+        Assert.False(Str400Main.instance!.PrivacyToggle.IsOn, "The consent's tick box stayed ticked after a click on it.");
         Scenes.Find("menu")!.IsActive = false;
         Assert.Null(Scenes.Find("age badge"));
 

@@ -39,7 +39,7 @@ public sealed class HardshipTests : IDisposable
         Playthrough Start() => new(Playthrough.CreateLaunch() with { Settings = new SettingsFile(path) });
         Playthrough game = Start();
         game.Wait(1f);
-        Assert.False(game.Shows(Warning));
+        Assert.False(game.Shows(Warning), "The full-disk warning showed before the disk was full.");
 
         File.CreateSymbolicLink(path + ".new", "/dev/full");
         User.coins = 4321;

@@ -102,7 +102,9 @@ public sealed class MissionTests
         });
         List<Dogtag> tags = Scenes.FindAll<Dogtag>();
         Assert.Equal(shown, tags.Count);
-        Assert.All(tags, tag => Assert.True(tag.placeIndex >= found && tag.Node.Parent == Manager.dogtagPlaces[tag.placeIndex]));
+        Assert.All(tags, tag => Assert.True(tag.placeIndex >= found && tag.Node.Parent == Manager.dogtagPlaces[tag.placeIndex],
+            $"A dog tag lay at x = {tag.Node.Position.X:0}, given as place {tag.placeIndex}, where the first {found} places "
+            + "(from x = 20, one each 20) were already taken."));
     }
 
     private static void SaveCrashAndRestore(Airfield field)

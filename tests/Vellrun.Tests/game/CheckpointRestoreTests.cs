@@ -70,7 +70,8 @@ public sealed class CheckpointRestoreTests
         field.Game.TakeUpAtTheCheckpoint();
         field.Game.Wait(0.5f);
 
-        Assert.Equal((0, "0/2", inprogress), (Manager.saved, Manager.hud.lbl_objective_soldier.Text, Manager.State));
+        Figures.Expect(("soldiers delivered", 0, Manager.saved),
+            ("the objective shown", "0/2", Manager.hud.lbl_objective_soldier.Text), ("the mission", inprogress, Manager.State));
     }
 
     [Fact]
@@ -88,7 +89,9 @@ public sealed class CheckpointRestoreTests
         field.Game.TakeUpAtTheCheckpoint();
         field.Game.Frame();
 
-        Assert.Equal((false, false, 100f), (faulty.Exists(), blownAway.Exists(), cage.life));
+        Figures.Expect(("what could not be saved is there", false, faulty.Exists()),
+            ("the cage blown away since the save is there", false, blownAway.Exists()),
+            ("the health of the cage damaged since the save", 100f, cage.life));
     }
 
     [Fact]

@@ -14,7 +14,8 @@ public sealed class CampaignTests
         ReloadProfile();
         Assert.True(User.IsMissionUnlocked((int)CGame.eApplicationLevel.mission5),
             "After four missions the fifth was still locked.");
-        Assert.Equal((WeaponInfo.eType.MinimiDoorMounted, WeaponInfo.eType.M60), (User.ActDoorWeaponType, User.ActMainWeaponType));
+        Figures.Expect(("the door gun fitted", WeaponInfo.eType.MinimiDoorMounted, User.ActDoorWeaponType),
+            ("the main gun fitted", WeaponInfo.eType.M60, User.ActMainWeaponType));
     }
 
     [Fact]

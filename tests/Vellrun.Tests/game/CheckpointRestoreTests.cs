@@ -6,33 +6,28 @@ namespace Vellrun.Tests;
 public sealed class CheckpointRestoreTests
 {
     /// <summary>
-    /// Destroyed on the base pad and brought back out in the field: landing there, with everybody home, must not win.
+    /// Destroyed on the base pad and brought back out in the field from the failed screen: landing there, with everybody
+    /// home, must not win.
     /// </summary>
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_helicopter_brought_back_no_longer_counts_as_in_the_zone_where_it_was_destroyed(bool isFailureShown)
+    [Fact]
+    public void A_helicopter_brought_back_from_the_failed_screen_no_longer_counts_as_in_the_zone_where_it_was_destroyed()
     {
-        var field = new Airfield(new Sortie(Rescue));
-        Manager.safeZones[0].SaveState();
-        Manager.checkPoint = new Vector3(100f, 1f, 0f);
+        Airfield field = DestroyedOnTheBasePadWithACheckpointOutInTheField();
+        field.Game.Wait(4.5f);
+        field.Game.TakeUpAtTheCheckpoint();
 
-        Heli.KillHeli(GameManager.eDeathType.crash);
-        if (isFailureShown)
-        {
-            field.Game.Wait(4.5f);
-            field.Game.TakeUpAtTheCheckpoint();
-        }
-        else
-        {
-            Manager.LoadCheckpoint();
-            SaveableObject.ResetObjects();
-        }
-        Manager.saved = Manager.soldiers!.Length;
-        field.Game.Wait(3f);
+        LandingOutInTheFieldWithEverybodyHomeDoesNotWin(field);
+    }
 
-        Assert.True(Manager.landed && MathF.Abs(Position.X - 100f) < 1f, $"It is at {Position}.");
-        Assert.True(Manager.State == inprogress, $"Landing out in the field ended the mission: {Manager.State}.");
+    /// <summary>The same, brought back in the frame in which it was destroyed, before the base pad can see it gone.</summary>
+    [Fact]
+    public void A_helicopter_brought_back_at_once_no_longer_counts_as_in_the_zone_where_it_was_destroyed()
+    {
+        Airfield field = DestroyedOnTheBasePadWithACheckpointOutInTheField();
+        Manager.LoadCheckpoint();
+        SaveableObject.ResetObjects();
+
+        LandingOutInTheFieldWithEverybodyHomeDoesNotWin(field);
     }
 
     [Fact]
@@ -75,7 +70,8 @@ public sealed class CheckpointRestoreTests
         field.Game.TakeUpAtTheCheckpoint();
         field.Game.Wait(0.5f);
 
-        Assert.Equal((0, "0/2", inprogress), (Manager.saved, Manager.hud.lbl_objective_soldier.Text, Manager.State));
+        Figures.Expect(("soldiers delivered", 0, Manager.saved),
+            ("the objective shown", "0/2", Manager.hud.lbl_objective_soldier.Text), ("the mission", inprogress, Manager.State));
     }
 
     [Fact]
@@ -93,7 +89,9 @@ public sealed class CheckpointRestoreTests
         field.Game.TakeUpAtTheCheckpoint();
         field.Game.Frame();
 
-        Assert.Equal((false, false, 100f), (faulty.Exists(), blownAway.Exists(), cage.life));
+        Figures.Expect(("what could not be saved is there", false, faulty.Exists()),
+            ("the cage blown away since the save is there", false, blownAway.Exists()),
+            ("the health of the cage damaged since the save", 100f, cage.life));
     }
 
     [Fact]
@@ -110,6 +108,24 @@ public sealed class CheckpointRestoreTests
 
         Assert.True(Manager.landed && MathF.Abs(Position.X) < 0.5f, $"It came back at {Position}, not on the base pad.");
         Assert.Equal(inprogress, Manager.State);
+    }
+
+    private static Airfield DestroyedOnTheBasePadWithACheckpointOutInTheField()
+    {
+        var field = new Airfield(new Sortie(Rescue));
+        Manager.safeZones[0].SaveState();
+        Manager.checkPoint = new Vector3(100f, 1f, 0f);
+        Heli.KillHeli(GameManager.eDeathType.crash);
+        return field;
+    }
+
+    private static void LandingOutInTheFieldWithEverybodyHomeDoesNotWin(Airfield field)
+    {
+        Manager.saved = Manager.soldiers!.Length;
+        field.Game.Wait(3f);
+
+        Assert.True(Manager.landed && MathF.Abs(Position.X - 100f) < 1f, $"It is at {Position}.");
+        Assert.True(Manager.State == inprogress, $"Landing out in the field ended the mission: {Manager.State}.");
     }
 
     private sealed class Unsaveable : SaveableObject

@@ -29,9 +29,13 @@ public sealed class CheckpointTests
             field.FlyTo(20f, 6f, seconds: 6f);
             field.Crash();
             field.Game.TakeUpAtTheCheckpoint();
-            Assert.Equal(saved, State());
+            var now = State();
+            Figures.Expect(("health", saved.Health, now.Health), ("the rounds in the gun's pool", saved.Pool, now.Pool),
+                ("the ammunition shown", saved.Shown, now.Shown), ("coins in the profile", saved.Coins, now.Coins),
+                ("the mission's clock", saved.Time, now.Time));
             field.Game.Wait(1f);
-            Assert.Equal((GameManager.eState.inprogress, restores, false), (Manager.State, Manager.continues, latecomer.Exists()));
+            Figures.Expect(("the mission", GameManager.eState.inprogress, Manager.State),
+                ("checkpoints taken up", restores, Manager.continues), ("the latecomer is there", false, latecomer.Exists()));
             Assert.True(Manager.landed && MathF.Abs(Position.X - 40f) < 0.1f
                 && !Heli.destroyed.IsActiveInWorld, $"It is at {Position}.");
         }
@@ -88,7 +92,9 @@ public sealed class CheckpointTests
         field.Crash();
         field.Game.ContinueFromTheBase();
         field.Game.Wait(1f);
-        Assert.Equal((Manager.maxHealth, 0, 0), (Manager.health, Heli.NumberOfSoldiersAndCargoCarried(), Manager.continues));
+        Figures.Expect(("health", Manager.maxHealth, Manager.health),
+            ("soldiers and crates aboard", 0, Heli.NumberOfSoldiersAndCargoCarried()),
+            ("checkpoints taken up", 0, Manager.continues));
         Assert.Equal(capacity, Heli.NumberOfSoldiersOrCargoCapacity());
         PickUp();
 

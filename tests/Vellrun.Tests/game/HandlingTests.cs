@@ -99,6 +99,6 @@ public sealed class HandlingTests
         }
         field.FlyTo(0f, 7f, seconds: 15f);
         field.FlyTo(0f, 3f, seconds: 5f);
-        Assert.Equal((1, Manager.maxHealth), (Manager.saved, Manager.health));
+        Figures.Expect(("crates delivered", 1, Manager.saved), ("health", Manager.maxHealth, Manager.health));
     }
 }

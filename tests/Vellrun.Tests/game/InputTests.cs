@@ -65,7 +65,8 @@ public sealed class InputTests
 
         Manager.SetValidDirection(GameManager.FacingRight);
         field.Game.Tap(DesktopKey.Space);
-        Assert.Equal((GameManager.FacingLeft, false), (Manager.GetHeliGoalDirection(), Manager.GetDirectionChanged()));
+        Figures.Expect(("the heading sought", GameManager.FacingLeft, Manager.GetHeliGoalDirection()),
+            ("the helicopter turns", false, Manager.GetDirectionChanged()));
         field.Game.Tap(DesktopKey.E);
         Assert.True(Manager.GetDirectionChanged(), "The right turn key did not turn the helicopter.");
         field.Hold(DesktopKey.W, 4f);

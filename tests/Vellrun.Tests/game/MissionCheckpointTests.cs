@@ -58,7 +58,8 @@ public sealed class MissionCheckpointTests
         field.Game.TakeUpAtTheCheckpoint();
         field.Game.Frame();
 
-        Assert.Equal(last, Ammunition());
+        (int Shown, int Pool) now = Ammunition();
+        Figures.Expect(("the ammunition shown", last.Shown, now.Shown), ("the rounds in the gun's pool", last.Pool, now.Pool));
 
         static (int Shown, int Pool) Ammunition() => (Manager.CargoHeliCombinedAmmo, Heli.ammo[Heli.mainWeapons[0].Type]);
     }

@@ -69,7 +69,7 @@ public sealed class MissionReportTests
         enemy.AddDamage(-10_000f);
         theatre.Game.Wait(0.5f);
         GameManager.infiniteLives = false;
-        Assert.Equal((1, 1), (Manager.destroyed, Manager.destroyedEnemies));
+        Figures.Expect(("targets destroyed", 1, Manager.destroyed), ("enemies destroyed", 1, Manager.destroyedEnemies));
     }
 
     [Fact]

@@ -37,7 +37,7 @@ public sealed class MissionRuleTests
         Assert.Equal("wave 1", OnTheMove());
 
         Destroy(theatre, wave: 0);
-        Assert.Equal(("wave 2", counted), (OnTheMove(), ObjectiveShown()));
+        Figures.Expect(("waves on the move", "wave 2", OnTheMove()), ("the objective shown", counted, ObjectiveShown()));
         bool[] switchedOn = [.. Manager.enemiConvoys.Select(wave => wave.Node.IsActive)];
         Assert.True(switchedOn is [false, true, false],
             $"With the first wave destroyed the waves were switched on: {string.Join(", ", switchedOn)}.");
@@ -152,7 +152,8 @@ public sealed class MissionRuleTests
         GameManager.infiniteLives = false;
         Theatre.CrashAndRestore(theatre.Game);
         theatre.Game.Wait(0.5f);
-        Assert.Equal((false, atSave), (Manager.missionComplete, ObjectiveShown()));
+        Figures.Expect(("the mission is complete", false, Manager.missionComplete),
+            ("the objective shown", atSave, ObjectiveShown()));
     }
 
     [Theory]

@@ -142,13 +142,17 @@ public sealed class MissionSoundTests
             AddVolume(scene, isCave: false, fromX: 40f, toX: 80f);
         });
         field.FlyTo(30f, 4f, seconds: 8f);
-        Assert.Equal((true, false), (Manager.isInCave, Manager.isInflames));
+        InCaveAndInFlames(true, false);
         field.FlyTo(50f, 4f, seconds: 6f);
-        Assert.Equal((true, true), (Manager.isInCave, Manager.isInflames));
+        InCaveAndInFlames(true, true);
         field.FlyTo(70f, 4f, seconds: 6f);
-        Assert.Equal((false, true), (Manager.isInCave, Manager.isInflames));
+        InCaveAndInFlames(false, true);
         field.FlyTo(90f, 4f, seconds: 6f);
-        Assert.Equal((false, false), (Manager.isInCave, Manager.isInflames));
+        InCaveAndInFlames(false, false);
+
+        static void InCaveAndInFlames(bool isInCave, bool isInFlames) => Figures.Expect(
+            ("the helicopter is in the cave", isInCave, Manager.isInCave),
+            ("the helicopter is in the flames", isInFlames, Manager.isInflames));
     }
 
     private static void AddVolume(Scene scene, bool isCave, float fromX, float toX)

@@ -22,14 +22,15 @@ public sealed class MissionTests
         Assert.Equal(eRadarMode.eRM_ShowLandingZone, Manager.radar.radarMode);
         field.LandAt(60f);
         field.Game.Wait(5f);
-        Assert.Equal((1, inprogress), (Manager.saved, Manager.State));
+        Figures.Expect(("soldiers delivered", 1, Manager.saved), ("the mission", inprogress, Manager.State));
         Assert.True(cheers.Count == 3, $"{cheers.Count} cheers, not one each for boarding, getting off and the objective.");
 
         field.LandAt(0f);
         Assert.Equal(success, Manager.State);
         (float time, int reward) = (Manager.elapsedTime, (int)Manager.mission.RewardComplete);
         _ = new Playthrough(field.Game.Launch);
-        Assert.Equal((coins + reward, Level + 1, 9), (User.coins, User.ActLevel, User.Lifes));
+        Figures.Expect(("coins in the profile", coins + reward, User.coins),
+            ("the highest mission open", Level + 1, User.ActLevel), ("units of fuel left", 9, User.Lifes));
         Assert.Equal(time, User.GetMissionTime(Level), tolerance: 0.01f);
     }
 
@@ -67,7 +68,7 @@ public sealed class MissionTests
             building.Add(
                 new TargetObject { health = buildingHealth, alive = building.AddChild("alive"), dead = building.AddChild("dead") });
         });
-        Assert.Equal((end, cause), (Manager.State, Manager.deathType));
+        Figures.Expect(("the mission", end, Manager.State), ("the cause of the loss", cause, Manager.deathType));
     }
 
     [Fact]
@@ -102,7 +103,9 @@ public sealed class MissionTests
         });
         List<Dogtag> tags = Scenes.FindAll<Dogtag>();
         Assert.Equal(shown, tags.Count);
-        Assert.All(tags, tag => Assert.True(tag.placeIndex >= found && tag.Node.Parent == Manager.dogtagPlaces[tag.placeIndex]));
+        Assert.All(tags, tag => Assert.True(tag.placeIndex >= found && tag.Node.Parent == Manager.dogtagPlaces[tag.placeIndex],
+            $"A dog tag lay at x = {tag.Node.Position.X:0}, given as place {tag.placeIndex}, where the first {found} places "
+            + "(from x = 20, one each 20) were already taken."));
     }
 
     private static void SaveCrashAndRestore(Airfield field)

@@ -56,6 +56,6 @@ public sealed class PacingTests
         for (int tries = 0; tries < 3; tries++)
             game.FailsIntoOffer(mission: 2);
 
-        Assert.Equal((shown, sentFor), (network.Shown, network.SentFor));
+        Figures.Expect(("adverts shown", shown, network.Shown), ("adverts sent for", sentFor, network.SentFor));
     }
 }

@@ -56,7 +56,8 @@ public sealed class ResultRecordTests
         Win(field);
         Player.ReloadProfile();
 
-        Assert.Equal((afterWin, Math.Max(reached, afterWin)), (User.LastLevelPlayed, User.ActLevel));
+        Figures.Expect(("the mission played last", afterWin, User.LastLevelPlayed),
+            ("the highest mission open", Math.Max(reached, afterWin), User.ActLevel));
     }
 
     [Fact]
@@ -87,7 +88,9 @@ public sealed class ResultRecordTests
         game.WaitUntil(CGame.popupLayer.IsTutorialSuccessOpen, "the tutorial's success screen");
         Player.ReloadProfile();
 
-        Assert.Equal((coins + 30, rateAsk, 0), (User.coins, User.nextRateAsk, User.Missionrewards[1]));
+        Figures.Expect(("coins in the profile", coins + 30, User.coins),
+            ("wins left until the rating is asked", rateAsk, User.nextRateAsk),
+            ("the first mission's stars", 0, User.Missionrewards[1]));
         Assert.Null(CGame.popupLayer.missionCompletedGUI);
     }
 
@@ -97,7 +100,7 @@ public sealed class ResultRecordTests
         var game = new Playthrough();
         (User.LastLevelPlayed, User.ActHelicopterType, User.isRestart) = (9, Sokol, true);
         game.LoadTheTutorial();
-        Assert.Equal((Level, Hind), (User.LastLevelPlayed, Heli.Type));
+        Figures.Expect(("the mission played last", Level, User.LastLevelPlayed), ("the helicopter flown", Hind, Heli.Type));
     }
 
     /// <summary>The score is the time in milliseconds, rounded half to even, and a flight of ten seconds or less is not ranked.</summary>

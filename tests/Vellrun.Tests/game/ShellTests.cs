@@ -27,14 +27,14 @@ public sealed class ShellTests
     {
         Launch launch = GameContent.CreateLaunch();
         _ = new Playthrough(launch);
-        Assert.Equal((eQuality.high, 0.01f), (User.Quality, Time.Step));
+        Figures.Expect(("the quality chosen", eQuality.high, User.Quality), ("the physics step in seconds", 0.01f, Time.Step));
         User.Quality = eQuality.low;
         User.Save();
 
         var game = new Playthrough(launch);
         CGame.Instance.ChangeApplicationLevel(CGame.eApplicationLevel.menu);
         game.Wait(0.5f);
-        Assert.Equal((eQuality.low, 0.02f), (User.Quality, Time.Step));
+        Figures.Expect(("the quality chosen", eQuality.low, User.Quality), ("the physics step in seconds", 0.02f, Time.Step));
     }
 
     [Theory]
@@ -64,7 +64,8 @@ public sealed class ShellTests
         _ = new Airfield(new Sortie(Rescue));
         User.watchingvideo = isWatchingVideo;
         Runtime.ReportFocus(false);
-        Assert.Equal(isWatchingVideo ? (false, 1f) : (true, 0f), (CGame.popupLayer.HasPauseGUI(), Time.Scale));
+        Figures.Expect(("the pause is open", !isWatchingVideo, CGame.popupLayer.HasPauseGUI()),
+            ("the speed of the game", isWatchingVideo ? 1f : 0f, Time.Scale));
     }
 
     [Fact]

@@ -50,8 +50,10 @@ public sealed class SoundManagerTests
         Sounds.playBG(Music_Ingame_Desert);
         Sounds.playHelicopterSound(Chopper_01);
         Sounds.playHelicopterSound(Chopper_02);
-        Assert.Equal((false, true, false, true),
-            (IsHeard(Music_Menu), IsHeard(Music_Ingame_Desert), IsHeard(Chopper_01), IsHeard(Chopper_02)));
+        Figures.Expect(("the menu music is heard", false, IsHeard(Music_Menu)),
+            ("the desert music is heard", true, IsHeard(Music_Ingame_Desert)),
+            ("the first engine loop is heard", false, IsHeard(Chopper_01)),
+            ("the second engine loop is heard", true, IsHeard(Chopper_02)));
     }
 
     [Fact]
@@ -75,7 +77,8 @@ public sealed class SoundManagerTests
         Sounds.playBG(Music_Menu);
         Sounds.playSound(Explosions);
         Sounds.playHelicopterSound(Chopper_01);
-        Assert.Equal((isMusicOn, isSoundOn, isSoundOn), (IsHeard(Music_Menu), IsHeard(Explosions), IsHeard(Chopper_01)));
+        Figures.Expect(("the music is heard", isMusicOn, IsHeard(Music_Menu)),
+            ("an explosion is heard", isSoundOn, IsHeard(Explosions)), ("the engine is heard", isSoundOn, IsHeard(Chopper_01)));
         Assert.All(Voice.All.Where(voice => voice.IsPlaying && voice.Clip.Name != "menu"), voice => Assert.Equal(0.2f, voice.Source.Volume));
 
         (User.IsSoundEnabled, User.IsMusicEnabled) = (false, false);

@@ -47,7 +47,8 @@ public sealed class WeaponTests
         int most = 0;
         field.Game.Draw += () => most = Math.Max(most, Playing(SoundManager.eSoundType.HUD_no_ammo).Count());
         field.Game.Wait(5f);
-        Assert.Equal((0, 0), (Heli.ammo[TOW], Heli.Mounts.Sum(mount => mount.CurrentAmmo)));
+        Figures.Expect(("missiles left in the pool", 0, Heli.ammo[TOW]),
+            ("missiles left on the mounts", 0, Heli.Mounts.Sum(mount => mount.CurrentAmmo)));
         Assert.True(most == 1,
             $"With every missile gone and the cage in sight, the empty click was heard {most} times at once, not once.");
     }
@@ -108,7 +109,8 @@ public sealed class WeaponTests
             field.FlyTo(50f, 6f, seconds: 0.1f);
 
         Assert.True(row[0].life < row[1].life, "The target was not hurt most.");
-        Assert.Equal((hasBlast, false), (row[1].life < whole, row[2].life < whole));
+        Figures.Expect(("the neighbour 2 away is hurt", hasBlast, row[1].life < whole),
+            ("the one 8 away is hurt", false, row[2].life < whole));
     }
 
     private static bool IsHeard(SoundManager.eSoundType kind) => Playing(kind).Any();

@@ -117,7 +117,8 @@ public sealed class EnemyGunTests
 
         theatre.Hover(50f, 3f, seconds: 12f);
         Assert.True(launcher.isActive, "The launcher never took aim.");
-        Assert.Equal((0, 0, 1f), (shown.Count, launched.Count, Manager.LifeRatio()));
+        Figures.Expect(("aims shown", 0, shown.Count), ("rockets launched", 0, launched.Count),
+            ("the helicopter's health", 1f, Manager.LifeRatio()));
 
         theatre.Hover(84f, 5f);
         theatre.Game.WaitUntil(() => launched.Count == 3, "three rockets", realSeconds: 20f);

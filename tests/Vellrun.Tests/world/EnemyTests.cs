@@ -43,7 +43,7 @@ public sealed class EnemyTests
 
         Assert.True(tank.destroyed.IsActiveInWorld, "The tank's wreck was not to be seen.");
         Assert.Null(Manager.radar.GetRadarObject(tank.Node));
-        Assert.Equal((1, 2), (Manager.destroyed, Scenes.FindAll<Vietcong>().Count));
+        Figures.Expect(("targets destroyed", 1, Manager.destroyed), ("crewmen fleeing", 2, Scenes.FindAll<Vietcong>().Count));
         Assert.Equal(purse + tank.destroyed.GetAllInChildren<Coin>(includeInactive: true).Sum(coin => coin.loot), User.coins);
         Assert.True(User.coins > purse, $"The tank's end paid nothing: the player still had {User.coins} coins.");
 
@@ -59,7 +59,8 @@ public sealed class EnemyTests
         EnemyController post = The<EnemyController>();
 
         theatre.Hover(55f, 3.5f, seconds: 4f);
-        Assert.Equal((1f, 1f, false), (Manager.LifeRatio(), post.GetHPRate(), post.attackStarted));
+        Figures.Expect(("the helicopter's health", 1f, Manager.LifeRatio()), ("the gun post's health", 1f, post.GetHPRate()),
+            ("the gun post opened fire", false, post.attackStarted));
 
         theatre.Hover(63f, 3.5f, seconds: 0.2f);
         Assert.True(post.attackStarted && Manager.isInCave,
@@ -101,7 +102,8 @@ public sealed class EnemyTests
         CrashAndRestore(theatre.Game);
         theatre.Game.Wait(0.1f);
 
-        Assert.Equal(saved, (boss.active_stage, boss.GetHPRate()));
+        Figures.Expect(("the boss's stage", saved.Stage, boss.active_stage),
+            ("the boss's health", saved.Health, boss.GetHPRate()));
         Assert.Equal([false, true, false], boss.Stages.Select(stage => stage.weapons.Any(weapon => weapon.Node.IsActiveInWorld)));
 
         // With its hull whole again it has to be taken as a target without the helicopter leaving and coming back.
@@ -109,7 +111,7 @@ public sealed class EnemyTests
         FightUntilStage(2);
         (boss.life, Heli.ExtraAmmo) = (boss.max_life, 1f);
         theatre.Game.WaitUntil(boss.IsKilled, "the boss's end", realSeconds: 20f);
-        Assert.Equal((3, 1), (boss.active_stage, Manager.destroyed));
+        Figures.Expect(("the boss's stage", 3, boss.active_stage), ("targets destroyed", 1, Manager.destroyed));
 
         void FightUntilStage(int stage)
         {
@@ -154,7 +156,8 @@ public sealed class EnemyTests
 
         first.AddDamage(-1000f);
         theatre.Game.Wait(0.2f);
-        Assert.Equal((1, 0), (ambush.GetLivingMemberCount(), ambush.respawnCount));
+        Figures.Expect(("jeeps of the ambush alive", 1, ambush.GetLivingMemberCount()),
+            ("returns left to the ambush", 0, ambush.respawnCount));
         Assert.False(ambush.members[0].Require<EnemyController>().fireAllowd);
     }
 }

@@ -31,7 +31,7 @@ public sealed class PadVisitTests
         game.Click("service");
         game.TakeOffFromTheStation();
         Theatre.CrashAndRestore(game);
-        Assert.Equal((0, 2), (Manager.saved, Heli.NumberOfSoldiersAndCargoCarried()));
+        Figures.Expect(("soldiers delivered", 0, Manager.saved), ("soldiers aboard", 2, Heli.NumberOfSoldiersAndCargoCarried()));
 
         field.FlyTo(Drop, 6f, seconds: 12f);
         field.Land();

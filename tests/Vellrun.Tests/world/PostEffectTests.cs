@@ -19,7 +19,8 @@ public sealed class PostEffectTests
 
         Device.Current.QualityLevel = 1;
         effect.Restart();
-        Assert.All(passes[..5], pass => Assert.True(pass.Destination!.IsReleased));
+        Assert.All(passes[..5], pass => Assert.True(pass.Destination!.IsReleased,
+            $"With the quality lowered and the glow off, its {pass.Shader} pass still held its texture in memory."));
     }
 
     private sealed class RecordedPasses : List<(Texture Source, RenderTexture? Destination, Material Material, string Shader)>,

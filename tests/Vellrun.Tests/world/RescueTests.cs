@@ -41,7 +41,8 @@ public sealed class RescueTests
         Assert.Equal(3, FreeSoldiers);
         theatre.Game.WaitUntil(() => IsLost, "the second truck to arrive", realSeconds: 60f);
 
-        Assert.Equal((GameManager.eDeathType.hostages, 0), (Manager.deathType, FreeSoldiers));
+        Figures.Expect(("the cause of the loss", GameManager.eDeathType.hostages, Manager.deathType),
+            ("soldiers free", 0, FreeSoldiers));
     }
 
     [Fact]

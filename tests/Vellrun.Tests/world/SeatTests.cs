@@ -55,7 +55,8 @@ public sealed class SeatTests
         field.LandAt(30f);
         field.Game.Wait(5f);
 
-        Assert.Equal((4, 1), (Heli.NumberOfSoldiersAndCargoCarried(), Scenes.FindTagged(Tags.Soldier).Count));
+        Figures.Expect(("soldiers aboard", 4, Heli.NumberOfSoldiersAndCargoCarried()),
+            ("soldiers left standing", 1, Scenes.FindTagged(Tags.Soldier).Count));
     }
 
     [Fact]

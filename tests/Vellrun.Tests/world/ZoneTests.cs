@@ -20,7 +20,9 @@ public sealed class ZoneTests
             return Airfield.Playing(SoundManager.eSoundType.MilitaryRadio).Except(earlier).Any();
         }
 
-        Assert.Equal((true, false, speaksAgain), (SpeaksAfter(0.2f), SpeaksAfter(15f), SpeaksAfter(16f)));
+        Figures.Expect(("the radio speaks on the first pass", true, SpeaksAfter(0.2f)),
+            ("the radio speaks again a quarter of a minute later", false, SpeaksAfter(15f)),
+            ("the radio speaks again past half a minute", speaksAgain, SpeaksAfter(16f)));
     }
 
     [Fact]

@@ -20,7 +20,7 @@ public sealed class CheckpointTests
         Manager.AddHealth(-30f);
         zone.SaveState();
         var saved = State();
-        Assert.False(Heli.HasFullWeapons());
+        Assert.False(Heli.HasFullWeapons(), "The helicopter's guns were full before the test had spent any rounds.");
 
         for (int restores = 1; restores <= 2; restores++)
         {
@@ -51,7 +51,7 @@ public sealed class CheckpointTests
         Manager.safeZones[0].SaveState();
         CGame.Instance.ChangeApplicationLevel(CGame.eApplicationLevel.mission2);
         field.Game.Wait(0.5f);
-        Assert.False(SaveableObject.Saved);
+        Assert.False(SaveableObject.Saved, "The checkpoint of the mission before was still held in the next one.");
     }
 
     [Fact]
@@ -75,7 +75,7 @@ public sealed class CheckpointTests
         field.Game.ComeToTheStation();
         Heli.KillHeli(GameManager.eDeathType.crash);
         field.Game.Wait(0.5f);
-        Assert.False(Manager.hud.Node.GetInChildren<Canvas>()!.IsEnabled);
+        Assert.False(Manager.hud.Node.GetInChildren<Canvas>()!.IsEnabled, "The HUD showed again after the crash at the station.");
     }
 
     [Theory]

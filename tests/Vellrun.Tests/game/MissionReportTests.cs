@@ -45,7 +45,7 @@ public sealed class MissionReportTests
         int before = User.PickedUpSoldiersWithoutLanding;
 
         field.FlyTo(40f, 8f, seconds: 3f);
-        Assert.False(Heli.isLanded);
+        Assert.False(Heli.isLanded, "The helicopter stood on the ground where it should have hovered.");
         Manager.SoldierOnHeli();
         field.Game.Frame();
 

@@ -35,7 +35,8 @@ public sealed class WeaponTests
         field.Game.WaitUntil(() => IsHeard(SoundManager.eSoundType.M60_Shoot), "the gun to be heard");
         field.Game.WaitUntil(() => cage.IsKilled(), "the cage to be shot open");
         field.Game.Wait(1f);
-        Assert.False(IsHeard(SoundManager.eSoundType.M60_Shoot));
+        Assert.False(IsHeard(SoundManager.eSoundType.M60_Shoot),
+            "The gun was still heard a second after the cage was shot open.");
         Assert.True(IsHeard(SoundManager.eSoundType.AMB_JungleSunset), "The jungle's evening fell silent with the gun.");
     }
 

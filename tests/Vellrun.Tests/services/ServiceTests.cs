@@ -104,7 +104,8 @@ public sealed class ServiceTests
         social.Login();
 
         Assert.Equal(["signed in", "signed in", "28 achievements", "No Connection!", "No Connection"], heard);
-        Assert.False(User.UsesSocial || social.IsLoggedIn(), "The game still counted the player as signed in after the failed sign-in.");
+        Assert.False(User.UsesSocial || social.IsLoggedIn(),
+            "The game still counted the player as signed in after the failed sign-in.");
     }
 
     [Fact]

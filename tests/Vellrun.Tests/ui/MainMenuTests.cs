@@ -77,7 +77,8 @@ public class MainMenuTests
         {
             (User.Lifes, User.coins) = (units, 100 + units);
             game.Frame();
-            Figures.Expect(("the fuel shown", $"{units}/10", Menu.Lifes.Text), ("its colour", Shade(colour), Shade(Menu.Lifes.Color)),
+            Figures.Expect(("the fuel shown", $"{units}/10", Menu.Lifes.Text),
+                ("its colour", Shade(colour), Shade(Menu.Lifes.Color)),
                 ("the coins shown", $"{100 + units}", Menu.Money.Text));
         }
     }

@@ -15,7 +15,7 @@ public sealed class DogTagTests
         var field = new Airfield(new Sortie(Rescue), PlaceTags);
         field.Game.Draw = () => heard.UnionWith(Playing(SoundManager.eSoundType.GUI_dogtag));
         Node marks = Manager.hud.dogtagAnim.Node;
-        Assert.False(marks.IsActiveInWorld);
+        Assert.False(marks.IsActiveInWorld, "The HUD showed dog tags before any was found.");
 
         Hold(field.Game, Manager.dogtagPlaces[1].Position, seconds: 0.3f);
 
@@ -53,7 +53,7 @@ public sealed class DogTagTests
         Assert.True(tag.Exists(), "The crate took the tag.");
 
         Hold(field.Game, tag.Node.Position, seconds: 0.3f);
-        Assert.False(tag.Exists());
+        Assert.False(tag.Exists(), "The tag stayed where the helicopter flew into it.");
     }
 
     /// <summary>Five places, as many as a mission shows, 20 apart from 20 on, 6 above the ground.</summary>

@@ -80,7 +80,7 @@ public sealed class DrivingTests
                 return MathF.Abs(patrol.Position.X - end) < 2f;
             });
         }
-        Assert.False(both[1].Node.IsActiveInWorld);
+        Assert.False(both[1].Node.IsActiveInWorld, "The pursuer came before its place was passed.");
 
         theatre.Hover(-20f, 6f);
         theatre.Game.WaitUntil(() => both[1].attackStarted, "the pursuer to attack", realSeconds: 30f);

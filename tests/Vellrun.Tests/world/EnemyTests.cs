@@ -27,7 +27,7 @@ public sealed class EnemyTests
         theatre.Game.WaitUntil(() => Manager.LifeRatio() < 1f, "a hit");
         theatre.Hover(0f, 7f, seconds: 1f);
 
-        Assert.False(The<EnemyController>().attackStarted);
+        Assert.False(The<EnemyController>().attackStarted, $"The {opponent} still attacked the helicopter once it was far away.");
     }
 
     [Fact]
@@ -117,7 +117,7 @@ public sealed class EnemyTests
         {
             theatre.Hover(59f, 9f);
             theatre.Game.WaitUntil(() => boss.active_stage == stage, $"stage {stage}", realSeconds: 20f);
-            Assert.False(boss.isKilled);
+            Assert.False(boss.isKilled, $"The boss was destroyed before it reached stage {stage}.");
         }
     }
 
@@ -158,6 +158,7 @@ public sealed class EnemyTests
         theatre.Game.Wait(0.2f);
         Figures.Expect(("jeeps of the ambush alive", 1, ambush.GetLivingMemberCount()),
             ("returns left to the ambush", 0, ambush.respawnCount));
-        Assert.False(ambush.members[0].Require<EnemyController>().fireAllowd);
+        Assert.False(ambush.members[0].Require<EnemyController>().fireAllowd,
+            "The ambush's returning jeep fired before its mark.");
     }
 }

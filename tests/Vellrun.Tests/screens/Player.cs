@@ -21,7 +21,7 @@ internal static partial class Player
     private static readonly (Color Colour, string Name)[] Shades =
     [
         (Color.Black, "black"), (Color.White, "white"), (Color.Yellow, "yellow"), (Color.Red, "red"),
-        (new(0.1f, 0.8f, 0.1f), "green"),
+        (new(0.1f, 0.8f, 0.1f), "green"), (Color.Grey, "grey"),
     ];
 
     /// <summary>A colour as the player names it, or its figures when it is none of the screens' own.</summary>

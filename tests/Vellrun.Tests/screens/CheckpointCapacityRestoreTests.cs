@@ -20,7 +20,8 @@ public sealed class CheckpointCapacityRestoreTests
             AddZone(scene, Tags.Checkpoint, LaterPad).isCheckpoint = true;
         });
         Playthrough game = field.Game;
-        Assert.Equal(new[] { (300, 300), (300, 300) }, Loads());
+        Assert.True(Loads().SequenceEqual([(300, 300), (300, 300)]),
+            $"At take-off the door guns held {Held()}, where each should hold 300 of 300 rounds.");
 
         // Fires at the target until the gauge shows well under the normal load.
         for (int beat = 0; beat < 60 && Hud.minimi.Fill >= 0.4f; beat++)
@@ -38,8 +39,9 @@ public sealed class CheckpointCapacityRestoreTests
         game.Click("service");
         game.Click("AmmoPanel/Money.Button");
         var rearmed = Reading(game);
-        Assert.Equal(("100%", null as string), (rearmed.Percent, rearmed.Price));
-        Assert.Equal(new[] { (150, 150), (150, 150) }, Loads());
+        Figures.Expect(("the ammunition figure", "100%", rearmed.Percent), ("the refill's price", null, rearmed.Price));
+        Assert.True(Loads().SequenceEqual([(150, 150), (150, 150)]),
+            $"After the later rearming the door guns held {Held()}, where each should hold 150 of 150 rounds.");
         game.TakeOffFromTheStation();
 
         field.Crash();
@@ -73,6 +75,9 @@ public sealed class CheckpointCapacityRestoreTests
     /// <summary>Each door gun's rounds and capacity.</summary>
     private static IEnumerable<(int Rounds, int Capacity)> Loads() =>
         Heli.Mounts.Select(mount => (mount.CurrentAmmo, mount.MaxAmmo));
+
+    /// <summary>Each door gun's load as a player counts it, as in "150 of 300 rounds and 300 of 300 rounds".</summary>
+    private static string Held() => string.Join(" and ", Loads().Select(load => $"{load.Rounds} of {load.Capacity} rounds"));
 
     /// <summary>The station's ammunition figure, the refill's price if one is offered, and the flight display's gauge.</summary>
     private static (string Percent, string? Price, float Gauge) Reading(Playthrough game) => (

@@ -43,7 +43,8 @@ public class CheckpointPanelTests
 
         CheckpointGUI station = Popups.checkpointGUI!;
         Assert.True(rockets.CurrentAmmo == rockets.MaxAmmo, $"The service video left {rockets.CurrentAmmo} of {rockets.MaxAmmo} rockets.");
-        Assert.Equal(("100%", "100%"), (station.hp_percent.Text, station.ammo_percent.Text));
+        Figures.Expect(("the health figure", "100%", station.hp_percent.Text),
+            ("the ammunition figure", "100%", station.ammo_percent.Text));
         Assert.True(station.hp_ok.IsActive && station.ammo_ok.IsActive, "the panel did not mark the helicopter as in good order");
     }
 
@@ -55,7 +56,8 @@ public class CheckpointPanelTests
         (User.coins, Manager.CollectedCoins) = (0, 0);
         Manager.health = Manager.maxHealth / 2f;
         CheckpointGUI station = game.OpenTheStation();
-        Assert.Equal((Color.Red, Color.Red), (station.lbl_health_coin.Color, station.lbl_cp_coin.Color));
+        Figures.Expect(("the colour of the repair's price", Shade(Color.Red), Shade(station.lbl_health_coin.Color)),
+            ("the colour of the save's price", Shade(Color.Red), Shade(station.lbl_cp_coin.Color)));
 
         game.Click("shop");
         game.Click("free coins");

@@ -20,7 +20,8 @@ public sealed class CheckpointRearmingGaugeTests
             pod.CurrentAmmo = 0;
         game.Frame();
         game.Frame();
-        Assert.Equal((0f, load == 2f), (Manager.hud.rockets.Fill, Manager.hud.DoubleAmmo.IsActive));
+        Figures.Expect(("the rocket gauge", 0f, Manager.hud.rockets.Fill),
+            ("the doubled load is shown", load == 2f, Manager.hud.DoubleAmmo.IsActive));
 
         game.OpenTheStation();
         game.Click("AmmoPanel/Money.Button");

@@ -97,7 +97,7 @@ public class CheckpointSaleTests
         Assert.Equal(Localization.Localize("free"), Station.lbl_ammo_coin.Text);
         game.Click("AmmoPanel/Money.Button");
         Assert.Null(DialogTitle);
-        Assert.Equal((0, mount.MaxAmmo), (User.coins, mount.CurrentAmmo));
+        Figures.Expect(("coins in the profile", 0, User.coins), ("rounds in the gun", mount.MaxAmmo, mount.CurrentAmmo));
     }
 
     [Fact]
@@ -106,6 +106,7 @@ public class CheckpointSaleTests
         Playthrough game = LandArmedAtTheStation();
         WaitingStore.Open("HUF", "990");
         game.OpenTheStation();
-        Assert.Equal(("HUF 990", "HUF 990"), (Station.buyAllCheckpointsPrice.Text, Station.buyAllCheckpointSavePrice.Text));
+        Figures.Expect(("the price of the checkpoints offer", "HUF 990", Station.buyAllCheckpointsPrice.Text),
+            ("the price of the free saves offer", "HUF 990", Station.buyAllCheckpointSavePrice.Text));
     }
 }

@@ -27,7 +27,8 @@ public class CheckpointStoreAnswerTests
     {
         Playthrough game = LandArmedAtTheStation();
         WaitingStore store = game.AskAtTheStation("offer_checkpoints");
-        Assert.Equal(store.TurnDown(isCancelled), (DialogTitle, Popups.dialogGUI?.descriptionLabel.Text));
+        (string title, string text) = store.TurnDown(isCancelled);
+        ExpectDialog(title, text);
         Assert.True(Popups.checkpointGUI is { Panel.IsActiveInWorld: true } && Time.Scale == 0f, "the station took off after a purchase that came to nothing");
         Assert.False(User.HasIAP_UnlockCheckpoints || User.watchingvideo,
             "A purchase that failed unlocked the checkpoints, or left a video counted as running.");

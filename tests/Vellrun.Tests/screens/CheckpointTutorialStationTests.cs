@@ -23,7 +23,7 @@ public class CheckpointTutorialStationTests
         game.Click(station.btn_cp_coin.Box.OnScreen.Centre);
         game.Click(station.btn_ammo_coin);
         game.TakeOffFromTheStation();
-        Assert.Equal((Radar1, 100), (Lesson, User.coins));
+        Figures.Expect(("the lesson", Radar1, Lesson), ("coins in the profile", 100, User.coins));
     }
 
     [Fact]

@@ -27,7 +27,8 @@ public class HangarEmptyTankTests
         Assert.Null(Popups.outOfFuelGUI);
         Assert.True(Hangar.LifesLabel.Text == "§", $"After unlimited fuel was bought the hangar showed \"{Hangar.LifesLabel.Text}\".");
         game.Click("start");
-        Assert.Equal((GameManager.eState.inprogress, 10, true), (Manager.State, User.Lifes, User.HasIAP_fuel));
+        Figures.Expect(("the mission's state", GameManager.eState.inprogress, Manager.State), ("fuel left", 10, User.Lifes),
+            ("unlimited fuel is owned", true, User.HasIAP_fuel));
     }
 
     [Fact]
@@ -45,7 +46,8 @@ public class HangarEmptyTankTests
         game.Frame();
         Assert.Null(Popups.outOfFuelGUI);
         game.Click("start");
-        Assert.Equal((GameManager.eState.inprogress, 10, true), (Manager.State, User.Lifes, User.HasIAP_fuel));
+        Figures.Expect(("the mission's state", GameManager.eState.inprogress, Manager.State), ("fuel left", 10, User.Lifes),
+            ("unlimited fuel is owned", true, User.HasIAP_fuel));
     }
 
     [Fact]

@@ -50,7 +50,8 @@ public class HangarHelicopterTests
         Assert.True(Airfield.Playing(GUI).Any() == (shown != current),
             $"The hangar opened on the {shown} after the {current} {(shown != current ? "without" : "with")} a tap.");
         game.Wait(0.5f);
-        Assert.Equal((shown, shown), (Manager.helicopter.Type, User.ActHelicopterType));
+        Figures.Expect(("the helicopter on show", shown, Manager.helicopter.Type),
+            ("the helicopter chosen in the profile", shown, User.ActHelicopterType));
         Assert.Equal(GameSettings.GetHelicopterInfo(shown)!.Slots.ToString(), Hangar.HelicopterCapacity.Text[1..]);
 
         game.Click("back");

@@ -19,7 +19,8 @@ public sealed class HangarModelTests
         if (weapon is { } choice)
             StoredSettings.SetInt("HeliWeapon", choice);
         (Node[] helicopters, Node[] weapons) = Show(3, 2);
-        Assert.Equal((helicoptersShown, weaponsShown), (Shown(helicopters), Shown(weapons)));
+        Figures.Expect(("the helicopter models on show", helicoptersShown, Shown(helicopters)),
+            ("the weapon models on show", weaponsShown, Shown(weapons)));
     }
 
     [Fact]
@@ -31,11 +32,13 @@ public sealed class HangarModelTests
 
         (display.heliIndex, display.heliWeapon) = (2, -1);
         game.Frame();
-        Assert.Equal(("2", ""), (Shown(helicopters), Shown(weapons)));
+        Figures.Expect(("the helicopter models on show", "2", Shown(helicopters)),
+            ("the weapon models on show", "", Shown(weapons)));
 
         display.heliWeapon = 1;
         game.Frame();
-        Assert.Equal(("2", "1"), (Shown(helicopters), Shown(weapons)));
+        Figures.Expect(("the helicopter models on show", "2", Shown(helicopters)),
+            ("the weapon models on show", "1", Shown(weapons)));
     }
 
     [Fact]

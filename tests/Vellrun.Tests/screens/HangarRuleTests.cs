@@ -29,9 +29,9 @@ public class HangarRuleTests
             ["convoy"] = (Hangar.objective_convoy, Hangar.lbl_objective_convoy),
         };
 
-        Assert.Equal(
-            (string.Format(Localization.Localize("MISSION_TITLE"), mission), Localization.Localize(kindKey), time),
-            (Hangar.lbl_title.Text, Hangar.lbl_description.Text, Hangar.lbl_objective_time.Text));
+        Figures.Expect(("the title", string.Format(Localization.Localize("MISSION_TITLE"), mission), Hangar.lbl_title.Text),
+            ("the kind of mission", Localization.Localize(kindKey), Hangar.lbl_description.Text),
+            ("the time limit", time, Hangar.lbl_objective_time.Text));
         Assert.Equal([row], rows.Where(entry => entry.Value.Row.IsActive).Select(entry => entry.Key));
         Assert.Equal(count, rows[row].Count.Text);
     }
@@ -59,7 +59,8 @@ public class HangarRuleTests
         Assert.Equal(handling, Hangar.HelicopterHandling.Fill, 0.002f);
         Assert.Equal(capacity, Hangar.HelicopterCapacity.Text);
         Assert.Equal(purpose, string.Concat(purposes.Where(entry => entry.Value.Node.IsActive).Select(entry => entry.Key)));
-        Assert.Equal((hasSeats, hasMounts), (Hangar.slotsSoldier.Node.IsActive, Hangar.slotsWeapon.Node.IsActive));
+        Figures.Expect(("the seats' sign is shown", hasSeats, Hangar.slotsSoldier.Node.IsActive),
+            ("the weapon mounts' sign is shown", hasMounts, Hangar.slotsWeapon.Node.IsActive));
         Assert.Equal($"0/{GameSettings.GetHelicopterInfo(type)!.Slots}", Manager.hud.lbl_carrying.Text);
     }
 
@@ -176,16 +177,19 @@ public class HangarRuleTests
     {
         Playthrough game = InHangar(4);
         int price = (int)(Manager.mission.RewardComplete / 4f);
-        Assert.Equal(($"{price}", "2X"), (Hangar.extraAmmoPrice.Text, Hangar.extraAmmoMultiplier.Text));
+        Figures.Expect(("the price shown", $"{price}", Hangar.extraAmmoPrice.Text),
+            ("the multiplier shown", "2X", Hangar.extraAmmoMultiplier.Text));
 
         User.coins = price - 1;
         game.Click("extra price");
-        Assert.Equal((price - 1, null, false), (User.coins, DialogTitle, Hangar.extraPippa.IsActive));
+        Figures.Expect(("coins in the profile", price - 1, User.coins), ("the dialog's title", null, DialogTitle),
+            ("the bought tick is shown", false, Hangar.extraPippa.IsActive));
         Assert.Equal(1f, Manager.helicopter.ExtraAmmo);
 
         User.coins = price;
         game.Click("extra price");
-        Assert.Equal((0, true, false), (User.coins, Hangar.extraPippa.IsActive, Hangar.extraButton.IsActive));
+        Figures.Expect(("coins in the profile", 0, User.coins), ("the bought tick is shown", true, Hangar.extraPippa.IsActive),
+            ("the price can still be pressed", false, Hangar.extraButton.IsActive));
     }
 
     [Fact]
@@ -199,7 +203,8 @@ public class HangarRuleTests
         Assert.NotEqual(Halo, User.ActHelicopterType);
 
         game.ClickPlay();
-        Assert.Equal((Halo, Halo), (Manager.helicopter.Type, User.ActHelicopterType));
+        Figures.Expect(("the helicopter flown", Halo, Manager.helicopter.Type),
+            ("the helicopter chosen in the profile", Halo, User.ActHelicopterType));
     }
 
     [Fact]
@@ -209,9 +214,10 @@ public class HangarRuleTests
         game.BrowseTo(Halo);
         HelicopterInfo info = GameSettings.GetHelicopterInfo(Halo)!;
         Assert.True(OffersOnShow() == "locked", $"The locked Halo was offered for \"{OffersOnShow()}\", not locked alone.");
-        Assert.Equal(
-            (string.Format(Localization.Localize("COMPLETE_MISSION_TO_UNLOCK"), info.UnlockLevel - 1), $"{3 * info.Price}"),
-            (Hangar.LockedLabel.Text, Hangar.EarlyBuyLabel.Text));
+        Figures.Expect(
+            ("the lock's words", string.Format(Localization.Localize("COMPLETE_MISSION_TO_UNLOCK"), info.UnlockLevel - 1),
+                Hangar.LockedLabel.Text),
+            ("the price to buy it early", $"{3 * info.Price}", Hangar.EarlyBuyLabel.Text));
     }
 
     [Theory]

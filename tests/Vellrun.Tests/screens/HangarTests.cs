@@ -58,8 +58,7 @@ public class HangarTests
         string[] presses, HelicopterInfo.eType type)
     {
         Playthrough game = ShopFromHangar(presses);
-        Assert.Equal((Localization.Localize("PURCHASE"), Localization.Localize("PURCHASE_SUCCESS")),
-            (DialogTitle, Popups.dialogGUI?.descriptionLabel.Text));
+        ExpectDialog(Localization.Localize("PURCHASE"), Localization.Localize("PURCHASE_SUCCESS"));
         Assert.Equal(type, Manager.helicopter.Type);
         game.Click("OK");
         game.Click("back");
@@ -110,8 +109,8 @@ public class HangarTests
         int rounds = Manager.helicopter.mainWeapons[0].CurrentAmmo;
         User.coins = 5000;
         game.Click("extra price");
-        Assert.Equal((5000 - int.Parse(Hangar.extraAmmoPrice.Text), 2 * rounds),
-            (User.coins, Manager.helicopter.mainWeapons[0].CurrentAmmo));
+        Figures.Expect(("coins in the profile", 5000 - int.Parse(Hangar.extraAmmoPrice.Text), User.coins),
+            ("rounds in the gun", 2 * rounds, Manager.helicopter.mainWeapons[0].CurrentAmmo));
         game.Click("back");
         Assert.Equal(5000, User.coins);
     }
@@ -127,7 +126,7 @@ public class HangarTests
         game.PressBack();
         Assert.Null(DialogTitle);
         Assert.Null(Popups.loadingGUI);
-        Assert.Equal((GameManager.eState.waitToStart, 10), (Manager.State, User.Lifes));
+        Figures.Expect(("the mission's state", GameManager.eState.waitToStart, Manager.State), ("fuel left", 10, User.Lifes));
     }
 
 
@@ -135,6 +134,8 @@ public class HangarTests
     {
         ReloadProfile();
         Assert.True(User.isHelicopterOwned(type), $"The {type} is not in the saved profile.");
-        Assert.Equal((type, type, true), (User.ActHelicopterType, Manager.helicopter.Type, Hangar.btn_start.IsInteractable));
+        Figures.Expect(("the helicopter chosen in the profile", type, User.ActHelicopterType),
+            ("the helicopter on show", type, Manager.helicopter.Type),
+            ("Start can be pressed", true, Hangar.btn_start.IsInteractable));
     }
 }

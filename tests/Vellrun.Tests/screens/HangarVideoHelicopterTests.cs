@@ -13,7 +13,7 @@ public class HangarVideoHelicopterTests
         Playthrough game = InHangar(1);
         game.Click("previous");
         game.WatchVideo("video");
-        Assert.Equal(("购买成功！", "恭喜获得UFO!", "继续", "返回主菜单"), DialogWords(Popups.dialogGUI!));
+        ExpectDialog("购买成功！", "恭喜获得UFO!", "继续", "返回主菜单");
 
         game.Click(press);
         game.Wait(1f);

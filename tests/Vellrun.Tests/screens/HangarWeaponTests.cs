@@ -28,7 +28,8 @@ public class HangarWeaponTests
         game.Click($"{slot} slot");
         WeaponCard card = Hangar.weaponCards.Single(card => card.Type == type && card.Node.IsActiveInWorld);
 
-        Assert.Equal((name, caption, offer), (card.Name.Text, card.Caption.Text, Offer(card)));
+        Figures.Expect(("the card's name", name, card.Name.Text), ("the card's caption", caption, card.Caption.Text),
+            ("what the card offers", offer, Offer(card)));
         Assert.Equal(background, Background(card));
         Assert.Equal(
             new[] { "ammo", "firerate", "damage", "BUY", "EQUIP", "Equipped", "unequip" }.Select(Localization.Localize),
@@ -90,14 +91,15 @@ public class HangarWeaponTests
         game.Click("Gunpod/equip");
 
         ReloadProfile();
-        Assert.Equal(
-            (slot == "WingInner", slot == "WingMiddle", slot == "WingOuter"),
-            (User.ActWingInnerWeaponType == Gunpod, User.ActWingMiddleWeaponType == Gunpod,
-                User.ActWingOuterWeaponType == Gunpod));
+        Figures.Expect(
+            ("the profile has the gun pod on the inner wing", slot == "WingInner", User.ActWingInnerWeaponType == Gunpod),
+            ("the profile has the gun pod on the middle wing", slot == "WingMiddle", User.ActWingMiddleWeaponType == Gunpod),
+            ("the profile has the gun pod on the outer wing", slot == "WingOuter", User.ActWingOuterWeaponType == Gunpod));
         Helicopter heli = Manager.helicopter;
-        Assert.Equal(
-            (slot == "WingInner", slot == "WingMiddle", slot == "WingOuter"),
-            (heli.wingInnerWeapons.Count > 0, heli.wingMiddleWeapons.Count > 0, heli.wingOuterWeapons.Count > 0));
+        Figures.Expect(
+            ("the helicopter has a weapon on the inner wing", slot == "WingInner", heli.wingInnerWeapons.Count > 0),
+            ("the helicopter has a weapon on the middle wing", slot == "WingMiddle", heli.wingMiddleWeapons.Count > 0),
+            ("the helicopter has a weapon on the outer wing", slot == "WingOuter", heli.wingOuterWeapons.Count > 0));
         Assert.True(Hangar.Main.IsActive, "The picker stayed open after the choice.");
     }
 

@@ -63,6 +63,7 @@ public class MapBriefingTests
             PluginManager.social = new SocialManager(new() { [eSocialAdapter.Test] = new SocialAdapterEditor() });
         game.OpenMap(reachedLevel: 3);
         game.Wait(0.1f);
-        Assert.Equal((isSignedIn, isSignedIn), (game.FindButton("achievements") is not null, game.FindButton("leaderboards") is not null));
+        Figures.Expect(("achievements can be pressed", isSignedIn, game.FindButton("achievements") is not null),
+            ("leaderboards can be pressed", isSignedIn, game.FindButton("leaderboards") is not null));
     }
 }

@@ -94,8 +94,8 @@ public class MapRuleTests
         Assert.Equal($"{mode}", Briefing.Type.Text);
         Assert.Equal(photo, Briefing.Photo.Sprite!.Texture.Name);
         Assert.Equal([icon], icons.Where(entry => entry.Value.IsActive).Select(entry => entry.Key));
-        Assert.Equal((suitsTransport, !suitsTransport),
-            (Briefing.TransportPreferredIcon.IsActive, Briefing.AttackPreferredIcon.IsActive));
+        Figures.Expect(("the transport is marked as suited", suitsTransport, Briefing.TransportPreferredIcon.IsActive),
+            ("the attack helicopter is marked as suited", !suitsTransport, Briefing.AttackPreferredIcon.IsActive));
     }
 
     [Theory]
@@ -137,7 +137,9 @@ public class MapRuleTests
     public void The_briefing_gives_the_time_limit_in_minutes_and_the_checkpoints()
     {
         game.Brief(10, reachedLevel: 11);
-        Assert.Equal(("02:05", "0", "x3"), (Briefing.timeLimit.Text, Briefing.CheckpointAmmount.Text, Briefing.TargetCount!.Text));
+        Figures.Expect(("the time limit", "02:05", Briefing.timeLimit.Text),
+            ("the number of checkpoints", "0", Briefing.CheckpointAmmount.Text),
+            ("the number of targets", "x3", Briefing.TargetCount!.Text));
     }
 
     [Theory]
@@ -156,8 +158,8 @@ public class MapRuleTests
             isTutorial ? Localization.Localize("TUTORIAL") : string.Format(Localization.Localize("MISSION_TITLE"), 1),
             Briefing.Title.Text);
         Assert.Equal(Localization.Localize(storyKey), Briefing.Description.Text);
-        Assert.Equal((!isTutorial, !isTutorial),
-            (Briefing.Node.Find("Folder/Reward")!.IsActive, Briefing.Node.Find("Folder/Time")!.IsActive));
+        Figures.Expect(("the reward is shown", !isTutorial, Briefing.Node.Find("Folder/Reward")!.IsActive),
+            ("the time limit is shown", !isTutorial, Briefing.Node.Find("Folder/Time")!.IsActive));
     }
 
     private static SelectMissionItemGUI Marker(int level) => Map.selectMissionItemGUIs[level - 1];

@@ -183,7 +183,8 @@ internal static partial class Player
     {
         User.coins = price - 1;
         game.Click(button);
-        Assert.Equal((price - 1, Localization.Localize("INSUFFICIENT_FUNDS_TITLE")), (User.coins, DialogTitle));
+        Figures.Expect(("coins in the profile", price - 1, User.coins),
+            ("the dialog's title", Localization.Localize("INSUFFICIENT_FUNDS_TITLE"), DialogTitle));
         game.Click("no");
 
         User.coins = price;

@@ -21,7 +21,7 @@ internal static partial class Player
     private static readonly (Color Colour, string Name)[] Shades =
     [
         (Color.Black, "black"), (Color.White, "white"), (Color.Yellow, "yellow"), (Color.Red, "red"),
-        (new(0.1f, 0.8f, 0.1f), "green"),
+        (new(0.1f, 0.8f, 0.1f), "green"), (Color.Grey, "grey"),
     ];
 
     /// <summary>A colour as the player names it, or its figures when it is none of the screens' own.</summary>
@@ -34,6 +34,18 @@ internal static partial class Player
     /// <summary>The ordinary dialog's title, text and two buttons, as the player reads them.</summary>
     public static (string Title, string Text, string Yes, string No) DialogWords(DialogGUI dialog) =>
         (dialog.titleLabel.Text, dialog.descriptionLabel.Text, dialog.yesLabel.Text, dialog.noLabel.Text);
+
+    /// <summary>Names the ordinary dialog's title and text where they are not those expected: null for no dialog open.</summary>
+    public static void ExpectDialog(string? title, string? text) => Figures.Expect(
+        ("the dialog's title", title, DialogTitle), ("the dialog's text", text, Popups.dialogGUI?.descriptionLabel.Text));
+
+    /// <summary>Names each of the open dialog's title, text and two buttons that does not read as expected.</summary>
+    public static void ExpectDialog(string title, string text, string yes, string no)
+    {
+        (string Title, string Text, string Yes, string No) seen = DialogWords(Popups.dialogGUI!);
+        Figures.Expect(("the dialog's title", title, seen.Title), ("the dialog's text", text, seen.Text),
+            ("the amber button", yes, seen.Yes), ("the olive button", no, seen.No));
+    }
 
     public static Playthrough InHangar(int mission, Func<Loadout, Loadout>? refit = null)
     {

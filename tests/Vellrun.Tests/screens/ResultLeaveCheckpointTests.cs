@@ -18,7 +18,7 @@ public sealed class ResultLeaveCheckpointTests
 
         game.GoBackBy(way);
         Assert.True(Popups.dialogGUI is not null, $"The {way} gave up the paid checkpoint without asking.");
-        Assert.Equal(("Are you sure?", Question, "Back", "Menu"), DialogWords(Popups.dialogGUI!));
+        ExpectDialog("Are you sure?", Question, "Back", "Menu");
         game.Click("Back");
         Assert.True(Popups.missionFailedGUI is not null && game.FindButton("last_checkpoint") is not null,
             $"After the {way} and Back, the failed screen no longer offered the saved checkpoint.");

@@ -18,7 +18,7 @@ public class ResultNetworkVideoTests
         Assert.False(Completed.btn_double.Node.IsActiveInWorld, "The video offer stayed after the video was cancelled.");
         Assert.False(User.watchingvideo, "A video still counted as running, so the next one would be refused.");
         game.Wait(3f);
-        Assert.Equal(("750", 0), (Completed.reward.Text, User.coins));
+        Figures.Expect(("the reward shown", "750", Completed.reward.Text), ("coins in the profile", 0, User.coins));
     }
 
     [Fact]

@@ -47,8 +47,7 @@ public class ResultRewardTests
         Assert.False(completed.x2Obj.IsActive, "The doubling mark showed before any video.");
         game.WatchVideo("double");
         Assert.True(completed.x2Obj.IsActive, "The doubling mark did not show after the video.");
-        Assert.Equal(("双倍奖励领取成功！", "恭喜获得双倍金币奖励！", "继续", Localization.Localize("back")),
-            DialogWords(Popups.dialogGUI!));
+        ExpectDialog("双倍奖励领取成功！", "恭喜获得双倍金币奖励！", "继续", Localization.Localize("back"));
 
         game.Click("yes");
         game.WaitUntil(() => CGame.menuLayer.selectMissionGUI is not null, "the mission map");

@@ -45,19 +45,28 @@ public class ResultRouteTests
     }
 
     [Theory]
-    [InlineData("won", "next")]
-    [InlineData("won", "menu")]
-    [InlineData("won", "restart")]
-    [InlineData("lost", "restart")]
-    public void A_checkpoint_saved_in_a_mission_that_was_left_is_not_offered_in_the_next_one(string outcome, string button)
+    [InlineData("next")]
+    [InlineData("menu")]
+    [InlineData("restart")]
+    public void A_checkpoint_saved_in_a_mission_that_was_won_is_not_offered_in_the_next_one(string button)
     {
         (User.ActLevel, User.askForRate, User.HasIAP_fuel, User.Lifes) = (5, false, true, 5);
         Manager.safeZones[0].SaveState();
-        if (outcome == "won")
-            Win(1);
-        else
-            game.LoseTo(GameManager.eDeathType.crash);
+        Win(1);
         game.Click(button);
+        game.Wait(2f);
+        new Sortie(3).Begin(game);
+        game.LoseTo(GameManager.eDeathType.crash);
+        Assert.Null(game.FindButton("last_checkpoint"));
+    }
+
+    [Fact]
+    public void A_checkpoint_saved_in_a_mission_that_was_lost_and_restarted_is_not_offered_in_the_next_one()
+    {
+        (User.ActLevel, User.askForRate, User.HasIAP_fuel, User.Lifes) = (5, false, true, 5);
+        Manager.safeZones[0].SaveState();
+        game.LoseTo(GameManager.eDeathType.crash);
+        game.Click("restart");
         game.Wait(2f);
         new Sortie(3).Begin(game);
         game.LoseTo(GameManager.eDeathType.crash);

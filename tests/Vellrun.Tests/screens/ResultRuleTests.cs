@@ -122,9 +122,7 @@ public class ResultRuleTests
         Manager.HasSavedOnCheckpoint = true;
         game.LoseTo(GameManager.eDeathType.crash);
         game.Click("restart");
-        Assert.Equal(
-            (Localization.Localize("RESTART_TITLE"), Localization.Localize("RESTART_DESC_CP")),
-            (DialogTitle, Popups.dialogGUI!.descriptionLabel.Text));
+        ExpectDialog(Localization.Localize("RESTART_TITLE"), Localization.Localize("RESTART_DESC_CP"));
         game.Click(Localization.Localize("back"));
         Assert.NotNull(Popups.missionFailedGUI);
         Assert.Equal(GameManager.eState.failed, Manager.State);

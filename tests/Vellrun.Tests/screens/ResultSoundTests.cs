@@ -8,26 +8,30 @@ public class ResultSoundTests
     private readonly Playthrough game = new Sortie(1).Begin(Playthrough.CreateLaunch());
 
     [Theory]
-    [InlineData("won", "next", GUI)]
-    [InlineData("won", "restart", GUI)]
-    [InlineData("won", "menu", GUI_back)]
-    [InlineData("won", "double", GUI)]
-    [InlineData("won", "double for good", GUI)]
-    [InlineData("lost", "last_checkpoint", GUI)]
-    [InlineData("lost", "continue", GUI)]
-    [InlineData("lost", "restart", GUI)]
-    public void Each_button_of_a_result_is_heard(string outcome, string button, SoundManager.eSoundType cue)
+    [InlineData("next", GUI)]
+    [InlineData("restart", GUI)]
+    [InlineData("menu", GUI_back)]
+    [InlineData("double", GUI)]
+    [InlineData("double for good", GUI)]
+    public void Each_button_of_the_success_screen_is_heard(string button, SoundManager.eSoundType cue)
     {
         (User.askForRate, User.Lifes, User.HasIAP_fuel) = (false, 5, false);
         if (button == "double for good")
             game.GoOnline();
-        if (outcome == "won")
-            Win(coins: 100f);
-        else
-        {
-            Manager.safeZones[0].SaveState();
-            game.LoseTo(GameManager.eDeathType.shotDown);
-        }
+        Win(coins: 100f);
+        game.Wait(3f);
+        Assert.True(game.ClickIsHeard(button, cue), $"The press of {button} was silent.");
+    }
+
+    [Theory]
+    [InlineData("last_checkpoint", GUI)]
+    [InlineData("continue", GUI)]
+    [InlineData("restart", GUI)]
+    public void Each_button_of_the_failed_screen_is_heard(string button, SoundManager.eSoundType cue)
+    {
+        (User.askForRate, User.Lifes, User.HasIAP_fuel) = (false, 5, false);
+        Manager.safeZones[0].SaveState();
+        game.LoseTo(GameManager.eDeathType.shotDown);
         game.Wait(3f);
         Assert.True(game.ClickIsHeard(button, cue), $"The press of {button} was silent.");
     }

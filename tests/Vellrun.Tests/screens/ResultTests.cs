@@ -27,7 +27,7 @@ public class ResultTests
         Win(coins: 750f);
         game.Click("double for good");
         game.WaitUntil(() => game.Shows("1500"), "the doubled count");
-        Assert.Equal((750, true), (User.coins, User.HasIAP_doublereward));
+        Figures.Expect(("coins in the profile", 750, User.coins), ("the double reward is owned", true, User.HasIAP_doublereward));
         Assert.Null(game.FindButton("double"));
     }
 

@@ -33,7 +33,7 @@ public class ShopClosingTests
         game.Click("fuel video");
         game.Click("back");
         game.Wait(5f);
-        Assert.Equal((1, false), (User.Lifes, User.watchingvideo));
+        Figures.Expect(("fuel left", 1, User.Lifes), ("a video counts as running", false, User.watchingvideo));
 
         game.Click("shop");
         game.Click("fuel video");

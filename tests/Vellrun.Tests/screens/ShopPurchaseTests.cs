@@ -15,8 +15,10 @@ public class ShopPurchaseTests
         var game = new Playthrough();
         WaitingStore.Open(currency, price);
         game.Click("shop");
-        Assert.Equal((label, label, hindLabel, isMarked),
-            (Shop.IAP_label_pack1.Text, Shop.IAP_label_fuel.Text, Shop.IAP_label_hind.Text, Shop.only.IsActive));
+        Figures.Expect(("the first coin pack's price", label, Shop.IAP_label_pack1.Text),
+            ("the unlimited fuel's price", label, Shop.IAP_label_fuel.Text),
+            ("the Hind's price", hindLabel, Shop.IAP_label_hind.Text),
+            ("\"only\" is shown beside the Hind's price", isMarked, Shop.only.IsActive));
     }
 
     [Fact]
@@ -55,7 +57,7 @@ public class ShopPurchaseTests
         game.Click(atEmptyTank ? "start" : "shop");
         game.Click(atEmptyTank ? "unlimited fuel" : "CoinPack1/buy");
         (string Title, string Text) told = store.TurnDown(isCancelled);
-        Assert.Equal(atEmptyTank ? (null, null) : told, (DialogTitle, Popups.dialogGUI?.descriptionLabel.Text));
+        ExpectDialog(atEmptyTank ? null : told.Title, atEmptyTank ? null : told.Text);
         Assert.False(User.watchingvideo,
             "A video still counted as running after the failed purchase, so the next one would be refused.");
         Assert.Equal(atEmptyTank, Popups.outOfFuelGUI is not null);
@@ -84,7 +86,8 @@ public class ShopPurchaseTests
         else
             store.OnPurchaseSuccess(item);
         Assert.Null(DialogTitle);
-        Assert.Equal((0, 0, false, false), (User.coins, User.Lifes, User.HasIAP_fuel, User.isHelicopterOwned(Hind)));
+        Figures.Expect(("coins in the profile", 0, User.coins), ("fuel left", 0, User.Lifes),
+            ("unlimited fuel is owned", false, User.HasIAP_fuel), ("the Hind is owned", false, User.isHelicopterOwned(Hind)));
     }
 
     [Fact]
@@ -124,7 +127,8 @@ public class ShopPurchaseTests
         game.MeetTheOffer(item);
         game.Click("buy");
         store.OnPurchaseSuccess(item);
-        Assert.Equal((hind, blockHawk), (User.isHelicopterOwned(Hind), User.isHelicopterOwned(BlockHawk)));
+        Figures.Expect(("the Hind is owned", hind, User.isHelicopterOwned(Hind)),
+            ("the Blockhawk is owned", blockHawk, User.isHelicopterOwned(BlockHawk)));
         Popups.ShowShopPopupGUI();
         Assert.True(Shop.freedomPipa.IsActive && Shop.hindPipa.IsActive && Shop.fuelPipa.IsActive,
             "the shop still sells what the bundle brought");

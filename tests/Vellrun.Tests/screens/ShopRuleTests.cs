@@ -34,9 +34,9 @@ public class ShopRuleTests
         var game = new Playthrough();
         (User.Lifes, User.coins, User.HasIAP_fuel) = (fuel, 5000 - coinsShort, isUnlimited);
         game.Click("shop");
-        Assert.Equal(
-            ("5000", new[] { Color.Black, Color.Red, Color.Grey }[shade]),
-            (Shop.LifePriceLabel5.Text, Shop.LifePriceLabel5.Color));
+        Figures.Expect(("the price of fuel for coins", "5000", Shop.LifePriceLabel5.Text),
+            ("the colour of that price", Shade(new[] { Color.Black, Color.Red, Color.Grey }[shade]),
+                Shade(Shop.LifePriceLabel5.Color)));
     }
 
     [Fact]
@@ -50,7 +50,8 @@ public class ShopRuleTests
 
         User.Lifes = 8;
         game.Wait(0.1f);
-        Assert.Equal((false, Color.Grey), (popup.LifeBuy5.IsInteractable, popup.LifePriceLabel5.Color));
+        Figures.Expect(("fuel for coins can be pressed", false, popup.LifeBuy5.IsInteractable),
+            ("the colour of its price", Shade(Color.Grey), Shade(popup.LifePriceLabel5.Color)));
     }
 
     [Fact]
@@ -60,7 +61,7 @@ public class ShopRuleTests
         Assert.Equal(Localization.Localize("NO_LIFES_TITLE"), Popups.outOfFuelGUI!.windowtitle.Text);
         game.Click("back");
         Assert.Null(Popups.outOfFuelGUI);
-        Assert.Equal((GameManager.eState.waitToStart, 0), (Manager.State, User.Lifes));
+        Figures.Expect(("the mission's state", GameManager.eState.waitToStart, Manager.State), ("fuel left", 0, User.Lifes));
         Assert.NotNull(game.FindButton("start"));
     }
 
@@ -70,7 +71,7 @@ public class ShopRuleTests
         Playthrough game = StartWithAnEmptyTank();
         (User.coins, User.askedForNotification) = (6000, true);
         game.Click("fuel for coins");
-        Assert.Equal((1000, 3), (User.coins, User.Lifes));
+        Figures.Expect(("coins in the profile", 1000, User.coins), ("fuel left", 3, User.Lifes));
         Assert.Null(Popups.outOfFuelGUI);
         Assert.NotNull(Popups.NotificationGUI);
     }
@@ -110,8 +111,9 @@ public class ShopRuleTests
         PluginManager.iap!.OnPurchaseSuccess += sold.Add;
         game.Click("shop");
         game.Click("Hind poster/words/buy");
-        Assert.Equal((Localization.Localize("Item_in_bigger_pack_title"), Localization.Localize("Item_in_bigger_pack_freedom"), 0),
-            (DialogTitle, Popups.dialogGUI?.descriptionLabel.Text, sold.Count));
+        Figures.Expect(("the dialog's title", Localization.Localize("Item_in_bigger_pack_title"), DialogTitle),
+            ("the dialog's text", Localization.Localize("Item_in_bigger_pack_freedom"), Popups.dialogGUI?.descriptionLabel.Text),
+            ("purchases granted", 0, sold.Count));
         game.Click("Buy anyway");
         Assert.Equal([eIAP.Hind], sold);
         Assert.Null(DialogTitle);
@@ -125,7 +127,7 @@ public class ShopRuleTests
         game.Click("free coins");
         game.WaitUntil(() => !User.watchingvideo, "the video to end");
         game.Wait(1f);
-        Assert.Equal((0, 6), (User.coins, User.Lifes));
+        Figures.Expect(("coins in the profile", 0, User.coins), ("fuel left", 6, User.Lifes));
     }
 
     [Fact]
@@ -197,7 +199,8 @@ public class ShopRuleTests
         game.Click("buy");
         int fuelNow = User.Lifes;
         ReloadProfile();
-        Assert.Equal((fuelAfter, fuelAfter), (fuelNow, User.Lifes));
+        Figures.Expect(("fuel right after the purchase", fuelAfter, fuelNow),
+            ("fuel in the saved profile", fuelAfter, User.Lifes));
         Assert.True(User.isHelicopterOwned(bought) && User.hasIAP_PremiumHelicopter,
             $"The offered {bought} was not owned, or not counted as a premium helicopter.");
         Assert.False(User.isHelicopterOwned(other), $"The {other} came with the offer of the {bought}.");
@@ -220,7 +223,7 @@ public class ShopRuleTests
         User.Lifes = 4;
         game.MeetTheOffer(eIAP.SuperPack);
         game.Click("buy");
-        Assert.Equal((coinsGained, 10), (User.coins, User.Lifes));
+        Figures.Expect(("coins in the profile", coinsGained, User.coins), ("fuel left", 10, User.Lifes));
         Assert.True(User.isHelicopterOwned(Hind) && User.isHelicopterOwned(BlockHawk),
             "The bundle did not bring both the Hind and the Blockhawk.");
         Assert.NotNull(game.FindButton("restart"));

@@ -24,8 +24,7 @@ public class ShopStoreAbsentTests
         PluginManager.iap = new IAPManager(store);
         game.Click("shop");
         game.Click("CoinPack1/buy");
-        Assert.Equal((Localization.Localize("error"), Localization.Localize("Store_not_available")),
-            (DialogTitle, Popups.dialogGUI?.descriptionLabel.Text));
+        ExpectDialog(Localization.Localize("error"), Localization.Localize("Store_not_available"));
         Assert.Empty(store.Asked);
         Assert.False(User.watchingvideo, "the videos were held back for a purchase that never began");
     }

@@ -44,10 +44,12 @@ public class ShopStoreAnswerTests
         User.coins = 0;
         game.MeetTheOffer();
         game.Click("buy");
-        Assert.Equal(store.TurnDown(isCancelled), (DialogTitle, Popups.dialogGUI?.descriptionLabel.Text));
+        (string title, string text) = store.TurnDown(isCancelled);
+        ExpectDialog(title, text);
         game.Click("OK");
         Assert.True(Popups.offerGUI is not null && game.FindButton("buy") is not null, "the offer went after a purchase that failed");
-        Assert.Equal((0, false, false, false),
-            (User.coins, User.isHelicopterOwned(Hind), User.isHelicopterOwned(BlockHawk), User.watchingvideo));
+        Figures.Expect(("coins in the profile", 0, User.coins), ("the Hind is owned", false, User.isHelicopterOwned(Hind)),
+            ("the Blockhawk is owned", false, User.isHelicopterOwned(BlockHawk)),
+            ("a video counts as running", false, User.watchingvideo));
     }
 }

@@ -54,7 +54,7 @@ public class ShopUseTests
         User.Save();
         game.Click("shop");
         game.Click("fuel for coins");
-        Assert.Equal((fuelAfter, coinsAfter), (User.Lifes, User.coins));
+        Figures.Expect(("fuel left", fuelAfter, User.Lifes), ("coins in the profile", coinsAfter, User.coins));
         Assert.True(DialogTitle is null, $"Fuel for coins in the shop opened the dialog \"{DialogTitle}\".");
         Assert.NotNull(Popups.shopPopupGUI);
         ReloadProfile();

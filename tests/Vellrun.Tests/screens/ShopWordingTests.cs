@@ -10,8 +10,7 @@ public class ShopWordingTests
         var game = new Playthrough();
         game.Click("shop");
         game.WatchVideo("coins video");
-        Assert.Equal(("购买成功！", "恭喜获得30000金币！", "继续", Localization.Localize("back")),
-            DialogWords(Popups.dialogGUI!));
+        ExpectDialog("购买成功！", "恭喜获得30000金币！", "继续", Localization.Localize("back"));
     }
 
     [Fact]

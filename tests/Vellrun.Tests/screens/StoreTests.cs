@@ -10,7 +10,7 @@ public class StoreTests
         Playthrough game = StartWithAnEmptyTank();
         game.BuyWithExactly(5000, "fuel for coins");
         game.Click("start");
-        Assert.Equal((GameManager.eState.inprogress, 2), (Manager.State, User.Lifes));
+        Figures.Expect(("the mission's state", GameManager.eState.inprogress, Manager.State), ("fuel left", 2, User.Lifes));
     }
 
     [Fact]
@@ -22,7 +22,7 @@ public class StoreTests
         game.WatchVideo("coins video");
         game.Click("no");
         game.Click("fuel for coins");
-        Assert.Equal((25000, 3), (User.coins, User.Lifes));
+        Figures.Expect(("coins in the profile", 25000, User.coins), ("fuel left", 3, User.Lifes));
     }
 
     [Fact]
@@ -47,7 +47,7 @@ public class StoreTests
             game.Click(video);
             game.WaitUntil(() => !User.watchingvideo, "the video to end");
         }
-        Assert.Equal((1000, 6), (User.coins, User.Lifes));
+        Figures.Expect(("coins in the profile", 1000, User.coins), ("fuel left", 6, User.Lifes));
 
         Device.Current.Reachability = Reachability.NotReachable;
         game.Click("CoinPack1/buy");

@@ -58,7 +58,7 @@ public class PauseTests
         Back();
         game.Click("restart");
         Assert.True(Popups.dialogGUI is not null, "Restart gave up the mission without asking.");
-        ExpectQuestion("Restart the mission?", text, "Restart");
+        ExpectDialog("Restart the mission?", text, "Back", "Restart");
     }
 
     [Fact]
@@ -89,7 +89,7 @@ public class PauseTests
         Back();
         game.Click("menu");
         Assert.True(Popups.dialogGUI is not null, "The menu button gave up the paid checkpoint without asking.");
-        ExpectQuestion("Are you sure?", SaveIsLost, "Menu");
+        ExpectDialog("Are you sure?", SaveIsLost, "Back", "Menu");
 
         if (decline == "back key")
             Back();
@@ -110,14 +110,6 @@ public class PauseTests
         game.BuyASaveAndTakeOff();
         game.LoseTo(GameManager.eDeathType.crash);
         game.TakeUpAtTheCheckpoint();
-    }
-
-    /// <summary>The open question's words, with its Back button and the button that goes on.</summary>
-    private static void ExpectQuestion(string title, string text, string goOn)
-    {
-        (string shownTitle, string shownText, string back, string onward) = DialogWords(Popups.dialogGUI!);
-        Figures.Expect(("the question's title", title, shownTitle), ("its text", text, shownText),
-            ("the button that declines", "Back", back), ("the button that goes on", goOn, onward));
     }
 
     private void Back()

@@ -20,7 +20,8 @@ public class MapRuleTests
         User.Missionrewards[3] = bits;
         game.OpenMap(reachedLevel: 4);
         SelectMissionItemGUI marker = Marker(3);
-        Assert.Equal(shown, marker.stars.Select(star => star.IsActive));
+        string[] stars = ["left", "middle", "right"];
+        Assert.Equal(Named(shown, stars), Named(marker.stars.Select(star => star.IsActive), stars));
         Assert.Equal(bits > 0, marker.completed.IsActive);
         Assert.True(marker.Node.Find("completed.Image")!.IsActive == bits > 0,
             $"The marker of a mission with stars {bits} {(bits > 0 ? "lacked" : "showed")} the completed disc.");

@@ -49,6 +49,7 @@ public class MapTests
 
         // Missions 4, 5 and 6 need 1, 3 and 5 stars; three are held, and none of the three is reached yet.
         List<SelectMissionItemGUI> markers = CGame.menuLayer.selectMissionGUI!.selectMissionItemGUIs;
-        Assert.Equal([false, false, true], new[] { 4, 5, 6 }.Select(mission => markers[mission].StarsNeeded.Node.IsActiveInWorld));
+        Assert.Equal("mission 6", Named(new[] { 4, 5, 6 }.Select(mission => markers[mission].StarsNeeded.Node.IsActiveInWorld),
+            "mission 4", "mission 5", "mission 6"));
     }
 }

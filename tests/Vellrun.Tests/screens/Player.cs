@@ -47,6 +47,10 @@ internal static partial class Player
             ("the amber button", yes, seen.Yes), ("the olive button", no, seen.No));
     }
 
+    /// <summary>The names of the things shown, in order, as a player would list them: "none" when nothing is.</summary>
+    public static string Named(IEnumerable<bool> shown, params string[] names) =>
+        string.Join(", ", names.Zip(shown).Where(thing => thing.Second).Select(thing => thing.First).DefaultIfEmpty("none"));
+
     public static Playthrough InHangar(int mission, Func<Loadout, Loadout>? refit = null)
     {
         var game = new Playthrough();

@@ -61,7 +61,8 @@ public class ResultScreenTests
         foreach (int place in new[] { 0, 1, 2, 3 })
             User.RegisterDogtag(level + 1, place);
         Node marks = outcome == "won" ? Win().dogtags : game.LoseTo(GameManager.eDeathType.crash).dogtags;
-        Assert.Equal([true, true, true, false, false], new[] { "1", "2", "3", "4", "5" }.Select(n => marks.Find(n)!.IsActive));
+        string[] places = ["1", "2", "3", "4", "5"];
+        Assert.Equal("1, 2, 3", Named(places.Select(place => marks.Find(place)!.IsActive), places));
     }
 
     [Theory]

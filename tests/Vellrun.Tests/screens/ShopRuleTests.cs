@@ -17,11 +17,16 @@ public class ShopRuleTests
         var game = new Playthrough();
         (User.hasIAP_PremiumHelicopter, User.hasIAP_HindCPFuel, User.HasIAP_fuel) = (premium, freedom, unlimitedFuel);
         game.Click("shop");
-        Assert.Equal(shown, new[]
-        {
+        string[] names =
+        [
+            "the Hind's price", "the Hind's tick", "the bundle's price", "the bundle's tick", "the fuel's price",
+            "the fuel's tick", "the unlimited fuel's button",
+        ];
+        Assert.Equal(Named(shown, names), Named(
+        [
             Shop.hindPrice.IsActive, Shop.hindPipa.IsActive, Shop.freedomPrice.IsActive, Shop.freedomPipa.IsActive,
             Shop.iapFuelMoney.IsActive, Shop.fuelPipa.IsActive, Shop.LifeBuyEndless.IsEnabled,
-        });
+        ], names));
     }
 
     [Theory]

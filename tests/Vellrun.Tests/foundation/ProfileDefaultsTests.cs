@@ -90,7 +90,7 @@ public sealed class ProfileDefaultsTests
         Figures.Expect(("coins in the profile", 5000, User.coins), ("fuel in the tank", 0, User.Lifes),
             ("mission reached", 7, User.ActLevel), ("wins before the rating ask", 9, User.nextRateAsk),
             ("stars collected", 5, User.CollectedStars));
-        Assert.Equal([false, true, false], User.allcheckpoints.Take(3));
+        Assert.Equal("the second", Player.Named(User.allcheckpoints.Take(3), "the first", "the second", "the third"));
     }
 
     public static TheoryData<string> EachPurchase() => [.. Purchases];

@@ -107,7 +107,8 @@ public sealed class MissionReportTests
             theatre.Game.Frame();
             return Manager.missionComplete;
         })];
-        Assert.Equal([true, true, true, true], frames);
+        Assert.True(frames.All(isComplete => isComplete),
+            $"The mission's goal counted as met in frames {Player.Named(frames, "1", "2", "3", "4")} of the four after the win.");
         Assert.Equal(GameManager.eState.inprogress, Manager.State);
     }
 

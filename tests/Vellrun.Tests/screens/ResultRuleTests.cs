@@ -63,7 +63,8 @@ public class ResultRuleTests
         Begin();
         User.CurrentMissionrewards = bits;
         Win(1);
-        Assert.Equal(shown, Completed.stars.Select(star => star.IsActive));
+        string[] stars = ["first", "second", "third"];
+        Assert.Equal(Named(shown, stars), Named(Completed.stars.Select(star => star.IsActive), stars));
         Assert.True(Completed.Completed.IsActive && Completed.NoDeath.IsActive,
             "The stars for completing and for flying without a loss were not shown.");
     }

@@ -104,7 +104,9 @@ public sealed class EnemyTests
 
         Figures.Expect(("the boss's stage", saved.Stage, boss.active_stage),
             ("the boss's health", saved.Health, boss.GetHPRate()));
-        Assert.Equal([false, true, false], boss.Stages.Select(stage => stage.weapons.Any(weapon => weapon.Node.IsActiveInWorld)));
+        Assert.Equal("the second stage's", Player.Named(
+            boss.Stages.Select(stage => stage.weapons.Any(weapon => weapon.Node.IsActiveInWorld)),
+            "the first stage's", "the second stage's", "the third stage's"));
 
         // With its hull whole again it has to be taken as a target without the helicopter leaving and coming back.
         GameManager.infiniteLives = true;

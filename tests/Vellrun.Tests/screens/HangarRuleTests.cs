@@ -257,6 +257,29 @@ public class HangarRuleTests
         Assert.True(User.GetAllFoundDogtags() == 50, $"{User.GetAllFoundDogtags()} dog tags are left of the fifty found.");
     }
 
+    /// <summary>
+    /// No press shows this price short of its tags: browsing offers the video alone, and the hangar opens on a dog tag
+    /// helicopter only once enough are found. The hangar's opening puts it on show and refreshes it, as here.
+    /// </summary>
+    [Fact]
+    public void With_forty_nine_dog_tags_the_Moonpods_price_reads_red_on_show_and_buys_nothing()
+    {
+        Playthrough game = InHangar(1);
+        FindDogTags(49);
+        Hangar.SelectCopter(Moonpod);
+        Hangar.RefreshHeliInfo(Moonpod);
+        Assert.True(Hangar.BuyDogtag.IsActive && Read(Hangar.BuyDogtagLabel) == "49 / 50 in red",
+            $"The Moonpod's dog tag price read \"{Read(Hangar.BuyDogtagLabel)}\""
+            + $"{(Hangar.BuyDogtag.IsActive ? "" : ", hidden")}, not \"49 / 50 in red\".");
+
+        game.Click("buy with dog tags");
+        ReloadProfile();
+        Figures.Expect(("the Moonpod is owned", false, User.isHelicopterOwned(Moonpod)),
+            ("the Moonpod is the current helicopter", false, User.ActHelicopterType == Moonpod),
+            ("Start can be pressed", false, Hangar.btn_start.IsInteractable),
+            ("dog tags found", 49, User.GetAllFoundDogtags()));
+    }
+
     [Fact]
     public void With_forty_nine_dog_tags_the_cargo_hangar_opens_on_the_Sokol_and_offers_the_Moonpod_for_a_video_alone()
     {

@@ -9,11 +9,7 @@ public sealed class MissileTests
     [Fact]
     public void A_missile_follows_a_flak_post_that_moves_aside_after_the_launch_and_strikes_it_once()
     {
-        EnemyController flak = null!;
-        var field = new Airfield(Armed, (scene, _) => flak = AddFlak(scene));
-
-        Ammo missile = Launch(field);
-        flak.Node.Position = new Vector3(12f, 0f, 7f);
+        (Airfield field, EnemyController flak, Ammo missile) = LaunchAtAFlakPostThatMovesAside();
         field.FlyTo(0f, 6f, seconds: 3f);
 
         // A missile deals 150 to a flak post of 170; flying on to where the post stood, it would have burst 4 away from it.
@@ -24,10 +20,7 @@ public sealed class MissileTests
     [Fact]
     public void A_missile_whose_target_is_destroyed_in_flight_flies_straight_on()
     {
-        EnemyController flak = null!;
-        var field = new Airfield(Armed, (scene, _) => flak = AddFlak(scene));
-        Ammo missile = Launch(field);
-        flak.Node.Position = new Vector3(12f, 0f, 7f);
+        (Airfield field, EnemyController flak, Ammo missile) = LaunchAtAFlakPostThatMovesAside();
         flak.AddDamage(-170f);
         field.Game.Frame();
         Vector3 heading = missile.Node.Forward;
@@ -70,6 +63,16 @@ public sealed class MissileTests
         Assert.True(back > 2f, $"Once past the gun, the missile came back to {back:0.0} from it.");
         // It bursts on the ground well beyond the gun, whose lives only a blast takes.
         Assert.True(gun.lives == 100f, $"The gun kept {gun.lives} of 100 after a missile flew through it.");
+    }
+
+    /// <summary>Fires a missile at a flak post, which then moves 4 aside while the missile is in flight.</summary>
+    private static (Airfield Field, EnemyController Flak, Ammo Missile) LaunchAtAFlakPostThatMovesAside()
+    {
+        EnemyController flak = null!;
+        var field = new Airfield(Armed, (scene, _) => flak = AddFlak(scene));
+        Ammo missile = Launch(field);
+        flak.Node.Position = new Vector3(12f, 0f, 7f);
+        return (field, flak, missile);
     }
 
     private static readonly Sortie Armed = new(LateRescue)

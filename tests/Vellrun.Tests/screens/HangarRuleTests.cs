@@ -238,12 +238,7 @@ public class HangarRuleTests
     [Fact]
     public void Fifty_dog_tags_open_the_cargo_hangar_on_the_Moonpod_at_its_price_which_buys_it_and_keeps_them()
     {
-        var game = new Playthrough();
-        FindDogTags(50);
-        game.ComeToHangar(4, Ninja, isRestart: false);
-        game.Wait(0.5f);
-        Assert.True(Manager.helicopter.Type == Moonpod,
-            $"With fifty dog tags the hangar of a cargo mission opened on the {Manager.helicopter.Type}, not the Moonpod.");
+        Playthrough game = ComeToTheCargoHangarWith(dogTags: 50, opening: Moonpod);
         Assert.True(Hangar.BuyDogtag.IsActive && Read(Hangar.BuyDogtagLabel) == "50 / 50 in black",
             $"The Moonpod's dog tag price read \"{Read(Hangar.BuyDogtagLabel)}\""
             + $"{(Hangar.BuyDogtag.IsActive ? "" : ", hidden")}, not \"50 / 50 in black\".");
@@ -283,14 +278,24 @@ public class HangarRuleTests
     [Fact]
     public void With_forty_nine_dog_tags_the_cargo_hangar_opens_on_the_Sokol_and_offers_the_Moonpod_for_a_video_alone()
     {
-        var game = new Playthrough();
-        FindDogTags(49);
-        game.ComeToHangar(4, Ninja, isRestart: false);
-        game.Wait(0.5f);
-        Assert.True(Manager.helicopter.Type == Sokol,
-            $"With 49 dog tags the hangar of a cargo mission opened on the {Manager.helicopter.Type}, not the Sokol.");
+        Playthrough game = ComeToTheCargoHangarWith(dogTags: 49, opening: Sokol);
         game.BrowseTo(Moonpod);
         Assert.True(OffersOnShow() == "video", $"With 49 dog tags the Moonpod was offered for \"{OffersOnShow()}\".");
         Assert.False(User.isHelicopterOwned(Moonpod), "The Moonpod was owned with 49 dog tags.");
+    }
+
+    /// <summary>
+    /// Comes from the map to the hangar of mission 3, a cargo mission, after a flight in the attack Ninja, with the dog tags
+    /// found, and sees which helicopter it opens on.
+    /// </summary>
+    private static Playthrough ComeToTheCargoHangarWith(int dogTags, HelicopterInfo.eType opening)
+    {
+        var game = new Playthrough();
+        FindDogTags(dogTags);
+        game.ComeToHangar(4, Ninja, isRestart: false);
+        game.Wait(0.5f);
+        Assert.True(Manager.helicopter.Type == opening,
+            $"With {dogTags} dog tags the hangar of a cargo mission opened on the {Manager.helicopter.Type}, not the {opening}.");
+        return game;
     }
 }

@@ -170,28 +170,14 @@ public sealed class HudTests
     }
 
     [Fact]
-    public void The_pause_button_does_nothing_once_the_mission_is_won_and_above_its_screen_nor_the_back_key_before_it()
-    {
-        var field = new Airfield(new Sortie(Rescue));
-        field.Game.Wait(1f);
-        Manager.ChangeState(GameManager.eState.success);
-        Assert.False(PressesPause(field.Game), "The pause opened between the win and its screen.");
-        Assert.False(PausesByKey(field.Game), "The back key paused between the win and its screen.");
-        field.Game.WaitUntil(() => CGame.popupLayer.missionCompletedGUI is not null, "the success screen");
-        Assert.False(PressesPause(field.Game), "The pause opened above the success screen.");
-    }
+    public void The_pause_button_does_nothing_once_the_mission_is_won_and_above_its_screen_nor_the_back_key_before_it() =>
+        NothingPausesOnceTheMissionEnds(() => Manager.ChangeState(GameManager.eState.success), "win", "success screen",
+            () => CGame.popupLayer.missionCompletedGUI is not null);
 
     [Fact]
-    public void The_pause_button_does_nothing_once_the_mission_is_lost_and_above_its_screen_nor_the_back_key_before_it()
-    {
-        var field = new Airfield(new Sortie(Rescue));
-        field.Game.Wait(1f);
-        Manager.Fail(GameManager.eDeathType.shotDown);
-        Assert.False(PressesPause(field.Game), "The pause opened between the loss and its screen.");
-        Assert.False(PausesByKey(field.Game), "The back key paused between the loss and its screen.");
-        field.Game.WaitUntil(() => CGame.popupLayer.missionFailedGUI is not null, "the failed screen");
-        Assert.False(PressesPause(field.Game), "The pause opened above the failed screen.");
-    }
+    public void The_pause_button_does_nothing_once_the_mission_is_lost_and_above_its_screen_nor_the_back_key_before_it() =>
+        NothingPausesOnceTheMissionEnds(() => Manager.Fail(GameManager.eDeathType.shotDown), "loss", "failed screen",
+            () => CGame.popupLayer.missionFailedGUI is not null);
 
     [Fact]
     public void The_pause_button_does_not_pause_above_the_congratulation()
@@ -257,6 +243,20 @@ public sealed class HudTests
         game.Click(Hud.btn_pause!);
         game.Frame();
         return CGame.popupLayer.HasPauseGUI();
+    }
+
+    /// <summary>
+    /// Ends the mission, then presses the pause button and the back key before its screen comes, and the button above it.
+    /// </summary>
+    private static void NothingPausesOnceTheMissionEnds(Action end, string ending, string screen, Func<bool> isScreenShown)
+    {
+        var field = new Airfield(new Sortie(Rescue));
+        field.Game.Wait(1f);
+        end();
+        Assert.False(PressesPause(field.Game), $"The pause opened between the {ending} and its screen.");
+        Assert.False(PausesByKey(field.Game), $"The back key paused between the {ending} and its screen.");
+        field.Game.WaitUntil(isScreenShown, $"the {screen}");
+        Assert.False(PressesPause(field.Game), $"The pause opened above the {screen}.");
     }
 
     private static bool PausesByKey(Playthrough game)

@@ -25,6 +25,26 @@ public class CloudLoadTests
             $"After the cloud load the player had {User.coins} coins and level {User.ActLevel}, not 4321 and 12.");
     }
 
+    [Theory]
+    [InlineData("Vellrun2SaveFile")]
+    [InlineData("[1,2]")]
+    public void A_cloud_record_that_is_not_a_profile_never_replaces_the_stored_one_and_is_refused_with_a_notice(string record)
+    {
+        var game = new Playthrough();
+        PluginManager.cloudSave = new OneRecordCloud(new CloudSaveData { data = System.Text.Encoding.UTF8.GetBytes(record) });
+        (User.coins, User.ActLevel) = (4321, 12);
+        User.Save();
+
+        game.Click("options");
+        game.Click("cloud load");
+        string[] said = [.. game.Texts];
+        User.Load();
+
+        Figures.Expect(("coins after the cloud load", 4321, User.coins), ("level after the cloud load", 12, User.ActLevel));
+        Assert.True(said.Contains("The game saved in the cloud could not be read. Your progress on this computer is kept."),
+            $"A record of \"{record}\" was refused without a word; the player read: {string.Join(" / ", said)}.");
+    }
+
     private sealed class OneRecordCloud(CloudSaveData? record, string error = "") : CloudSave
     {
         public override bool IsSaveUiSupported() => false;

@@ -21,7 +21,7 @@ internal sealed class TextShots : IShotList
     [
         "QUIT_TEXT", "RESTART_DESC", "RESTART_DESC_CP", "UNLOCK_PREV_LEVEL_DESCRIPTION", "NEED_MORE_STARS_DESCRIPTION",
         "BAD_HELI_TYPE", "WRONG_HELI_TYPE", "NO_WEAPONS_EQUIPPED", "INSUFFICIENT_FUNDS_DESCRIPTION",
-        "Item_in_bigger_pack_freedom", "Item_in_bigger_pack_freesave", "CANNOT_SAVE", "CLOUD_NOTHING_SAVED",
+        "Item_in_bigger_pack_freedom", "Item_in_bigger_pack_freesave", "CANNOT_SAVE", "CLOUD_NOTHING_SAVED", "CLOUD_UNREADABLE",
         "Store_not_available", "PURCHASE_SUCCESS", "PURCHASE_FAILED", "PURCHASE_CANCELLED", "reward_received",
         "reward_doubled", "reward_coins_text", "reward_doubled_text", "reward_helicopter_text", "NO_STORE_PAGE",
     ];

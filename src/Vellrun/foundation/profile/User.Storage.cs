@@ -28,6 +28,9 @@ public static partial class User
         }
     }
 
+    /// <summary>Whether a text, such as a record brought from the cloud, holds a profile that can be read.</summary>
+    public static bool IsProfile(string text) => AsProfile(text) is not null;
+
     public static Dictionary<string, object?> ToHashtable() =>
         members.ToDictionary(member => member.Key, member => (object?)member.Write());
 
@@ -64,11 +67,13 @@ public static partial class User
         string text = StoredSettings.GetText(StoredKeys.SaveData, StoredKeys.NoData);
         if (text == StoredKeys.NoData)
             return ToHashtable();
-        if (JsonCodec.JsonDecode(text) is Dictionary<string, object?> table)
+        if (AsProfile(text) is { } table)
             return table;
         KeepDamaged(text);
         return [];
     }
+
+    private static Dictionary<string, object?>? AsProfile(string text) => JsonCodec.JsonDecode(text) as Dictionary<string, object?>;
 
     /// <summary>The next save replaces the stored text, which may be all that is left of the player's progress.</summary>
     private static void KeepDamaged(string text)

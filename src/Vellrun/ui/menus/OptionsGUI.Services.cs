@@ -82,9 +82,20 @@ public sealed partial class OptionsGUI
             Dialogs.Notice(Localization.Localize("error"), error ?? "");
     }
 
-    private static void AdoptProfile(byte[] profile)
+    /// <summary>
+    /// Takes a record's profile in place of the stored one. A record that is not a profile would be read as damaged and a
+    /// new profile saved over the player's, so it is refused before anything is stored.
+    /// </summary>
+    private static void AdoptProfile(byte[] record)
     {
-        StoredSettings.SetText(StoredKeys.SaveData, Encoding.UTF8.GetString(profile));
+        string profile = Encoding.UTF8.GetString(record);
+        if (!User.IsProfile(profile))
+        {
+            Log.Info("CloudSave loadresult: the record is not a profile");
+            Dialogs.Notice(Localization.Localize("error"), Localization.Localize("CLOUD_UNREADABLE"));
+            return;
+        }
+        StoredSettings.SetText(StoredKeys.SaveData, profile);
         User.Load(false);
         Tutorial.WasPlayed = true;
         User.Save();

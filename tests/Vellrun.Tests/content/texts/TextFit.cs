@@ -19,7 +19,7 @@ internal static class TextFit
         KeysLike("rate_title|(ASKNOTIF|RESTART|UNLOCK_PREV_LEVEL|NEED_MORE_STAR|INSUFFICIENT_FUNDS)_TITLE"
             + "|WARNING.*|Item_in.*title|PURCHASE"),
         KeysLike("rate_desc|ASKNOTIF_MESSAGE|.+_DESCRIPTION|RESTART_DESC.*|.+_HELI_TYPE|NO_WEAPONS_EQUIPPED|PURCHASE_.+"
-            + "|Item_in_bigger_pack_free.+|Store_not_available"),
+            + "|Item_in_bigger_pack_free.+|Store_not_available|CLOUD_.+"),
         KeysLike("later|BUYANWAY"),
     ];
 

@@ -35,6 +35,8 @@ internal sealed class Airfield
     public static IEnumerable<Voice> Playing(SoundManager.eSoundType kind) =>
         Voice.All.Where(voice => voice.IsPlaying && voice.Clip == Resources.Load<AudioClip>(SoundManager.getAudioClipPath(kind)));
 
+    public static bool IsHeard(SoundManager.eSoundType kind) => Playing(kind).Any();
+
     public static SafeZone AddZone(Scene scene, string tag, float x)
     {
         Node zone = scene.Add(new Node(tag == Tags.BaseZone ? SafeZone.HomeName : "zone") { Tag = tag, Layer = Layers.Zone });

@@ -136,6 +136,13 @@ internal sealed class Airfield
         Game.Wait(4.2f);
     }
 
+    /// <summary>Crashes clear of the pads and, on the failed screen, presses the way back to the last checkpoint.</summary>
+    public void CrashClearOfThePadsAndRestore()
+    {
+        Crash();
+        Game.TakeUpAtTheCheckpoint();
+    }
+
     /// <summary>
     /// Presses Play and confirms a start without weapons, or gets past the hangar's refusal, so that any helicopter can fly any
     /// mission. Unlike <see cref="Playthrough.ClickPlay"/> it does not wait for the flight, which may end as it begins.

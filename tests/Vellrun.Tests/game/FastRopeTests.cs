@@ -17,19 +17,12 @@ public sealed class FastRopeTests
             if (isHelicopterLost)
                 Theatre.CrashAndRestore(field.Game);
             else
-                LoseWithTheHelicopterWhole(field.Game);
+                field.Game.LoseAndTakeUpAtTheCheckpoint(GameManager.eDeathType.hostages);
             field.Game.Wait(1f);
             ropes.Add(Ropes());
         }
 
         Assert.Equal([2, 2, 2], ropes);
-    }
-
-    private static void LoseWithTheHelicopterWhole(Playthrough game)
-    {
-        Manager.Fail(GameManager.eDeathType.hostages);
-        game.WaitUntil(() => Scenes.Find<MissionFailedGUI>() is not null, "the failed screen");
-        game.TakeUpAtTheCheckpoint();
     }
 
     private static int Ropes() => Scenes.FindAll<CargoCollector>().Count;

@@ -22,7 +22,8 @@ public sealed class FastRopeTests
             ropes.Add(Ropes());
         }
 
-        Assert.Equal([2, 2, 2], ropes);
+        Assert.True(ropes.SequenceEqual([2, 2, 2]),
+            $"The helicopter trailed {string.Join(", then ", ropes)} fast ropes, not two at the start and after each restore.");
     }
 
     private static int Ropes() => Scenes.FindAll<CargoCollector>().Count;

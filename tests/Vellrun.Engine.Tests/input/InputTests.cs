@@ -14,14 +14,15 @@ public class InputTests
         InputFeed.MovePointer(new(500, 500));
 
         Runtime.Frame(0.01f);
-        Assert.True(Input.WentDown(Key.Z) && Input.IsHeld(Key.Z) && Input.WentUp(Key.Z) && Input.PointerWentDown);
+        Figures.Expect(("Z went down", true, Input.WentDown(Key.Z)), ("Z is held", true, Input.IsHeld(Key.Z)),
+            ("Z went up", true, Input.WentUp(Key.Z)), ("the pointer went down", true, Input.PointerWentDown));
         Assert.Equal(new(10, 20), Input.PointerPosition);
 
         Runtime.Frame(0.01f);
-        Assert.True(Input.PointerWentUp && !Input.IsHeld(Key.Z));
+        Figures.Expect(("the pointer went up", true, Input.PointerWentUp), ("Z is held", false, Input.IsHeld(Key.Z)));
         Assert.Equal(new(10, 20), Input.PointerPosition);
 
         Runtime.Frame(0.01f);
-        Assert.True(Input.Touches.IsEmpty);
+        Assert.True(Input.Touches.IsEmpty, $"{Input.Touches.Length} touches were still down two frames after the release.");
     }
 }

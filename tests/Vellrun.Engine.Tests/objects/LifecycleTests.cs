@@ -32,13 +32,13 @@ public class LifecycleTests
         script.Run(Steps());
         script.CallAfter(0f, () => notes.Add("call"));
         script.Node.Destroy();
-        Assert.True(script.Exists());
+        Assert.True(script.Exists(), "The script was gone at once, before the frame in which its node is destroyed.");
 
         Runtime.Frame(0.02f, () => notes.Add("draw"));
 
         Assert.Equal(["at once", "a step", "a frame", "resumed", "call", "a late", "draw", "end", "a disabled", "a destroyed"],
             notes);
-        Assert.False(script.Exists());
+        Assert.False(script.Exists(), "The script was still there after the frame that destroyed its node.");
 
         Routine Steps()
         {
@@ -91,7 +91,7 @@ public class LifecycleTests
         Runtime.Frame(0f);
 
         Assert.Same(kept, Scenes.Find("/thing(Clone)"));
-        Assert.False(lost.Exists());
+        Assert.False(lost.Exists(), "A node that was not kept survived the change of scene.");
     }
 
     [Fact]

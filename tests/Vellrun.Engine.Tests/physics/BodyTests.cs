@@ -113,7 +113,7 @@ public class BodyTests
         });
         notes.Clear();
         Stage.Run(4f);
-        Assert.True(body.IsAsleep);
+        Assert.True(body.IsAsleep, "The body that landed was still awake after four seconds on the ground.");
         Assert.Equal(["craft touched ground"], notes);
 
         hull.LocalEuler = new(0, 90, 0);
@@ -121,7 +121,8 @@ public class BodyTests
         Stage.Run(0.3f);
 
         Assert.Equal("craft left ground", notes[^1]);
-        Assert.True(Physics.Raycast(new(2.5f, 10000, 0), Vector3.Down, float.PositiveInfinity, Physics.AllLayers, out RayHit hit));
+        Assert.True(Physics.Raycast(new(2.5f, 10000, 0), Vector3.Down, float.PositiveInfinity, Physics.AllLayers, out RayHit hit),
+            "A ray down at x = 2.5 met nothing, though the hull had turned across it.");
         Assert.Same(body.Node, hit.Node);
     }
 
@@ -164,7 +165,8 @@ public class BodyTests
 
         // A pool may still grow once, or the runtime recompile a method, but nothing may be allocated frame after frame.
         long[] bytesInEachSecond = [.. Enumerable.Range(0, 6).Select(_ => BytesAllocatedInASecond())];
-        Assert.True(bytesInEachSecond.Count(bytes => bytes == 0) >= 3, string.Join(", ", bytesInEachSecond));
+        Assert.True(bytesInEachSecond.Count(bytes => bytes == 0) >= 3,
+            $"The six seconds allocated {string.Join(", ", bytesInEachSecond)} bytes; at least three should allocate none.");
 
         static long BytesAllocatedInASecond()
         {

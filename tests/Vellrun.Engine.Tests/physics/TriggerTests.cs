@@ -66,9 +66,12 @@ public class TriggerTests
 
         Stage.Run(1f);
 
-        Assert.True(resting.Node.Position.Y > 0f && falling.Node.Position.Y < 0f);
-        Assert.True(Physics.Raycast(new(0, 5, 0), Vector3.Down, 10f, 1 << 9, out RayHit hit));
-        Assert.Equal(("ground", 5f), (hit.Node.Name, MathF.Round(hit.Distance, 3)));
+        Assert.True(resting.Node.Position.Y > 0f && falling.Node.Position.Y < 0f,
+            $"The box whose layer meets the ground is at height {resting.Node.Position.Y:0.00} and the other at "
+            + $"{falling.Node.Position.Y:0.00}: the first should rest on the ground and the second fall through it.");
+        Assert.True(Physics.Raycast(new(0, 5, 0), Vector3.Down, 10f, 1 << 9, out RayHit hit),
+            "A ray down onto the ground's layer met nothing.");
+        Figures.Expect(("what the ray met", "ground", hit.Node.Name), ("how far it went", 5f, MathF.Round(hit.Distance, 3)));
     }
 
     private List<string> After(Action change)

@@ -25,12 +25,12 @@ public sealed class SettingsFileTests : IDisposable
 
         diskIsFull = true;
         Save("new");
-        Assert.True(StoredSettings.CannotSave);
+        Assert.True(StoredSettings.CannotSave, $"A flush that failed at {failing} did not warn that the settings cannot be saved.");
         Assert.Equal("old 旧", new SettingsFile(File).Read()["profile"]);
 
         diskIsFull = false;
         StoredSettings.Flush();
-        Assert.False(StoredSettings.CannotSave);
+        Assert.False(StoredSettings.CannotSave, "After the flush tried again had succeeded, it still warned that it cannot save.");
         Assert.Equal("new", new SettingsFile(File).Read()["profile"]);
     }
 
@@ -67,7 +67,8 @@ public sealed class SettingsFileTests : IDisposable
         System.IO.File.WriteAllText(File, damage);
 
         Open();
-        Assert.Equal(("good", 3), (StoredSettings.GetText("profile"), StoredSettings.GetInt("launches")));
+        Figures.Expect(("the profile", "good", StoredSettings.GetText("profile")),
+            ("the launches", 3, StoredSettings.GetInt("launches")));
 
         Save("later");
         Assert.Equal(damage, System.IO.File.ReadAllText(File + ".damaged-1"));

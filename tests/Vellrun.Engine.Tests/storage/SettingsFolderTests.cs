@@ -27,7 +27,7 @@ public sealed class SettingsFolderTests : IDisposable
             Save(profile);
 
         AssertFolderHolds("settings.json", "settings.json.damaged-1", "settings.json.last-good");
-        Assert.Equal(("fifth", "fourth"), (Stored(File), Stored(File + ".last-good")));
+        ExpectProfiles(inFile: "fifth", inLastGood: "fourth");
     }
 
     [Theory]
@@ -44,7 +44,7 @@ public sealed class SettingsFolderTests : IDisposable
 
         Assert.False(StoredSettings.CannotSave, "The game would have warned that it cannot save.");
         AssertFolderHolds("settings.json", "settings.json.last-good");
-        Assert.Equal(("new", "old"), (Stored(File), Stored(File + ".last-good")));
+        ExpectProfiles(inFile: "new", inLastGood: "old");
     }
 
     [Fact]
@@ -57,7 +57,8 @@ public sealed class SettingsFolderTests : IDisposable
         StoredSettings.Remove("launches");
         StoredSettings.Flush();
         Open();
-        Assert.Equal((false, "kept"), (StoredSettings.Has("launches"), StoredSettings.GetText("profile")));
+        Figures.Expect(("the launches are stored", false, StoredSettings.Has("launches")),
+            ("the profile", "kept", StoredSettings.GetText("profile")));
 
         StoredSettings.RemoveAll();
         StoredSettings.Flush();
@@ -76,7 +77,8 @@ public sealed class SettingsFolderTests : IDisposable
         StoredSettings.Remove("profile");
         StoredSettings.Flush();
         Open();
-        Assert.Equal((4, false), (StoredSettings.GetInt("launches"), StoredSettings.Has("profile")));
+        Figures.Expect(("the launches", 4, StoredSettings.GetInt("launches")),
+            ("the profile is stored", false, StoredSettings.Has("profile")));
 
         StoredSettings.SetInt("launches", 5);
         StoredSettings.RemoveAll();
@@ -115,7 +117,7 @@ public sealed class SettingsFolderTests : IDisposable
         Save("third");
 
         AssertFolderHolds("settings.json", "settings.json.damaged-1", "settings.json.last-good");
-        Assert.Equal(("third", "first"), (Stored(File), Stored(File + ".last-good")));
+        ExpectProfiles(inFile: "third", inLastGood: "first");
     }
 
     [Fact]
@@ -124,7 +126,7 @@ public sealed class SettingsFolderTests : IDisposable
         var log = new List<string>();
         Open(FailAt(FlushStep.Rename), log.Add);
         Save("lost");
-        Assert.True(StoredSettings.CannotSave);
+        Assert.True(StoredSettings.CannotSave, "A flush that failed at the rename did not warn that the settings cannot be saved.");
         Assert.Contains(log, line => line.Contains("settings", StringComparison.Ordinal) && line.Contains(DiskFull));
 
         Open();
@@ -166,7 +168,8 @@ public sealed class SettingsFolderTests : IDisposable
         }
 
         using DataFolder claimed = DataFolder.Claim(folder)!;
-        Assert.Equal((File, Path.Combine(folder, "log.txt")), (claimed.SettingsPath, claimed.LogPath));
+        Figures.Expect(("the settings file", File, claimed.SettingsPath),
+            ("the log", Path.Combine(folder, "log.txt"), claimed.LogPath));
     }
 
     [Fact]
@@ -175,7 +178,7 @@ public sealed class SettingsFolderTests : IDisposable
         string fresh = Path.Combine(folder, "new", "Vellrun2");
         using DataFolder? first = DataFolder.Claim(fresh);
 
-        Assert.True(Directory.Exists(fresh));
+        Assert.True(Directory.Exists(fresh), "The folder claimed for the first time was not made.");
         Assert.Null(DataFolder.Claim(fresh));
     }
 
@@ -190,7 +193,7 @@ public sealed class SettingsFolderTests : IDisposable
 
         Runtime.Start(new Launch { Scenes = _ => new Scene("Empty"), Settings = new SettingsFile(claimed.SettingsPath) });
         Save("unsaved");
-        Assert.True(StoredSettings.CannotSave);
+        Assert.True(StoredSettings.CannotSave, "A flush into a folder that could not be made did not warn that nothing is saved.");
     }
 
     [Fact]
@@ -212,6 +215,10 @@ public sealed class SettingsFolderTests : IDisposable
 
     private static string? Stored(string file) =>
         JsonDocument.Parse(System.IO.File.ReadAllText(file)).RootElement.GetProperty("profile").GetString();
+
+    private void ExpectProfiles(string inFile, string inLastGood) =>
+        Figures.Expect(("the profile in the settings file", inFile, Stored(File)),
+            ("the profile in the last good copy", inLastGood, Stored(File + ".last-good")));
 
     private void AssertFolderHolds(params string[] names) =>
         Assert.Equal(names, Directory.GetFiles(folder).Select(Path.GetFileName).Order(StringComparer.Ordinal));

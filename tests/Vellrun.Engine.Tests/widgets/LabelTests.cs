@@ -14,10 +14,12 @@ public class LabelTests
     {
         Label roomy = Write(text, 200, 200), tight = Write(text, 200, 48), hopeless = Write(text, 60, 20);
 
-        Assert.False(roomy.LacksGlyph);
-        Assert.True(Layout(roomy) is { FontSize: 24f, LineCount: > 1, Overflows: false });
-        Assert.True(Layout(tight) is { FontSize: < 24f, Overflows: false });
-        Assert.True(hopeless.Overflows);
+        Assert.False(roomy.LacksGlyph, $"The font lacks a character of \"{text}\".");
+        Assert.True(Layout(roomy) is { FontSize: 24f, LineCount: > 1, Overflows: false },
+            $"In a roomy box the text was {Described(roomy)}, not wrapped at size 24.");
+        Assert.True(Layout(tight) is { FontSize: < 24f, Overflows: false },
+            $"In a tight box the text was {Described(tight)}, not shrunk below 24 to fit.");
+        Assert.True(hopeless.Overflows, "A text far too long for its box did not admit that it overflows.");
     }
 
     [Fact]
@@ -62,10 +64,16 @@ public class LabelTests
     public void The_section_sign_is_infinity_and_an_unknown_character_is_noticed()
     {
         Assert.Same(Font.Plain.GlyphOf('∞', TextStyle.Regular), Layout(Write("§", 50, 50)).Glyphs[0].Glyph);
-        Assert.True(Write("\U0010FFF0", 50, 50).LacksGlyph);
+        Assert.True(Write("\U0010FFF0", 50, 50).LacksGlyph, "A character that the font lacks went unnoticed.");
     }
 
     private static TextLayout Layout(Label label) => label.LayOut(label.Box.Extent);
+
+    private static string Described(Label label)
+    {
+        TextLayout layout = Layout(label);
+        return $"set at size {layout.FontSize} on {layout.LineCount} lines{(layout.Overflows ? ", overflowing" : "")}";
+    }
 
     /// <summary>The text as it reads on each line, for a label without tags.</summary>
     private static string[] LinesOf(Label label)

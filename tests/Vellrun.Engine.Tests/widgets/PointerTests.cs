@@ -80,10 +80,10 @@ public class PointerTests
         Node node = canvas.Place(100, 100, 100, 100), mark = node.AddChild("mark");
         Toggle toggle = node.Add(new Toggle { OnMark = mark, Changed = changes.Add });
         toggle.Show(true);
-        Assert.True(mark.IsActive);
+        Assert.True(mark.IsActive, "The toggle told to show itself on did not show its mark.");
         Board.Stroke(Inside);
         Assert.Equal([false], changes);
-        Assert.False(mark.IsActive);
+        Assert.False(mark.IsActive, "The toggle's mark still showed after the click turned it off.");
     }
 
     [Fact]

@@ -35,6 +35,8 @@ internal sealed class Airfield
     public static IEnumerable<Voice> Playing(SoundManager.eSoundType kind) =>
         Voice.All.Where(voice => voice.IsPlaying && voice.Clip == Resources.Load<AudioClip>(SoundManager.getAudioClipPath(kind)));
 
+    public static bool IsHeard(SoundManager.eSoundType kind) => Playing(kind).Any();
+
     public static SafeZone AddZone(Scene scene, string tag, float x)
     {
         Node zone = scene.Add(new Node(tag == Tags.BaseZone ? SafeZone.HomeName : "zone") { Tag = tag, Layer = Layers.Zone });
@@ -132,6 +134,13 @@ internal sealed class Airfield
         Hold(null, 0f);
         Game.WaitUntil(() => Manager.State == GameManager.eState.failed, "the fall to destroy the helicopter");
         Game.Wait(4.2f);
+    }
+
+    /// <summary>Crashes clear of the pads and, on the failed screen, presses the way back to the last checkpoint.</summary>
+    public void CrashClearOfThePadsAndRestore()
+    {
+        Crash();
+        Game.TakeUpAtTheCheckpoint();
     }
 
     /// <summary>

@@ -41,8 +41,7 @@ public sealed class CheckpointRestoreTests
         latecomer.Node.Spawn();
         field.Game.Wait(0.2f);
         Assert.NotNull(Manager.radar.GetRadarObject(latecomer.Node));
-        field.Crash();
-        field.Game.TakeUpAtTheCheckpoint();
+        field.CrashClearOfThePadsAndRestore();
         field.Game.Wait(0.5f);
 
         Assert.Equal(saved, Blips());
@@ -66,8 +65,7 @@ public sealed class CheckpointRestoreTests
         field.Game.Wait(3f);
         Assert.Equal("2/2", Manager.hud.lbl_objective_soldier.Text);
 
-        field.Crash();
-        field.Game.TakeUpAtTheCheckpoint();
+        field.CrashClearOfThePadsAndRestore();
         field.Game.Wait(0.5f);
 
         Figures.Expect(("soldiers delivered", 0, Manager.saved),
@@ -85,8 +83,7 @@ public sealed class CheckpointRestoreTests
         cage.AddDamage(-60f);
         blownAway.Node.Destroy();
 
-        field.Crash();
-        field.Game.TakeUpAtTheCheckpoint();
+        field.CrashClearOfThePadsAndRestore();
         field.Game.Frame();
 
         Figures.Expect(("what could not be saved is there", false, faulty.Exists()),

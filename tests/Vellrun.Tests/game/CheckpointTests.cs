@@ -27,8 +27,7 @@ public sealed class CheckpointTests
             SaveableObject latecomer = new Node("latecomer").Spawn().Add(new SaveableObject());
             User.coins += 25;
             field.FlyTo(20f, 6f, seconds: 6f);
-            field.Crash();
-            field.Game.TakeUpAtTheCheckpoint();
+            field.CrashClearOfThePadsAndRestore();
             var now = State();
             Figures.Expect(("health", saved.Health, now.Health), ("the rounds in the gun's pool", saved.Pool, now.Pool),
                 ("the ammunition shown", saved.Shown, now.Shown), ("coins in the profile", saved.Coins, now.Coins),

@@ -17,19 +17,13 @@ public sealed class FastRopeTests
             if (isHelicopterLost)
                 Theatre.CrashAndRestore(field.Game);
             else
-                LoseWithTheHelicopterWhole(field.Game);
+                field.Game.LoseAndTakeUpAtTheCheckpoint(GameManager.eDeathType.hostages);
             field.Game.Wait(1f);
             ropes.Add(Ropes());
         }
 
-        Assert.Equal([2, 2, 2], ropes);
-    }
-
-    private static void LoseWithTheHelicopterWhole(Playthrough game)
-    {
-        Manager.Fail(GameManager.eDeathType.hostages);
-        game.WaitUntil(() => Scenes.Find<MissionFailedGUI>() is not null, "the failed screen");
-        game.TakeUpAtTheCheckpoint();
+        Assert.True(ropes.SequenceEqual([2, 2, 2]),
+            $"The helicopter trailed {string.Join(", then ", ropes)} fast ropes, not two at the start and after each restore.");
     }
 
     private static int Ropes() => Scenes.FindAll<CargoCollector>().Count;

@@ -54,8 +54,7 @@ public sealed class MissionCheckpointTests
         (int Shown, int Pool) last = Ammunition();
         Assert.True(last.Shown < first, $"Nothing was fired between the saves: {first} then {last.Shown}.");
 
-        field.Crash();
-        field.Game.TakeUpAtTheCheckpoint();
+        field.CrashClearOfThePadsAndRestore();
         field.Game.Frame();
 
         (int Shown, int Pool) now = Ammunition();
@@ -75,8 +74,7 @@ public sealed class MissionCheckpointTests
 
         for (int restores = 1; restores <= 2; restores++)
         {
-            field.Crash();
-            field.Game.TakeUpAtTheCheckpoint();
+            field.CrashClearOfThePadsAndRestore();
             field.Game.Wait(1f);
             Assert.True(MathF.Abs(crate.Position.X - x) < 0.1f, $"After restore {restores} the crate is at {crate.Position}, not at {x}.");
         }

@@ -100,8 +100,7 @@ public sealed class MissionFlowTests
         zone.SaveState();
         CGame.popupLayer.CloseCheckpointGUI(false);
 
-        field.Crash();
-        field.Game.TakeUpAtTheCheckpoint();
+        field.CrashClearOfThePadsAndRestore();
         field.Game.Wait(2f);
 
         Assert.True(MathF.Abs(Position.X - 40f) < 5f, $"The restore put the helicopter at {Position}.");

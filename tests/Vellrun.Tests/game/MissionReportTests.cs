@@ -49,7 +49,7 @@ public sealed class MissionReportTests
         Manager.SoldierOnHeli();
         field.Game.Frame();
 
-        Assert.True(Playing(SoundManager.eSoundType.GUI_pickup).Any(), "A soldier came aboard in silence.");
+        Assert.True(IsHeard(SoundManager.eSoundType.GUI_pickup), "A soldier came aboard in silence.");
         Assert.Equal(before + 1, User.PickedUpSoldiersWithoutLanding);
     }
 

@@ -166,8 +166,6 @@ public sealed class MissionSoundTests
         volume.Add(new RenderFade { IsCave = isCave, end = new(Color.Grey, 10f, 100f, Color.Grey, Color.Grey) });
     }
 
-    private static bool IsHeard(SoundManager.eSoundType kind) => Playing(kind).Any();
-
     private static string Heard() =>
         string.Join(", ", Voice.All.Where(voice => voice.IsPlaying).Select(voice => voice.Clip.Name).Distinct());
 }

@@ -21,7 +21,7 @@ public sealed class MissionStartRuleTests
         game.Wait(2f);
         Assert.NotNull(CGame.menuLayer.StartGameGUI);
 
-        Assert.False(Airfield.Playing(SoundManager.eSoundType.Vehicle_Movement_02).Any(),
+        Assert.False(Airfield.IsHeard(SoundManager.eSoundType.Vehicle_Movement_02),
             "The convoy's engines were heard with the hangar still open.");
         Assert.All(Theatre.Manager.targetConvoys, convoy => Assert.False(convoy.Node.IsActiveInWorld,
             $"{convoy.Node.Name} was out in the world before take-off."));

@@ -47,7 +47,10 @@ public sealed class MissionTests
         var field = new Airfield(new Sortie(Rescue) { FramesPerSecond = 20 });
         User.Missionrewards[Level] = starsBefore;
         for (int i = 0; i < continues; i++)
-            SaveCrashAndRestore(field);
+        {
+            Theatre.SaveAtBase();
+            field.CrashClearOfThePadsAndRestore();
+        }
         int coins = User.coins;
         Manager.ChangeState(success);
         Assert.True(User.Missionrewards[Level] == starsAfter,
@@ -106,12 +109,5 @@ public sealed class MissionTests
         Assert.All(tags, tag => Assert.True(tag.placeIndex >= found && tag.Node.Parent == Manager.dogtagPlaces[tag.placeIndex],
             $"A dog tag lay at x = {tag.Node.Position.X:0}, given as place {tag.placeIndex}, where the first {found} places "
             + "(from x = 20, one each 20) were already taken."));
-    }
-
-    private static void SaveCrashAndRestore(Airfield field)
-    {
-        Manager.safeZones[0].SaveState();
-        field.Crash();
-        field.Game.TakeUpAtTheCheckpoint();
     }
 }

@@ -104,6 +104,4 @@ public sealed class SoundManagerTests
         game.Frame();
         Assert.False(IsHeard(Vehicle_Movement_01), "The engine went on after it was stopped.");
     }
-
-    private static bool IsHeard(SoundManager.eSoundType kind) => Playing(kind).Any();
 }

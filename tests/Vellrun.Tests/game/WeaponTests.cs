@@ -114,8 +114,6 @@ public sealed class WeaponTests
             ("the one 8 away is hurt", false, row[2].life < whole));
     }
 
-    private static bool IsHeard(SoundManager.eSoundType kind) => Playing(kind).Any();
-
     private static Sortie Armed(WeaponInfo.eType type) => new(LateRescue)
     {
         Quality = eQuality.mid,

@@ -11,9 +11,9 @@ internal static class Earshot
     {
         Silence();
         game.Frame();
-        Assert.False(Airfield.Playing(sound).Any(), $"{sound} was heard before \"{button}\" was pressed.");
+        Assert.False(Airfield.IsHeard(sound), $"{sound} was heard before \"{button}\" was pressed.");
         game.Click(button);
-        return Airfield.Playing(sound).Any();
+        return Airfield.IsHeard(sound);
     }
 
     /// <summary>Stops every voice, so that what is heard next is new.</summary>

@@ -47,7 +47,7 @@ public class HangarHelicopterTests
     {
         var game = new Playthrough();
         game.ComeToHangar(level, current, isRestart);
-        Assert.True(Airfield.Playing(GUI).Any() == (shown != current),
+        Assert.True(Airfield.IsHeard(GUI) == (shown != current),
             $"The hangar opened on the {shown} after the {current} {(shown != current ? "without" : "with")} a tap.");
         game.Wait(0.5f);
         Figures.Expect(("the helicopter on show", shown, Manager.helicopter.Type),

@@ -37,13 +37,13 @@ public class HangarRuleTests
     }
 
     [Theory]
-    [InlineData(Sokol, "索科尔", 0.4f, 0.667f, "x4", "cargo", true, false)]
-    [InlineData(Ninja, "武士", 0.36f, 0.833f, "x2", "attack", false, true)]
-    [InlineData(Hind, "雌鹿武装直升机", 0.92f, 0.833f, "x7      x7", "multi", true, true)]
-    [InlineData(Moonpod, "月球仓", 0.3f, 0.917f, "x4      x2", "multi", true, true)]
-    [InlineData(BlockHawk, "灰鹰", 0.8f, 0.917f, "x8", "", true, false)]
+    [InlineData(Sokol, "索科尔", 0.4f, 0.667f, "x4", "cargo", true, false, "0/4")]
+    [InlineData(Ninja, "武士", 0.36f, 0.833f, "x2", "attack", false, true, "0/2")]
+    [InlineData(Hind, "雌鹿武装直升机", 0.92f, 0.833f, "x7      x7", "multi", true, true, "0/7")]
+    [InlineData(Moonpod, "月球仓", 0.3f, 0.917f, "x4      x2", "multi", true, true, "0/4")]
+    [InlineData(BlockHawk, "灰鹰", 0.8f, 0.917f, "x8", "", true, false, "0/8")]
     public void The_panel_shows_the_name_bars_seats_and_purpose_of_the_helicopter_on_show(HelicopterInfo.eType type,
-        string name, float armour, float handling, string capacity, string purpose, bool hasSeats, bool hasMounts)
+        string name, float armour, float handling, string capacity, string purpose, bool hasSeats, bool hasMounts, string load)
     {
         Playthrough game = InHangar(1);
         game.BrowseTo(type);
@@ -61,7 +61,7 @@ public class HangarRuleTests
         Assert.Equal(purpose, string.Concat(purposes.Where(entry => entry.Value.Node.IsActive).Select(entry => entry.Key)));
         Figures.Expect(("the seats' sign is shown", hasSeats, Hangar.slotsSoldier.Node.IsActive),
             ("the weapon mounts' sign is shown", hasMounts, Hangar.slotsWeapon.Node.IsActive));
-        Assert.Equal($"0/{GameSettings.GetHelicopterInfo(type)!.Slots}", Manager.hud.lbl_carrying.Text);
+        Figures.Expect(("the load on the HUD", load, Manager.hud.lbl_carrying.Text));
     }
 
     [Theory]
@@ -172,21 +172,21 @@ public class HangarRuleTests
         Assert.Equal(5000, User.coins);
     }
 
+    /// <summary>Mission 4 pays 2,250 coins: a quarter of that is 562 and a half, and the half coin is not asked.</summary>
     [Fact]
     public void Extra_ammunition_costs_a_quarter_of_the_reward_and_one_coin_short_buys_nothing()
     {
         Playthrough game = InHangar(4);
-        int price = (int)(Manager.mission.RewardComplete / 4f);
-        Figures.Expect(("the price shown", $"{price}", Hangar.extraAmmoPrice.Text),
+        Figures.Expect(("the price shown", "562", Hangar.extraAmmoPrice.Text),
             ("the multiplier shown", "2X", Hangar.extraAmmoMultiplier.Text));
 
-        User.coins = price - 1;
+        User.coins = 561;
         game.Click("extra price");
-        Figures.Expect(("coins in the profile", price - 1, User.coins), ("the dialog's title", null, DialogTitle),
+        Figures.Expect(("coins in the profile", 561, User.coins), ("the dialog's title", null, DialogTitle),
             ("the bought tick is shown", false, Hangar.extraPippa.IsActive));
         Assert.Equal(1f, Manager.helicopter.ExtraAmmo);
 
-        User.coins = price;
+        User.coins = 562;
         game.Click("extra price");
         Figures.Expect(("coins in the profile", 0, User.coins), ("the bought tick is shown", true, Hangar.extraPippa.IsActive),
             ("the price can still be pressed", false, Hangar.extraButton.IsActive));
@@ -207,17 +207,15 @@ public class HangarRuleTests
             ("the helicopter chosen in the profile", Halo, User.ActHelicopterType));
     }
 
+    /// <summary>The Halo opens after mission 26 at 24,000 coins; before that it costs three times as much.</summary>
     [Fact]
     public void A_locked_helicopter_says_which_mission_opens_it_and_what_it_costs_before()
     {
         Playthrough game = InHangar(7);
         game.BrowseTo(Halo);
-        HelicopterInfo info = GameSettings.GetHelicopterInfo(Halo)!;
         Assert.True(OffersOnShow() == "locked", $"The locked Halo was offered for \"{OffersOnShow()}\", not locked alone.");
-        Figures.Expect(
-            ("the lock's words", string.Format(Localization.Localize("COMPLETE_MISSION_TO_UNLOCK"), info.UnlockLevel - 1),
-                Hangar.LockedLabel.Text),
-            ("the price to buy it early", $"{3 * info.Price}", Hangar.EarlyBuyLabel.Text));
+        Figures.Expect(("the lock's words", "Complete mission 26 to unlock", Hangar.LockedLabel.Text),
+            ("the price to buy it early", "72000", Hangar.EarlyBuyLabel.Text));
     }
 
     [Theory]

@@ -77,4 +77,11 @@ internal static partial class Player
         game.WaitUntil(() => Popups.missionFailedGUI is not null, "the failed screen");
         return Popups.missionFailedGUI!;
     }
+
+    /// <summary>Loses the mission flown to the cause, the helicopter whole, and takes up again at the last checkpoint.</summary>
+    public static void LoseAndTakeUpAtTheCheckpoint(this Playthrough game, GameManager.eDeathType cause)
+    {
+        game.LoseTo(cause);
+        game.TakeUpAtTheCheckpoint();
+    }
 }

@@ -11,9 +11,12 @@ internal static partial class Player
     public static Playthrough InTheTutorial()
     {
         var game = new Playthrough();
-        new Sortie(0).Begin(game);
+        game.BeginTheTutorial();
         return game;
     }
+
+    /// <summary>Leaves wherever the game stands for the tutorial, and waits on its own pad.</summary>
+    public static void BeginTheTutorial(this Playthrough game) => new Sortie(0).Begin(game);
 
     /// <summary>Loads the tutorial from wherever the game stands, with the profile as it is, and waits for its flight.</summary>
     public static void LoadTheTutorial(this Playthrough game)

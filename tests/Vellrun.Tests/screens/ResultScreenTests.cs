@@ -106,7 +106,7 @@ public class ResultScreenTests
     public void A_failure_offers_the_saved_checkpoint_only_outside_the_tutorial(bool isTutorial, bool isOffered)
     {
         if (isTutorial)
-            new Sortie(0).Begin(game);
+            game.BeginTheTutorial();
         Manager.safeZones[0].SaveState();
         Manager.helicopter.KillHeli(GameManager.eDeathType.crash);
         game.WaitUntil(() => Popups.missionFailedGUI is not null, "the failed screen");

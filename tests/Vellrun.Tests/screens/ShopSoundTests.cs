@@ -38,7 +38,7 @@ public class ShopSoundTests
         int coins = User.coins;
         Earshot.Silence();
         game.WatchVideo("coins video");
-        Assert.True(Airfield.Playing(GUI).Any(), "The coins of the video arrived in silence.");
+        Assert.True(Airfield.IsHeard(GUI), "The coins of the video arrived in silence.");
         Assert.True(User.coins > coins, "The coins of the video did not arrive.");
     }
 

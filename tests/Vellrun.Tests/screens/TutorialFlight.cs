@@ -10,8 +10,7 @@ internal static class TutorialFlight
     /// <summary>Starts the tutorial and flies it until the lesson has begun and, if asked, until more has happened.</summary>
     public static Playthrough FlyTutorialTo(Tutorial.eTutorialState lesson, Func<bool>? andThen = null)
     {
-        var game = new Playthrough();
-        new Sortie(0).Begin(game);
+        Playthrough game = Player.InTheTutorial();
         var pilot = new Pilot(game);
         pilot.Fly(200f, until: () => Lesson == lesson && andThen?.Invoke() != false);
         Assert.True(Lesson == lesson && andThen?.Invoke() != false, $"{Sortie.Report(pilot)}, in the lesson {Lesson}");

@@ -63,7 +63,7 @@ public class BackKeyTests
     [Fact]
     public void In_a_lost_tutorial_back_does_not_pause_and_leads_from_the_failed_screen_to_the_main_menu()
     {
-        new Sortie(0).Begin(game);
+        game.BeginTheTutorial();
         Manager.helicopter.KillHeli(GameManager.eDeathType.crash);
         game.PressBack();
         Assert.False(Popups.HasPauseGUI(), "Back paused the lost tutorial.");

@@ -6,14 +6,10 @@ namespace Vellrun.Tests;
 
 public class LessonTests
 {
-    private readonly Playthrough game = new();
+    private readonly Playthrough game = InTheTutorial();
     private readonly Pilot pilot;
 
-    public LessonTests()
-    {
-        new Sortie(0).Begin(game);
-        pilot = new Pilot(game);
-    }
+    public LessonTests() => pilot = new Pilot(game);
 
     private static Tutorial.eTutorialState Lesson => CGame.Instance.p_Tutorial!.currentState;
     private static Helicopter Heli => Manager.helicopter;

@@ -108,8 +108,7 @@ public class PauseTests
     private void HoldAPaidCheckpoint()
     {
         game.BuyASaveAndTakeOff();
-        game.LoseTo(GameManager.eDeathType.crash);
-        game.TakeUpAtTheCheckpoint();
+        game.LoseAndTakeUpAtTheCheckpoint(GameManager.eDeathType.crash);
     }
 
     private void Back()

@@ -40,7 +40,7 @@ public class TutorialTests
     [InlineData(false)]
     public void A_pause_or_a_loss_of_focus_in_every_lesson_leaves_the_tutorial_winnable(bool losesFocus)
     {
-        new Sortie(0).Begin(game);
+        game.BeginTheTutorial();
         var pilot = new Pilot(game);
         var paused = new List<Tutorial.eTutorialState> { Nothing };
         while (Manager.State == GameManager.eState.inprogress)
@@ -65,7 +65,7 @@ public class TutorialTests
     [Fact]
     public void After_a_crash_in_any_lesson_the_tutorial_can_be_started_again()
     {
-        new Sortie(0).Begin(game);
+        game.BeginTheTutorial();
         var crashed = new List<Tutorial.eTutorialState> { Nothing };
         while (!crashed.Contains(EndMission))
         {

@@ -14,7 +14,7 @@ public sealed class EnemyGunTests
         Theatre theatre = Open(Mode.SearchAndDestroy, Plain(), plan => plan.Enemies(Hostiles.GunPost, 70f));
         var gun = new Shots(The<EnemyMG>());
         theatre.Hover(57f, 7f);
-        float heard = WatchUntil(theatre.Game, gun, () => Airfield.Playing(SoundManager.eSoundType.Enemy_Shot).Any());
+        float heard = WatchUntil(theatre.Game, gun, () => Airfield.IsHeard(SoundManager.eSoundType.Enemy_Shot));
 
         WatchUntil(theatre.Game, gun, () => gun.Fired.Count == 6);
 

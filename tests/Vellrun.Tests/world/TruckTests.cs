@@ -20,5 +20,5 @@ public sealed class TruckTests
         Assert.False(IsEngineHeard(), "The engine of the truck ran on at the end of its route.");
     }
 
-    private static bool IsEngineHeard() => Airfield.Playing(SoundManager.eSoundType.Vehicle_Movement_02).Any();
+    private static bool IsEngineHeard() => Airfield.IsHeard(SoundManager.eSoundType.Vehicle_Movement_02);
 }

@@ -75,6 +75,23 @@ public sealed class GunSoundTests
         Assert.False(frames[^1].Rattles, $"After the cage {loss}, the rattle came back with no shot fired.");
     }
 
+    [Fact]
+    public void A_gun_falls_silent_at_once_when_its_target_is_destroyed()
+    {
+        Cage cage = null!;
+        var field = new Airfield(Nose(M60), (scene, _) => cage = AddCage(scene, 12f, 60f));
+        var frames = new List<(bool IsOpen, bool Rattles)>();
+        field.Game.Draw = () => frames.Add((!cage.IsClosed, Playing(M60_Shoot).Any()));
+
+        field.FlyTo(0f, 6f, seconds: 4f);
+
+        // Ten rounds of 6 open a cage of 60, while the next rounds are still on their way.
+        int opened = frames.FindIndex(frame => frame.IsOpen);
+        Assert.True(opened > 0, "The gun did not open a cage of 60 in 4 s.");
+        Figures.Expect(("the rattle in the frame before the cage opened", true, frames[opened - 1].Rattles),
+            ("the rattle in the frame the cage opened", false, frames[opened].Rattles));
+    }
+
     [Theory]
     [InlineData(Rocket, Rocket_Shoot)]
     [InlineData(TOW, MissileLaunch)]

@@ -41,6 +41,34 @@ public sealed class GunTargetTests
     }
 
     [Fact]
+    public void A_gun_fires_at_the_boss_s_standing_stage_and_passes_over_its_nearer_hull()
+    {
+        MultiTankController boss = null!;
+        var field = new Airfield(Nose(M60), (scene, _) =>
+        {
+            Node tank = scene.Add(Hostiles.Boss.Build());
+            // Facing the helicopter, it carries its second stage at the back, farther from the gun than the hull's middle.
+            (tank.Position, tank.LocalEuler) = (new Vector3(12f, 0f, 4f), Vector3.Up * -90f);
+            boss = tank.Require<MultiTankController>();
+        });
+        GameManager.infiniteLives = true;
+        // Empty while the guns of the first stage are shot off and the rocket boxes rise, so that only the twenty count.
+        Heli.ammo[M60] = 0;
+        foreach (EnemyWeapon gun in boss.Stages[0].weapons)
+            gun.Damage(gun.lives);
+        field.FlyTo(0f, 6f, seconds: 2f);
+        Heli.ammo[M60] = 20;
+
+        field.FlyTo(0f, 6f, seconds: 4f);
+
+        // Two rocket boxes of 700 lives each; a round takes 6, and a few stray past them into the hull.
+        float struck = (1400f - boss.Stages[1].Lives) / 6f;
+        Figures.Expect(("the boss's stage", 1, boss.active_stage), ("rounds left to the gun", 0, Heli.ammo[M60]));
+        Assert.True(struck >= 10f,
+            $"Only {struck} of 20 rounds struck the boss's rocket boxes: the gun fired at the hull before them.");
+    }
+
+    [Fact]
     public void A_gun_turns_to_the_nearer_hostile_as_soon_as_one_comes_closer_than_its_target()
     {
         Cage far = null!, near = null!;

@@ -31,7 +31,7 @@ public sealed class GunSoundTests
 
         Assert.Equal(0, Heli.ammo[type]);
         Assert.True(voices.Count == 1, $"The rattle of 30 rounds was heard as {voices.Count} sounds.");
-        Assert.False(Playing(rattle).Any(), "The gun still rattled after its last round.");
+        Assert.False(IsHeard(rattle), "The gun still rattled after its last round.");
         Assert.False(Heli.mainWeapons[0].muzzleMesh.Require<View>().IsEnabled, "The muzzle still flashed after its last round.");
         Assert.True(flashes > 0 && flashes < frames, $"The muzzle flashed in {flashes} of {frames} frames of fire.");
     }
@@ -57,7 +57,7 @@ public sealed class GunSoundTests
             cave.Add(new CaveTrigger());
         });
         var frames = new List<(float Time, int Rounds, bool Rattles)>();
-        field.Game.Draw = () => frames.Add((Time.Now, Heli.ammo[M60], Playing(M60_Shoot).Any()));
+        field.Game.Draw = () => frames.Add((Time.Now, Heli.ammo[M60], IsHeard(M60_Shoot)));
         field.FlyTo(0f, 6f, seconds: 3f);
         (float lostAt, bool rattledWhileFiring) = (frames[^1].Time, frames[^1].Rattles && cage.life < Tough);
 
@@ -81,7 +81,7 @@ public sealed class GunSoundTests
         Cage cage = null!;
         var field = new Airfield(Nose(M60), (scene, _) => cage = AddCage(scene, 12f, 60f));
         var frames = new List<(bool IsOpen, bool Rattles)>();
-        field.Game.Draw = () => frames.Add((!cage.IsClosed, Playing(M60_Shoot).Any()));
+        field.Game.Draw = () => frames.Add((!cage.IsClosed, IsHeard(M60_Shoot)));
 
         field.FlyTo(0f, 6f, seconds: 4f);
 

@@ -45,6 +45,24 @@ public sealed class SeatTests
     }
 
     [Fact]
+    public void A_lift_off_during_unloading_keeps_whoever_is_still_aboard()
+    {
+        Theatre theatre = Open(Mode.Deploy, Plain(), plan => plan.Squad(3, to: 40f));
+        theatre.Game.WaitUntil(() => Heli.NumberOfSoldiersAndCargoCarried() == 3, "the squad to board");
+        theatre.Drop(40f, 1f);
+        theatre.Game.WaitUntil(() => Manager.saved == 1, "the first of the squad to get out");
+
+        theatre.Game.Keys.Set(DesktopKey.W, true);
+        theatre.Game.WaitUntil(() => !Manager.isInSafeZone, "the helicopter to climb out of the zone", realSeconds: 1f);
+        theatre.Game.Wait(0.5f);
+        theatre.Game.Keys.ReleaseAll();
+        theatre.Hover(Heli.Node.Position.X, Heli.Node.Position.Y, seconds: 4f);
+
+        Figures.Expect(("soldiers delivered", 1, Manager.saved),
+            ("soldiers still aboard", 2, Heli.NumberOfSoldiersAndCargoCarried()));
+    }
+
+    [Fact]
     public void A_full_cabin_leaves_the_rest_standing()
     {
         var field = new Airfield(Airfield.Flying(HelicopterInfo.eType.Sokol), (scene, _) =>

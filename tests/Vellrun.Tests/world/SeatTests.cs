@@ -44,6 +44,40 @@ public sealed class SeatTests
         Assert.True(Heli.NumberOfSoldiersAndCargoCarried() == 1, "The soldier bound elsewhere got out.");
     }
 
+    public enum Approach { LandedBeside, HoveringLow, WithFastRopes }
+
+    [Theory]
+    [InlineData(Approach.LandedBeside, 0)]
+    [InlineData(Approach.HoveringLow, 2)]
+    [InlineData(Approach.WithFastRopes, 2)]
+    public void Every_boarding_is_heard_and_only_those_taken_in_the_air_count_as_picked_up_without_landing(
+        Approach approach, int withoutLanding)
+    {
+        Theatre theatre = approach == Approach.WithFastRopes
+            ? Open(Mode.DeployFastRope, Plain(), plan => plan.Squad(2, to: 60f))
+            : Open(Mode.Soldier, Plain(), plan => plan.Soldiers(2, at: 30f));
+        var pickUps = new HashSet<Voice>();
+        theatre.Game.Draw = () => pickUps.UnionWith(Airfield.Playing(SoundManager.eSoundType.GUI_pickup));
+        bool AllAboard() => Heli.NumberOfSoldiersAndCargoCarried() == 2;
+        if (approach == Approach.WithFastRopes)
+            new Pilot(theatre.Game).Fly(30f, until: AllAboard);
+        else
+        {
+            // Off the pad first: a helicopter moved straight from the ground still touches it for some frames.
+            theatre.Hover(15f, 8f, seconds: 0.5f);
+            if (approach == Approach.LandedBeside)
+                theatre.Drop(26f, 1f);
+            else
+                theatre.Hover(30f, 1.9f);
+        }
+        theatre.Game.WaitUntil(AllAboard, "the soldiers to board");
+        Assert.True(Heli.isLanded == (approach == Approach.LandedBeside),
+            $"The helicopter was {(Heli.isLanded ? "on the ground" : "in the air")} when they had boarded.");
+
+        Figures.Expect(("pick-ups heard", 2, pickUps.Count),
+            ("soldiers picked up without landing", withoutLanding, User.PickedUpSoldiersWithoutLanding));
+    }
+
     [Fact]
     public void A_lift_off_during_unloading_keeps_whoever_is_still_aboard()
     {

@@ -36,11 +36,14 @@ public sealed class SeatTests
         theatre.Drop(40f, 1f);
         theatre.Game.Wait(6f);
 
-        Assert.Equal(bound, left.Select(leaving => leaving.Seat));
+        Figures.Expect(("seats left in turn", string.Join(", ", bound), string.Join(", ", left.Select(leaving => leaving.Seat))),
+            ("cheers heard", 1, cheers.Count));
         float frame = theatre.Game.FrameSeconds;
-        Assert.All(left.Zip(left.Skip(1), (a, b) => b.Time - a.Time), gap => Assert.InRange(gap, 1f - frame, 1f + 1.5f * frame));
-        Assert.Single(cheers);
-        Assert.InRange(cheers[0].Time - left[^1].Time, 1f - frame, 1f + 1.5f * frame);
+        bool IsASecond(float gap) => gap >= 1f - frame && gap <= 1f + 1.5f * frame;
+        float[] gaps = [.. left.Zip(left.Skip(1), (a, b) => b.Time - a.Time)];
+        Assert.True(gaps.All(IsASecond), $"Passengers got out {string.Join(", ", gaps.Select(gap => $"{gap:0.00}"))} s apart.");
+        float cheer = cheers[0].Time - left[^1].Time;
+        Assert.True(IsASecond(cheer), $"The cheer came {cheer:0.00} s after the last passenger got out.");
         Assert.True(Heli.NumberOfSoldiersAndCargoCarried() == 1, "The soldier bound elsewhere got out.");
     }
 
@@ -120,8 +123,8 @@ public sealed class SeatTests
         theatre.Hover(52f, 6f);
         theatre.Game.WaitUntil(() => Scenes.FindTagged(Tags.Soldier).Count > 0, "the cage to be shot open");
 
-        Assert.Equal([0, 3], counts.Order());
-        Assert.Equal(0, Manager.saved);
+        Figures.Expect(("free soldiers seen at one moment or another", "0, 3", string.Join(", ", counts.Order())),
+            ("soldiers delivered", 0, Manager.saved));
     }
 
     [Theory]
@@ -135,6 +138,6 @@ public sealed class SeatTests
         theatre.Hover(25f, height, seconds: 0.5f);
         theatre.Hover(40f, height, seconds: 3f);
 
-        Assert.Equal(saved, Manager.saved);
+        Figures.Expect(("soldiers delivered", saved, Manager.saved));
     }
 }

@@ -69,8 +69,8 @@ public sealed class RescueTests
         theatre.Game.Wait(12f);
 
         Figures.Expect(("soldiers delivered", 2, Manager.saved),
-            ("soldiers still aboard", 1, Heli.NumberOfSoldiersAndCargoCarried()));
-        Assert.Single(Scenes.FindAll<Soldier>());
+            ("soldiers still aboard", 1, Heli.NumberOfSoldiersAndCargoCarried()),
+            ("soldiers still to be seen, the delivered gone into the shelter", 1, Scenes.FindAll<Soldier>().Count));
     }
 
     [Fact]

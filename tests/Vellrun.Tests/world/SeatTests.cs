@@ -36,12 +36,67 @@ public sealed class SeatTests
         theatre.Drop(40f, 1f);
         theatre.Game.Wait(6f);
 
-        Assert.Equal(bound, left.Select(leaving => leaving.Seat));
+        Figures.Expect(("seats left in turn", string.Join(", ", bound), string.Join(", ", left.Select(leaving => leaving.Seat))),
+            ("cheers heard", 1, cheers.Count));
         float frame = theatre.Game.FrameSeconds;
-        Assert.All(left.Zip(left.Skip(1), (a, b) => b.Time - a.Time), gap => Assert.InRange(gap, 1f - frame, 1f + 1.5f * frame));
-        Assert.Single(cheers);
-        Assert.InRange(cheers[0].Time - left[^1].Time, 1f - frame, 1f + 1.5f * frame);
+        bool IsASecond(float gap) => gap >= 1f - frame && gap <= 1f + 1.5f * frame;
+        float[] gaps = [.. left.Zip(left.Skip(1), (a, b) => b.Time - a.Time)];
+        Assert.True(gaps.All(IsASecond), $"Passengers got out {string.Join(", ", gaps.Select(gap => $"{gap:0.00}"))} s apart.");
+        float cheer = cheers[0].Time - left[^1].Time;
+        Assert.True(IsASecond(cheer), $"The cheer came {cheer:0.00} s after the last passenger got out.");
         Assert.True(Heli.NumberOfSoldiersAndCargoCarried() == 1, "The soldier bound elsewhere got out.");
+    }
+
+    public enum Approach { LandedBeside, HoveringLow, WithFastRopes }
+
+    [Theory]
+    [InlineData(Approach.LandedBeside, 0)]
+    [InlineData(Approach.HoveringLow, 2)]
+    [InlineData(Approach.WithFastRopes, 2)]
+    public void Every_boarding_is_heard_and_only_those_taken_in_the_air_count_as_picked_up_without_landing(
+        Approach approach, int withoutLanding)
+    {
+        Theatre theatre = approach == Approach.WithFastRopes
+            ? Open(Mode.DeployFastRope, Plain(), plan => plan.Squad(2, to: 60f))
+            : Open(Mode.Soldier, Plain(), plan => plan.Soldiers(2, at: 30f));
+        var pickUps = new HashSet<Voice>();
+        theatre.Game.Draw = () => pickUps.UnionWith(Airfield.Playing(SoundManager.eSoundType.GUI_pickup));
+        bool AllAboard() => Heli.NumberOfSoldiersAndCargoCarried() == 2;
+        if (approach == Approach.WithFastRopes)
+            new Pilot(theatre.Game).Fly(30f, until: AllAboard);
+        else
+        {
+            // Off the pad first: a helicopter moved straight from the ground still touches it for some frames.
+            theatre.Hover(15f, 8f, seconds: 0.5f);
+            if (approach == Approach.LandedBeside)
+                theatre.Drop(26f, 1f);
+            else
+                theatre.Hover(30f, 1.9f);
+        }
+        theatre.Game.WaitUntil(AllAboard, "the soldiers to board");
+        Assert.True(Heli.isLanded == (approach == Approach.LandedBeside),
+            $"The helicopter was {(Heli.isLanded ? "on the ground" : "in the air")} when they had boarded.");
+
+        Figures.Expect(("pick-ups heard", 2, pickUps.Count),
+            ("soldiers picked up without landing", withoutLanding, User.PickedUpSoldiersWithoutLanding));
+    }
+
+    [Fact]
+    public void A_lift_off_during_unloading_keeps_whoever_is_still_aboard()
+    {
+        Theatre theatre = Open(Mode.Deploy, Plain(), plan => plan.Squad(3, to: 40f));
+        theatre.Game.WaitUntil(() => Heli.NumberOfSoldiersAndCargoCarried() == 3, "the squad to board");
+        theatre.Drop(40f, 1f);
+        theatre.Game.WaitUntil(() => Manager.saved == 1, "the first of the squad to get out");
+
+        theatre.Game.Keys.Set(DesktopKey.W, true);
+        theatre.Game.WaitUntil(() => !Manager.isInSafeZone, "the helicopter to climb out of the zone", realSeconds: 1f);
+        theatre.Game.Wait(0.5f);
+        theatre.Game.Keys.ReleaseAll();
+        theatre.Hover(Heli.Node.Position.X, Heli.Node.Position.Y, seconds: 4f);
+
+        Figures.Expect(("soldiers delivered", 1, Manager.saved),
+            ("soldiers still aboard", 2, Heli.NumberOfSoldiersAndCargoCarried()));
     }
 
     [Fact]
@@ -68,8 +123,8 @@ public sealed class SeatTests
         theatre.Hover(52f, 6f);
         theatre.Game.WaitUntil(() => Scenes.FindTagged(Tags.Soldier).Count > 0, "the cage to be shot open");
 
-        Assert.Equal([0, 3], counts.Order());
-        Assert.Equal(0, Manager.saved);
+        Figures.Expect(("free soldiers seen at one moment or another", "0, 3", string.Join(", ", counts.Order())),
+            ("soldiers delivered", 0, Manager.saved));
     }
 
     [Theory]
@@ -83,6 +138,6 @@ public sealed class SeatTests
         theatre.Hover(25f, height, seconds: 0.5f);
         theatre.Hover(40f, height, seconds: 3f);
 
-        Assert.Equal(saved, Manager.saved);
+        Figures.Expect(("soldiers delivered", saved, Manager.saved));
     }
 }

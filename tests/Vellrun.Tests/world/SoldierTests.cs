@@ -18,6 +18,31 @@ public sealed class SoldierTests
     }
 
     [Fact]
+    public void Soldiers_left_by_a_full_cabin_wait_where_they_stand_and_run_again_when_it_comes_back_with_room()
+    {
+        Theatre theatre = Open(Mode.Soldier, Plain(), plan => plan.Soldiers(4, at: 30f).Soldiers(1, at: 37f),
+            loadout => loadout.Unarmed() with { Helicopter = HelicopterInfo.eType.Sokol });
+        theatre.Drop(30f, 1f);
+        theatre.Game.WaitUntil(() => Heli.NumberOfSoldiersAndCargoCarried() == 4, "the cabin to fill");
+        Soldier left = Scenes.FindTagged(Tags.Soldier).Single().Get<Soldier>()!;
+        theatre.Game.Wait(0.5f);
+        Vector3 stand = left.Node.Position;
+        theatre.Game.Wait(3f);
+
+        float walked = Vector3.Distance(stand, left.Node.Position);
+        Assert.True(walked < 0.05f, $"The soldier left over went on {walked:0.00} towards the full cabin.");
+        Assert.True(left.animIdle.Contains(left.animator.Playing), $"The soldier left over was seen to {left.animator.Playing}.");
+
+        theatre.Drop(0f, 1f);
+        theatre.Game.WaitUntil(() => Heli.NumberOfSoldiersAndCargoCarried() == 0, "the cabin to empty at the base");
+        theatre.Drop(30f, 1f);
+        theatre.Game.Wait(3f);
+
+        Figures.Expect(("soldiers aboard", 1, Heli.NumberOfSoldiersAndCargoCarried()),
+            ("soldiers left standing", 0, Scenes.FindTagged(Tags.Soldier).Count));
+    }
+
+    [Fact]
     public void Freed_prisoners_leave_no_zone_marked_until_they_board()
     {
         Theatre theatre = Open(Mode.Soldier, Plain(), plan => plan.Cage(2, at: 60f));

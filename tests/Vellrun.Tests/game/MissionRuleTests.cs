@@ -70,15 +70,15 @@ public sealed class MissionRuleTests
         int before = User.SavedSoldiers;
         field.LandAt(30f);
         field.Game.Wait(2f);
-        Assert.Equal("2/4", Manager.hud.lbl_carrying.Text);
+        Figures.Expect(("the cabin's load shown", "2/4", Manager.hud.lbl_carrying.Text));
         field.LandAt(0f);
         field.Game.Wait(3f);
-        Assert.Equal(GameManager.eState.success, Manager.State);
+        Figures.Expect(("the mission", GameManager.eState.success, Manager.State));
 
         _ = new Playthrough(field.Game.Launch);
-        Assert.Equal(before + 2, User.SavedSoldiers);
-        Assert.Equal(["Transport200Soldiers 1", "Transport200Soldiers 1"],
-            heard.Where(line => line.StartsWith("Transport", StringComparison.Ordinal)));
+        Figures.Expect(("soldiers saved in the profile after a relaunch", before + 2, User.SavedSoldiers),
+            ("the steps reported towards the achievement", "Transport200Soldiers 1, Transport200Soldiers 1",
+                string.Join(", ", heard.Where(line => line.StartsWith("Transport", StringComparison.Ordinal)))));
     }
 
     [Fact]

@@ -16,7 +16,7 @@ public sealed class CheckpointReturnTests
         CrashAndRestore(theatre.Game);
         theatre.Game.Wait(0.5f);
 
-        Assert.Equal(2, Heli.NumberOfSoldiersAndCargoCarried());
+        Figures.Expect(("soldiers aboard after the return to the checkpoint", 2, Heli.NumberOfSoldiersAndCargoCarried()));
         Assert.True(wanted.highLighted > 0, "The squad's zone was not marked after the return to the checkpoint.");
     }
 }

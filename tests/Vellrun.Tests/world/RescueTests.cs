@@ -16,16 +16,16 @@ public sealed class RescueTests
             _ = kind == Mode.Soldier ? plan.Cage(2, at: 60f) : plan.PrisonConvoy(from: 50f, to: 135f, [2], speed: 1f));
         theatre.Game.Wait(0.5f);
         SaveAtBase();
-        Assert.Equal(0, FreeSoldiers);
+        Figures.Expect(("prisoners free before the shooting", 0, FreeSoldiers));
 
         theatre.Hover(52f, 6f);
         theatre.Game.WaitUntil(() => FreeSoldiers == 2, "the prisoners to run out");
         CrashAndRestore(theatre.Game);
         theatre.Game.Wait(0.5f);
-        Assert.Equal(0, FreeSoldiers);
+        Figures.Expect(("prisoners free after the restore", 0, FreeSoldiers), ("soldiers delivered", 0, Manager.saved));
 
         new Pilot(theatre.Game).Fly(120f);
-        Assert.Equal(GameManager.eState.success, Manager.State);
+        Figures.Expect(("the mission", GameManager.eState.success, Manager.State));
     }
 
     [Fact]
@@ -38,7 +38,7 @@ public sealed class RescueTests
 
         The<JeepConvoy>().AddDamage(-1000f);
         theatre.Game.Wait(0.1f);
-        Assert.Equal(3, FreeSoldiers);
+        Figures.Expect(("prisoners freed by the first truck's wreck", 3, FreeSoldiers));
         theatre.Game.WaitUntil(() => IsLost, "the second truck to arrive", realSeconds: 60f);
 
         Figures.Expect(("the cause of the loss", GameManager.eDeathType.hostages, Manager.deathType),
@@ -64,7 +64,7 @@ public sealed class RescueTests
 
         theatre.Hover(30f, 2f, seconds: 0.1f);
         theatre.Hover(40f, 2f, seconds: 2f);
-        Assert.Equal(0, Manager.saved);
+        Figures.Expect(("soldiers delivered while hovering at their zone", 0, Manager.saved));
         theatre.Drop(40f, 1f);
         theatre.Game.Wait(12f);
 
@@ -78,10 +78,10 @@ public sealed class RescueTests
     {
         Theatre theatre = Open(Mode.DeployFastRope, Plain(), plan => plan.Squad(2, to: 60f));
         new Pilot(theatre.Game).Fly(30f, until: () => Heli.NumberOfSoldiersAndCargoCarried() == 2);
-        Assert.Equal(0, FreeSoldiers);
+        Figures.Expect(("soldiers free while they hung on the ropes", 0, FreeSoldiers));
 
         Heli.KillHeli(GameManager.eDeathType.crash);
 
-        Assert.Equal(2, FreeSoldiers);
+        Figures.Expect(("soldiers free once the helicopter was lost", 2, FreeSoldiers));
     }
 }

@@ -66,12 +66,12 @@ public sealed class SoldierTests
         // Right under the helicopter's door.
         The<Cage>().Node.Position = new Vector3(60f, 0f, -1.5f);
         theatre.Hover(60f, 3.5f, seconds: 3f);
-        Assert.False(Airfield.Playing(SoundManager.eSoundType.SoldierSafe).Any(), "The boarding was still heard.");
+        Assert.False(Airfield.IsHeard(SoundManager.eSoundType.SoldierSafe), "The boarding was still heard.");
 
         Heli.KillHeli(GameManager.eDeathType.crash);
         bool isHeard = false;
         for (int beat = 0; beat < 20; beat++, theatre.Game.Wait(0.1f))
-            isHeard |= Airfield.Playing(SoundManager.eSoundType.SoldierSafe).Any();
+            isHeard |= Airfield.IsHeard(SoundManager.eSoundType.SoldierSafe);
 
         Assert.True(The<Cage>().collector.slots.Any(seat => seat.isTaken), "Nobody fell into the cage.");
         Assert.False(isHeard, "A soldier was heard boarding after the mission was lost.");

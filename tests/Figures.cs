@@ -3,12 +3,12 @@ using System.Globalization;
 namespace Vellrun.Tests;
 
 /// <summary>
-/// Compares several things that a player reads at once, and names each that differs, where a failed comparison of a tuple
-/// would show two rows of bare figures.
+/// Compares several things that are read at once, by a player or from the engine, and names each that differs, where a failed
+/// comparison of a tuple would show two rows of bare figures.
 /// </summary>
 internal static class Figures
 {
-    /// <summary>Each figure is what the player reads, the value expected there, and the value seen.</summary>
+    /// <summary>Each figure is what is read, the value expected there, and the value seen.</summary>
     public static void Expect(params (string What, object? Expected, object? Seen)[] figures)
     {
         string[] differ =

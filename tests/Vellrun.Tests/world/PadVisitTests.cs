@@ -27,7 +27,7 @@ public sealed class PadVisitTests
 
         // Both are set down, the station is looked at and left, and the helicopter is lost where it stands.
         field.LandAt(Drop);
-        Assert.Equal(2, Manager.saved);
+        Figures.Expect(("soldiers delivered at the drop", 2, Manager.saved));
         game.Click("service");
         game.TakeOffFromTheStation();
         Theatre.CrashAndRestore(game);

@@ -13,7 +13,7 @@ public sealed class SeatTests
         List<SoldierCollector.slot> seats = Heli.soldierCollector!.slots;
         Node zone = Manager.safeZones.Single(zone => zone.Node.Position.X == 40f).Node;
         List<int> bound = [.. Enumerable.Range(0, seats.Count).Where(i => seats[i].Occupant?.IsValidSafeZone(zone) == true)];
-        Assert.Equal(3, bound.Count);
+        Figures.Expect(("passengers bound for the zone at 40", 3, bound.Count));
         theatre.Hover(40f, 8f, seconds: 1f);
 
         var left = new List<(int Seat, float Time)>();

@@ -14,7 +14,8 @@ public sealed class SoldierTests
         theatre.Game.WaitUntil(() => Manager.saved == 2, "the squad to be set down");
         theatre.Game.Wait(1f);
 
-        Assert.All(Scenes.FindAll<Soldier>(), soldier => Assert.Equal(soldier.animRunToSave, soldier.animator.Playing));
+        Assert.All(Scenes.FindAll<Soldier>(), soldier => Assert.True(soldier.animator.Playing == soldier.animRunToSave,
+            $"A delivered soldier was seen to {soldier.animator.Playing}, not to run off."));
     }
 
     [Fact]
@@ -53,7 +54,7 @@ public sealed class SoldierTests
         The<Cage>().Kill();
         theatre.Game.Wait(0.5f);
 
-        Assert.Equal(2, Scenes.FindTagged(Tags.Soldier).Count);
+        Figures.Expect(("prisoners free once the cage was opened", 2, Scenes.FindTagged(Tags.Soldier).Count));
         Assert.False(home.highLighted > 0, "The base stayed marked while nobody aboard was bound for it.");
     }
 

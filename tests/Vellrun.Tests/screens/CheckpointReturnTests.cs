@@ -8,8 +8,7 @@ public sealed class CheckpointReturnTests
     [Fact]
     public void Back_at_the_checkpoint_the_zone_that_the_passengers_want_is_marked_again()
     {
-        Theatre theatre = Open(Mode.Deploy, Plain(), plan => plan.Squad(2, to: 40f));
-        theatre.Game.WaitUntil(() => Heli.NumberOfSoldiersAndCargoCarried() == 2, "the squad to board");
+        Theatre theatre = WithSquadsAboard((2, 40f));
         SafeZone wanted = Manager.safeZones.Single(zone => zone.Node.Tag != Tags.BaseZone);
         SaveAtBase();
 

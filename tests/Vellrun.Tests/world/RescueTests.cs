@@ -59,8 +59,7 @@ public sealed class RescueTests
     [Fact]
     public void Passengers_get_out_only_at_their_own_zone_and_only_on_the_ground()
     {
-        Theatre theatre = Open(Mode.Deploy, Plain(), plan => plan.Squad(2, to: 40f).Squad(1, to: 70f));
-        theatre.Game.WaitUntil(() => Heli.NumberOfSoldiersAndCargoCarried() == 3, "the squads to board");
+        Theatre theatre = WithSquadsAboard((2, 40f), (1, 70f));
 
         theatre.Hover(30f, 2f, seconds: 0.1f);
         theatre.Hover(40f, 2f, seconds: 2f);

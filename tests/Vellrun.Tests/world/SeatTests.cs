@@ -8,8 +8,7 @@ public sealed class SeatTests
     [Fact]
     public void Passengers_get_out_one_a_second_in_seat_order_and_one_cheer_follows_the_last()
     {
-        Theatre theatre = Open(Mode.Deploy, Plain(), plan => plan.Squad(1, to: 70f).Squad(3, to: 40f));
-        theatre.Game.WaitUntil(() => Heli.NumberOfSoldiersAndCargoCarried() == 4, "the squads to board");
+        Theatre theatre = WithSquadsAboard((1, 70f), (3, 40f));
         List<SoldierCollector.slot> seats = Heli.soldierCollector!.slots;
         Node zone = Manager.safeZones.Single(zone => zone.Node.Position.X == 40f).Node;
         List<int> bound = [.. Enumerable.Range(0, seats.Count).Where(i => seats[i].Occupant?.IsValidSafeZone(zone) == true)];
@@ -84,8 +83,7 @@ public sealed class SeatTests
     [Fact]
     public void A_lift_off_during_unloading_keeps_whoever_is_still_aboard()
     {
-        Theatre theatre = Open(Mode.Deploy, Plain(), plan => plan.Squad(3, to: 40f));
-        theatre.Game.WaitUntil(() => Heli.NumberOfSoldiersAndCargoCarried() == 3, "the squad to board");
+        Theatre theatre = WithSquadsAboard((3, 40f));
         theatre.Drop(40f, 1f);
         theatre.Game.WaitUntil(() => Manager.saved == 1, "the first of the squad to get out");
 
@@ -132,8 +130,7 @@ public sealed class SeatTests
     [InlineData(1.55f, 0)]
     public void Nobody_gets_out_of_a_helicopter_hovering_more_than_one_point_four_above_the_ground(float height, int saved)
     {
-        Theatre theatre = Open(Mode.Deploy, Plain(), plan => plan.Squad(1, to: 40f).Squad(1, to: 80f));
-        theatre.Game.WaitUntil(() => Heli.NumberOfSoldiersAndCargoCarried() == 2, "the squads to board");
+        Theatre theatre = WithSquadsAboard((1, 40f), (1, 80f));
 
         theatre.Hover(25f, height, seconds: 0.5f);
         theatre.Hover(40f, height, seconds: 3f);

@@ -8,8 +8,7 @@ public sealed class SoldierTests
     [Fact]
     public void A_delivered_soldier_runs_off_at_a_run()
     {
-        Theatre theatre = Open(Mode.Deploy, Plain(), plan => plan.Squad(2, to: 40f));
-        theatre.Game.WaitUntil(() => Heli.NumberOfSoldiersAndCargoCarried() == 2, "the squad to board");
+        Theatre theatre = WithSquadsAboard((2, 40f));
         theatre.Drop(40f, 1f);
         theatre.Game.WaitUntil(() => Manager.saved == 2, "the squad to be set down");
         theatre.Game.Wait(1f);

@@ -43,6 +43,19 @@ internal sealed class Theatre
         return new Theatre(game);
     }
 
+    /// <summary>Takes off on a deployment with these squads, each bound for the zone at its x, and waits until all are aboard.</summary>
+    public static Theatre WithSquadsAboard(params (int Men, float To)[] squads)
+    {
+        Theatre theatre = Open(Mode.Deploy, Plain(), plan =>
+        {
+            foreach ((int men, float to) in squads)
+                plan.Squad(men, to: to);
+        });
+        int aboard = squads.Sum(squad => squad.Men);
+        theatre.Game.WaitUntil(() => Heli.NumberOfSoldiersAndCargoCarried() == aboard, "the squads to board");
+        return theatre;
+    }
+
     public static T The<T>() where T : class => Scenes.FindAll<T>(includeInactive: true).Single();
 
     public static void SaveAtBase() => Manager.safeZones.Single(zone => zone.Node.Tag == Tags.BaseZone).SaveState();
